@@ -1,0 +1,34 @@
+namespace Ringleader.Engine;
+
+/// <summary>Where a world's faults go. A fault that repeats every frame is written once.</summary>
+public sealed class ErrorLog(TextWriter output)
+{
+    private readonly List<string> _faults = [];
+    private readonly HashSet<string> _places = [];
+
+    /// <summary>The distinct exceptions so far. Any entry is a bug.</summary>
+    public IReadOnlyList<string> Faults => _faults;
+
+    /// <summary>Whether <see cref="Note"/> writes. Faults are always written.</summary>
+    public bool NotesEnabled { get; set; } = true;
+
+    public void Report(Exception exception, object? source = null)
+    {
+        lock (_faults)
+        {
+            if (!_places.Add(exception.GetType().Name + exception.StackTrace))
+                return;
+
+            var text = source is null ? exception.ToString() : $"{source}: {exception}";
+            _faults.Add(text);
+            output.WriteLine(text);
+        }
+    }
+
+    /// <summary>A failure that the game expects and handles.</summary>
+    public void Note(string message)
+    {
+        if (NotesEnabled)
+            output.WriteLine(message);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ringleader.Engine;
+
+internal enum ResumePoint
+{
+    Frame,
+    PhysicsStep,
+    EndOfFrame,
+}
