@@ -1,0 +1,30 @@
+namespace Ringleader.Engine;
+
+/// <summary>The light, sky and fog that a camera sees.</summary>
+public sealed class Atmosphere
+{
+    /// <summary>The way the light travels.</summary>
+    public Vector3 LightDirection { get; set; } = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.4f));
+
+    /// <summary>What a white surface looks like where the light does not reach.</summary>
+    public Color Shade { get; set; } = new(0.66f, 0.69f, 0.87f, 1);
+
+    /// <summary>Its colour is that of the top of the sky.</summary>
+    public Material Sky { get; set; } = new(new Color(0.25f, 0.63f, 1, 1));
+
+    /// <summary>What the sky pales towards at the horizon.</summary>
+    public Color Haze { get; set; } = new(1, 0.99f, 0.95f, 1);
+
+    /// <summary>The distances between which things fade into the sky. Nothing beyond the end is drawn.</summary>
+    public float FogStart { get; set; } = 45;
+
+    public float FogEnd { get; set; } = 110;
+
+    /// <summary>The depths below the camera between which a material that fades with depth does so.</summary>
+    public float DepthFogStart { get; set; } = 6;
+
+    public float DepthFogEnd { get; set; } = 38;
+
+    /// <summary>How far ahead of the camera shadows reach; 0 for none.</summary>
+    public float ShadowDistance { get; set; } = 42;
+}

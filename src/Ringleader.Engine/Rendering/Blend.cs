@@ -1,0 +1,9 @@
+namespace Ringleader.Engine;
+
+/// <summary>How a surface combines with what lies behind it.</summary>
+public enum Blend
+{
+    Opaque,
+    Transparent,
+    Additive,
+}
