@@ -80,6 +80,17 @@ public sealed partial class MeshBuilder
     public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float depth, float bevel = 0) =>
         AddPart(coarse => Solids.Extrusion(outline, depth, coarse ? 0 : bevel));
 
+    /// <summary>
+    /// Draws an open profile along z from 0 to <paramref name="length"/>, in steps so that it can be bent. Its surface faces to the
+    /// right of the profile's direction: a profile that runs from right to left faces up.
+    /// </summary>
+    public MeshBuilder Sweep(IReadOnlyList<Vector2> profile, float length, int steps = 1) => AddPart(_ =>
+    {
+        List<(Vector2 Point, Vector2 Normal)> rim = Outlines.WithNormals(profile, closed: false);
+        return new Surface().AddGrid(steps + 1, rim.Count, (row, column) =>
+            (new Vector3(rim[column].Point, length * row / steps), new Vector3(rim[column].Normal, 0)));
+    });
+
     /// <summary>A filled outline that faces -z, towards a camera that looks down the z axis.</summary>
     public MeshBuilder Face(IReadOnlyList<Vector2> outline) =>
         AddPart(_ => Solids.AddFace(new Surface(), Outlines.Tidied(outline), 0, -Vector3.UnitZ));
