@@ -1,0 +1,8 @@
+namespace Ringleader.Engine;
+
+internal enum TouchPhase
+{
+    Entered,
+    Stayed,
+    Exited,
+}
