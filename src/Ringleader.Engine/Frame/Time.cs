@@ -41,6 +41,9 @@ public static class Time
     /// <summary>How many pictures a second the host should show. The game's frames keep their pace regardless.</summary>
     public static int TargetPictureRate { get; set; } = FramesPerSecond;
 
+    /// <summary>How much of the next physics step has already passed, from 0 to 1.</summary>
+    internal static float PhysicsProgress => PhysicsStep > 0 ? Maths.Clamp01((float)_physicsDebt / PhysicsStep) : 1;
+
     internal static void Restart()
     {
         (_now, _physicsDebt, _frameDelta, Frame, InPhysicsStep) = (0, 0, FrameLength, 0, false);

@@ -100,9 +100,6 @@ public sealed class ContactTests : PhysicsScene
             }
         }
 
-        Run();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Run();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, BytesAllocatedBy(Run));
     }
 }

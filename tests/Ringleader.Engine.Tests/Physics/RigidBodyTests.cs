@@ -11,7 +11,9 @@ public sealed class RigidBodyTests : PhysicsScene
         Assert.All(first, at => Assert.InRange(at.Y, 0.2f, 0.3f));
         Assert.True(first[0].X < -3 && first[^1].X > 3);
 
-        Restart();
+        World.Dispose();
+        using var second = new World(Host);
+        Time.PhysicsStep = Time.FrameLength;
         Assert.Equal(first, Blast());
     }
 
@@ -80,12 +82,13 @@ public sealed class RigidBodyTests : PhysicsScene
         Floor.Lay(new SceneObject("road"), [new(0, 0, -30), Vector3.Zero, new(0, 0, 30)], 60, GroundLayer);
     }
 
-    private Vector3[] Blast()
+    private static Vector3[] Blast()
     {
         LayFloor();
         var pieces = Enumerable.Range(-2, 5).Select(x => Box("piece", new(x, 1, 0.3f), new(0.5f)).Owner.Add<RigidBody>()).ToList();
         pieces.ForEach(piece => piece.AddExplosion(8, Vector3.Up, radius: 5, lift: 1));
-        Step(400);
+        for (int frame = 0; frame < 400; frame++)
+            World.Current.Step();
         return [.. pieces.Select(piece => piece.Owner.Position)];
     }
 }

@@ -24,7 +24,7 @@ public sealed class RigidBody : Component
         set
         {
             field = value;
-            Refresh();
+            JoinOrLeave();
         }
     }
 
@@ -34,7 +34,7 @@ public sealed class RigidBody : Component
         set
         {
             field = value;
-            Refresh();
+            JoinOrLeave();
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class RigidBody : Component
 
     protected internal override void OnCreated() => Number = Physics.Current.Bodies.NextNumber();
 
-    protected internal override void OnEnabled() => Refresh();
+    protected internal override void OnEnabled() => JoinOrLeave();
 
     protected internal override void OnDisabled()
     {
@@ -104,7 +104,7 @@ public sealed class RigidBody : Component
         Leave();
     }
 
-    private void Refresh()
+    private void JoinOrLeave()
     {
         if (!CanMove)
             Stop();
