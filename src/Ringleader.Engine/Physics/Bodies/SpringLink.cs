@@ -22,6 +22,6 @@ public sealed class SpringLink : Joint
         var stretch = Connected.Owner.ToWorldPoint(ConnectedAnchor) - Owner.Position;
         float resistance = Damper + Strength * seconds;
         var force = (stretch * Strength - (Vector3)own.Velocity * resistance) / (1 + resistance * seconds / own.Mass);
-        own.AddForce(force);
+        own.ApplyImpulse(force * seconds);
     }
 }
