@@ -1,0 +1,28 @@
+namespace Ringleader.Engine;
+
+/// <summary>Sets children in cells of one size, row by row from the top. With one column it is a list.</summary>
+public sealed class GridLayout : ChildLayout
+{
+    public int Columns { get; set; } = 1;
+
+    public Vector2 CellSize { get; set; }
+
+    internal override void Arrange()
+    {
+        int count = 0;
+        foreach (var child in Owner.Children)
+            count += Placeable(child) is null ? 0 : 1;
+
+        var step = (CellSize + new Vector2(Spacing)) * new Vector2(1, -1);
+        var first = Get<CanvasRect>().Area.Center - step * new Vector2(Columns - 1, (count - 1) / Columns) / 2;
+        int index = 0;
+        foreach (var child in Owner.Children)
+        {
+            if (Placeable(child) is not { } rect)
+                continue;
+            var (row, column) = Math.DivRem(index++, Columns);
+            rect.Size = CellSize;
+            CenterAt(rect, first + step * new Vector2(column, row));
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Ringleader.Engine;
+
+/// <summary>White pictures of glyphs and of their outlines, in a few sizes. Each is added to the atlas at its first use.</summary>
+internal static class GlyphPictures
+{
+    private const int WorldSize = 72;
+
+    /// <summary>Ems of rounded stroke that make the default font heavier and softer.</summary>
+    private const float AddedWeight = 0.04f;
+
+    private static readonly Dictionary<(Font, ushort, int, float), (AtlasRegion, Rect)> Pictures = [];
+
+    /// <summary>The pixels to an em of the pictures that look sharp at a size on the screen, or in the world when there is none.</summary>
+    public static int SizeFor(float? shownSize) => shownSize switch
+    {
+        null => WorldSize,
+        <= 20 => 24,
+        <= 34 => 40,
+        <= 72 => 72,
+        _ => 128,
+    };
+
+    /// <summary>A picture, and the area that it covers in ems from the glyph's origin.</summary>
+    public static (AtlasRegion Region, Rect Area) Get(Font font, ushort id, int size, float outline)
+    {
+        lock (Pictures)
+        {
+            if (!Pictures.TryGetValue((font, id, size, outline), out var picture))
+                Pictures[(font, id, size, outline)] = picture = Paint(font, id, size, outline);
+            return picture;
+        }
+    }
+
+    private static (AtlasRegion, Rect) Paint(Font font, ushort id, int size, float outline)
+    {
+        float stroke = size * (2 * outline + (font == Font.Default ? AddedWeight : 0));
+        int margin = (int)(stroke / 2) + 3;
+        using var path = font.PathOf(id, size);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+        var box = SKRectI.Inflate(SKRectI.Round(path.Bounds), margin, margin);
+        var region = Atlas.Add(box.Width, box.Height, canvas =>
+        {
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(path, paint);
+            paint.IsStroke = stroke > 0;
+            if (paint.IsStroke)
+                canvas.DrawPath(path, paint);
+        });
+        return (region, new Rect(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Width, box.Height) / size));
+    }
+}

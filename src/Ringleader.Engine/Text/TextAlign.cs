@@ -1,0 +1,8 @@
+namespace Ringleader.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
