@@ -1,0 +1,14 @@
+global using _Project_Specific_Folder.Scripts.Utilities.Extensions;
+global using _Project_Specific_Folder.Scripts.Utilities.ReactiveProperties;
+global using Ringleader;
+global using VelmoraSDKSlim;
+global using VelmoraSDKSlim.Ads;
+global using VelmoraSDKSlim.Animation;
+global using VelmoraSDKSlim.Collectable;
+global using VelmoraSDKSlim.Core;
+global using VelmoraSDKSlim.GameManagerV1;
+global using VelmoraSDKSlim.Guns;
+global using VelmoraSDKSlim.MenuManagerV1;
+global using VelmoraSDKSlim.Shop;
+global using VelmoraSDKSlim.SoundManagerV1;
+global using VelmoraSDKSlim.UI;

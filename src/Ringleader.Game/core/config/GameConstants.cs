@@ -1,0 +1,3 @@
+namespace VelmoraSDKSlim;
+
+public static class GameConstants;

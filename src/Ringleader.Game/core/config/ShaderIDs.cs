@@ -1,0 +1,6 @@
+namespace VelmoraSDKSlim;
+
+public static class ShaderIDs
+{
+    public const string AlbedoColor = "_AlbedoColor";
+}

@@ -1,0 +1,9 @@
+namespace VelmoraSDKSlim;
+
+public sealed class HapticsVariablesEditor
+{
+    public HapticType Collect;
+    public HapticType HitObstacle;
+    public HapticType HitBoss;
+    public HapticType HitEndSequenceWall;
+}

@@ -1,0 +1,6 @@
+namespace VelmoraSDKSlim;
+
+public sealed class SoundsConfig
+{
+    public float CollectLayerPitchResetTime = 2;
+}

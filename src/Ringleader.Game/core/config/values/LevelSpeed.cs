@@ -1,0 +1,7 @@
+namespace VelmoraSDKSlim;
+
+public struct LevelSpeed
+{
+    public int Level;
+    public float Speed;
+}

@@ -1,0 +1,7 @@
+namespace VelmoraSDKSlim;
+
+public enum eGunUnlockType
+{
+    Default,
+    MysteryBox,
+}

@@ -1,0 +1,12 @@
+namespace VelmoraSDKSlim;
+
+public enum BasicHapticType
+{
+    Selection,
+    Success,
+    Warning,
+    Failure,
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}

@@ -1,0 +1,6 @@
+namespace VelmoraSDKSlim;
+
+public interface ISingelton
+{
+    bool IsSingletonLogsEnabled { get; set; }
+}

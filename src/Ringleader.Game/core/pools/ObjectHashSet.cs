@@ -1,0 +1,6 @@
+namespace VelmoraSDKSlim;
+
+public sealed class ObjectHashSet
+{
+    public HashSet<SceneObject> HashSet = [];
+}

@@ -1,0 +1,30 @@
+namespace VelmoraSDKSlim;
+
+public enum ePoolType
+{
+    CoinUI,
+    CollectableUI,
+    CollectableEarnMessage,
+    Layer,
+    Projectile,
+    Enemy,
+    Wall,
+    Gap,
+    Crane,
+    StepSmoke,
+    SlamVFX,
+    HitVFX,
+    PopVFX,
+    JumpPadSmall,
+    JumpPadBig,
+    JumpPadTransparent,
+    JumpPadBonus,
+    GreenEnemyVFX,
+    WallVertical,
+    WallSplitter,
+    LayerProjectileHitVFX,
+    MoneyBurstVFX,
+    FireworksVFX,
+    UpgradesWindowPickVFX,
+    SkinPickableVFX,
+}

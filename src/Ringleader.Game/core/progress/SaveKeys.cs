@@ -1,0 +1,6 @@
+namespace Ringleader;
+
+public static class SaveKeys
+{
+    public const string PlayerProgress = "PlayerProgress";
+}

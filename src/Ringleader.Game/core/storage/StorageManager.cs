@@ -1,0 +1,77 @@
+namespace VelmoraSDKSlim;
+
+/// <summary>The game's own stored values. Each property's name is its key.</summary>
+public sealed class StorageManager : StorageManagerBase
+{
+    public new delegate void CollectableAmountChangedEvent(int i_CoinsAmount);
+
+    /// <summary>The new total, whenever the coin collectable is set.</summary>
+    public static new event CollectableAmountChangedEvent? OnCoinsAmountChanged;
+
+    /// <summary>Not stored. Makes the next level show the boss intro again.</summary>
+    public bool GiantWasDefeated;
+
+    static StorageManager() => Statics.ResetWithWorld(() => OnCoinsAmountChanged = null);
+
+    public int LastTheme
+    {
+        get => getCount(nameof(LastTheme));
+        set => Store.SetInt(nameof(LastTheme), value);
+    }
+
+    public int CurrentBossNumber
+    {
+        get => getCount(nameof(CurrentBossNumber), 1);
+        set => Store.SetInt(nameof(CurrentBossNumber), value);
+    }
+
+    public int FeverTutorialCounter
+    {
+        get => getCount(nameof(FeverTutorialCounter));
+        set => Store.SetInt(nameof(FeverTutorialCounter), value);
+    }
+
+    public bool IsIncrementalButtonTutorialCompleted
+    {
+        get => StoredBool.GetBool(nameof(IsIncrementalButtonTutorialCompleted), false);
+        set => StoredBool.SetBool(nameof(IsIncrementalButtonTutorialCompleted), value);
+    }
+
+    public int InitialLayersUpgradeLevel
+    {
+        get => getCount(nameof(InitialLayersUpgradeLevel), 1);
+        set => Store.SetInt(nameof(InitialLayersUpgradeLevel), value);
+    }
+
+    public int IncomeUpgradeLevel
+    {
+        get => getCount(nameof(IncomeUpgradeLevel), 1);
+        set => Store.SetInt(nameof(IncomeUpgradeLevel), value);
+    }
+
+    public override void SetCollectable(eCollectableType i_CollectableType, int i_Amount)
+    {
+        base.SetCollectable(i_CollectableType, i_Amount);
+        if (i_CollectableType == eCollectableType.Coin)
+            OnCoinsAmountChanged?.Invoke(i_Amount);
+    }
+
+    public int GetUpgradeLevel(eUpgrade i_Upgrade) => i_Upgrade switch
+    {
+        eUpgrade.InitialLayers => InitialLayersUpgradeLevel,
+        eUpgrade.Income => IncomeUpgradeLevel,
+        _ => 0,
+    };
+
+    public void SetUpgradeLevel(eUpgrade i_Upgrade, int i_Level)
+    {
+        if (i_Upgrade == eUpgrade.InitialLayers)
+            InitialLayersUpgradeLevel = i_Level;
+        else if (i_Upgrade == eUpgrade.Income)
+            IncomeUpgradeLevel = i_Level;
+    }
+
+    public void IncrementUpgradeLevel(eUpgrade i_Upgrade) => SetUpgradeLevel(i_Upgrade, GetUpgradeLevel(i_Upgrade) + 1);
+
+    public void ResetUpgrades() => InitialLayersUpgradeLevel = IncomeUpgradeLevel = 1;
+}
