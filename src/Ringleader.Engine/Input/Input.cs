@@ -26,11 +26,14 @@ public static class Input
     /// <summary>Keys only reach a development build.</summary>
     public static bool WasKeyPressed(string key) => Happened(HostEventKind.KeyPressed, key);
 
-    private static bool Happened(HostEventKind kind, string? key)
+    public static bool WasKeyPressedWithShift(string key) => Happened(HostEventKind.KeyPressed, key, needsShift: true);
+
+    private static bool Happened(HostEventKind kind, string? key, bool needsShift = false)
     {
         foreach (var hostEvent in Events)
         {
-            if (hostEvent.Kind == kind && hostEvent.Finger == 0 && string.Equals(hostEvent.Key, key, StringComparison.OrdinalIgnoreCase))
+            if (hostEvent.Kind == kind && hostEvent.Finger == 0 && (hostEvent.WithShift || !needsShift)
+                && string.Equals(hostEvent.Key, key, StringComparison.OrdinalIgnoreCase))
                 return true;
         }
 
