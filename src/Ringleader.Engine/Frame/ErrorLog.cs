@@ -6,6 +6,9 @@ public sealed class ErrorLog(TextWriter output)
     private readonly List<string> _faults = [];
     private readonly HashSet<string> _places = [];
 
+    /// <summary>Raised for each fault as it is written.</summary>
+    public event Action<Exception>? FaultReported;
+
     /// <summary>The distinct exceptions so far. Any entry is a bug.</summary>
     public IReadOnlyList<string> Faults => _faults;
 
@@ -23,6 +26,8 @@ public sealed class ErrorLog(TextWriter output)
             _faults.Add(text);
             output.WriteLine(text);
         }
+
+        FaultReported?.Invoke(exception);
     }
 
     /// <summary>A failure that the game expects and handles.</summary>

@@ -1,0 +1,45 @@
+namespace Ringleader.Engine;
+
+/// <summary>
+/// Moves every sound on by one frame, and hands that frame's mix to the output. Sounds last as long without one,
+/// but nothing is then synthesised or mixed.
+/// </summary>
+public sealed class Mixer : WorldSystem
+{
+    public const int SampleRate = 48000;
+    public const int SamplesPerFrame = SampleRate / Time.FramesPerSecond;
+
+    private readonly List<SoundSource> _sources = [];
+    private readonly List<Voice> _fading = [];
+    private readonly float[] _mix = new float[SamplesPerFrame];
+    private readonly Limiter _limiter = new();
+
+    public IAudioOutput? Output { get; set; }
+
+    /// <summary>The enabled sources.</summary>
+    public IReadOnlyList<SoundSource> Sources => _sources;
+
+    internal void Add(SoundSource source) => _sources.Add(source);
+
+    internal void Remove(SoundSource source) => _sources.Remove(source);
+
+    /// <summary>Gives a stopped voice one more frame in which to die away.</summary>
+    internal void FadeOut(Voice voice) => _fading.Add(voice);
+
+    protected internal override void Run(FramePhase phase)
+    {
+        if (phase != FramePhase.EndOfFrame)
+            return;
+
+        var mix = Output is null ? [] : _mix.AsSpan();
+        mix.Clear();
+        foreach (var source in _sources)
+            source.Advance(mix);
+        foreach (var voice in _fading)
+            voice.Advance(mix, sourceGain: 0);
+        _fading.Clear();
+
+        _limiter.Process(mix);
+        Output?.Submit(mix);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Ringleader.Engine;
+
+/// <summary>
+/// Preferences that are kept in a folder, which they hold for themselves until they are disposed. A thread of their own
+/// writes each change within a second.
+/// </summary>
+public sealed class StoredPreferences : Preferences, IDisposable
+{
+    private static readonly TimeSpan GatherTime = TimeSpan.FromSeconds(0.4);
+
+    private readonly FileStream? _folderLock;
+    private readonly PreferencesFile _file;
+    private readonly Thread _writer;
+    private readonly AutoResetEvent _changed = new(false);
+    private readonly AutoResetEvent _hurry = new(false);
+    private volatile bool _isUnsaved;
+    private volatile bool _isDisposed;
+
+    /// <param name="errors">Hears of a damaged file, and once of a disk that takes no writes.</param>
+    /// <exception cref="DataFolderInUseException" />
+    public StoredPreferences(string folder, TextWriter errors)
+    {
+        _folderLock = Lock(folder);
+        _file = new PreferencesFile(folder, errors);
+        foreach (var (key, value) in _file.Read())
+            Restore(key, value);
+
+        _writer = new Thread(WriteChanges) { IsBackground = true, Name = "Preferences" };
+        _writer.Start();
+    }
+
+    public override void Save()
+    {
+        if (!_isUnsaved)
+            return;
+
+        _changed.Set();
+        _hurry.Set();
+    }
+
+    /// <summary>Waits until the last change is on disk, then lets go of the folder.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
+        _changed.Set();
+        _hurry.Set();
+        _writer.Join();
+        WriteIfUnsaved();
+        _folderLock?.Dispose();
+    }
+
+    protected override void OnChanged()
+    {
+        _isUnsaved = true;
+        _changed.Set();
+    }
+
+    private static FileStream? Lock(string folder)
+    {
+        var path = Path.Combine(folder, "preferences.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new DataFolderInUseException(folder);
+        }
+        catch (Exception exception) when (PreferencesFile.IsDiskFault(exception))
+        {
+            // Nobody can write here, so there is nothing to guard; the first write reports it.
+            return null;
+        }
+    }
+
+    private void WriteChanges()
+    {
+        while (!_isDisposed)
+        {
+            _changed.WaitOne();
+            _hurry.WaitOne(GatherTime);
+            WriteIfUnsaved();
+        }
+    }
+
+    private void WriteIfUnsaved()
+    {
+        if (!_isUnsaved)
+            return;
+
+        _isUnsaved = false;
+        if (!_file.TryWrite(Snapshot()))
+            _isUnsaved = true;
+    }
+}

@@ -1,0 +1,8 @@
+namespace VelmoraSDKSlim.Ads;
+
+public enum eAdsAvailabilityResult
+{
+    Success,
+    Not_Available,
+    Waited,
+}

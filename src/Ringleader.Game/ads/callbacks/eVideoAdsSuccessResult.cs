@@ -1,0 +1,7 @@
+namespace VelmoraSDKSlim.Ads;
+
+public enum eVideoAdsSuccessResult
+{
+    Watched,
+    Clicked,
+}

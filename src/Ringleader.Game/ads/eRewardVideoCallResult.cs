@@ -1,0 +1,11 @@
+namespace VelmoraSDKSlim;
+
+public enum eRewardVideoCallResult
+{
+    Success,
+    AdsMediationNotInitialized,
+    AdsMediationIsDisabledByRemoteSettings,
+    RewardVideoIsDisabledByRemoteSettings,
+    RewardVideoIsNotAvailable,
+    OpenedRVConfirmationScreen,
+}

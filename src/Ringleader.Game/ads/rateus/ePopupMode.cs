@@ -1,0 +1,7 @@
+namespace VelmoraSDKSlim;
+
+public enum ePopupMode
+{
+    LevelLoad = 1,
+    LevelComplete = 2,
+}

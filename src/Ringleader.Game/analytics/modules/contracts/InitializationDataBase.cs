@@ -1,0 +1,6 @@
+namespace Ringleader;
+
+public class InitializationDataBase
+{
+    public required EventsSO i_Events;
+}

@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+
+namespace Ringleader;
+
+/// <summary>The internal names of events, details and detail values, each with the name that services get by default.</summary>
+public static class EventsNamesDefault
+{
+    public static readonly EventEntry k_Name_App_Pause = entry("on_application_pause");
+    public static readonly EventEntry k_Name_App_OpenURL = entry("open_url_app_page");
+    public static readonly EventEntry k_Name_Game_Launch = entry("game_launch");
+    public static readonly EventEntry k_Name_Game_AwakeAfterGameClosed = entry("game_awake_after_game_closed");
+    public static readonly EventEntry k_Name_Level_Load = entry("level_load");
+    public static readonly EventEntry k_Name_Level_Start = entry("level_start");
+    public static readonly EventEntry k_Name_Level_Completed = entry("level_complete");
+    public static readonly EventEntry k_Name_Level_Failed = entry("level_fail");
+    public static readonly EventEntry k_Name_Level_Continue = entry("level_continue");
+    public static readonly EventEntry k_Name_Level_LevelUp = entry("level_up");
+    public static readonly EventEntry k_Name_Stage_Start = entry("stage_start");
+    public static readonly EventEntry k_Name_Stage_Finish = entry("stage_finish");
+    public static readonly EventEntry k_Name_Ads_Interstitial = entry("interstitial");
+    public static readonly EventEntry k_Name_Ads_RewardVideo = entry("reward_video");
+    public static readonly EventEntry k_Name_Ads_Banner = entry("banner");
+    public static readonly EventEntry k_Name_Ads_Availability = entry("ads_availability");
+    public static readonly EventEntry k_Name_Ads_Started = entry("ads_started");
+    public static readonly EventEntry k_Name_Ads_Watched = entry("ads_watched");
+    public static readonly EventEntry k_Name_Store = entry("store");
+    public static readonly EventEntry k_Name_Store_SkinUnlock = entry("skin_unlock");
+    public static readonly EventEntry k_Name_Tutorial = entry("tutorial");
+    public static readonly EventEntry k_Name_RateUs = entry("rate_us");
+    public static readonly EventEntry k_Name_Errors = entry("errors");
+    public static readonly EventEntry k_Name_Technical = entry("technical");
+    public static readonly EventEntry k_Name_SlotMachine = entry("slot_machine");
+
+    public static readonly EventEntry k_Type_App_PauseStatus = entry("status");
+    public static readonly EventEntry k_Type_Game_LaunchCount = entry("launch_count");
+    public static readonly EventEntry k_Type_Game_Mode = entry("game_mode");
+    public static readonly EventEntry k_Type_Level_Number = entry("level_number");
+    public static readonly EventEntry k_Type_Level_Name = entry("level_name");
+    public static readonly EventEntry k_Type_Level_Count = entry("level_count");
+    public static readonly EventEntry k_Type_Level_Difficulty = entry("level_difficulty");
+    public static readonly EventEntry k_Type_Level_Loop = entry("level_loop");
+    public static readonly EventEntry k_Type_Level_Random = entry("level_random");
+    public static readonly EventEntry k_Type_Level_Type = entry("level_type");
+    public static readonly EventEntry k_Type_Level_Time = entry("level_time");
+    public static readonly EventEntry k_Type_Level_Progress = entry("level_progress");
+    public static readonly EventEntry k_Type_Level_Continue = entry("level_continue");
+    public static readonly EventEntry k_Type_Level_Level = entry("level");
+    public static readonly EventEntry k_Type_Level_Result = entry("level_result");
+    public static readonly EventEntry k_Type_Stage_Number = entry("stage_number");
+    public static readonly EventEntry k_Type_Stage_Name = entry("stage_name");
+    public static readonly EventEntry k_Type_Stage_Count = entry("stage_count");
+    public static readonly EventEntry k_Type_Stage_Result = entry("stage_result");
+    public static readonly EventEntry k_Type_Stage_Time = entry("stage_time");
+    public static readonly EventEntry k_Type_Stage_Progress = entry("stage_progress");
+    public static readonly EventEntry k_Type_Stage_Continue = entry("stage_continue");
+    public static readonly EventEntry k_Type_FPS_Amount = entry("fps");
+    public static readonly EventEntry k_Type_FPS_Ticks = entry("fps_ticks");
+    public static readonly EventEntry k_Type_Ads_Type = entry("ad_type");
+    public static readonly EventEntry k_Type_Ads_Placement = entry("ad_placement");
+    public static readonly EventEntry k_Type_Ads_Result = entry("ad_result");
+    public static readonly EventEntry k_Type_Ads_Connection = entry("ad_connection");
+    public static readonly EventEntry k_Type_Ads_Network = entry("ad_network");
+    public static readonly EventEntry k_Type_Ads_Success = entry("ad_Success");
+    public static readonly EventEntry k_Type_Ads_ErrorCode = entry("ad_ErrCode");
+    public static readonly EventEntry k_Type_Ads_ErrorDesc = entry("ad_ErrDesc");
+    public static readonly EventEntry k_Type_Store_SkinType = entry("skin_type");
+    public static readonly EventEntry k_Type_Store_SkinName = entry("skin_name");
+    public static readonly EventEntry k_Type_Store_SkinRarity = entry("skin_rarity");
+    public static readonly EventEntry k_Type_Store_SkinUnlockType = entry("skin_unlock_type");
+    public static readonly EventEntry k_Type_Tutorial_StepName = entry("tutorial_step_name");
+    public static readonly EventEntry k_Type_Technical_StepName = entry("technical_step_name");
+    public static readonly EventEntry k_Type_Technical_FirstStart = entry("technical_first_start");
+    public static readonly EventEntry k_Type_RateUs_ShowReason = entry("rate_show_reason");
+    public static readonly EventEntry k_Type_RateUs_Result = entry("rate_result");
+    public static readonly EventEntry k_Type_RateUs_Type = entry("rate_type");
+    public static readonly EventEntry k_Type_Errors_Type = entry("error_type");
+    public static readonly EventEntry k_Type_Errors_Place = entry("error_place");
+    public static readonly EventEntry k_Type_Errors_Name = entry("error_name");
+
+    public static readonly EventEntry k_Value_Game_Closed = entry("game_closed");
+    public static readonly EventEntry k_Value_Level_Lose = entry("lose");
+    public static readonly EventEntry k_Value_Level_Win = entry("win");
+    public static readonly EventEntry k_Value_RateUs_NewPlayer = entry("new_player");
+    public static readonly EventEntry k_Value_RateUs_NewVersion = entry("new_version");
+    public static readonly EventEntry k_Value_RateUs_Type_Never = entry("never");
+    public static readonly EventEntry k_Value_RateUs_Type_Later = entry("later");
+    public static readonly EventEntry k_Value_RateUs_Type_Rate = entry("rate");
+    public static readonly EventEntry k_Value_Ads_Availability_Success = entry("ads_availability_success");
+    public static readonly EventEntry k_Value_Ads_Availability_NotAvailable = entry("ads_availability_not_available");
+    public static readonly EventEntry k_Value_Ads_Availability_Waited = entry("ads_availability_waited");
+    public static readonly EventEntry k_Value_Ads_Interstitial = entry("interstitial");
+    public static readonly EventEntry k_Value_Ads_RewardVideo = entry("rewarded");
+    public static readonly EventEntry k_Value_Ads_Banner = entry("banner");
+    public static readonly EventEntry k_Value_Ads_Start = entry("start");
+    public static readonly EventEntry k_Value_Ads_Watched = entry("watched");
+    public static readonly EventEntry k_Value_Ads_Failed = entry("canceled");
+    public static readonly EventEntry k_Value_Ads_Clicked = entry("clicked");
+    public static readonly EventEntry k_Value_Ads_ProviderIronSource = entry("ironSource");
+    public static readonly EventEntry k_Value_General_True = entry("true");
+    public static readonly EventEntry k_Value_General_False = entry("false");
+
+    private static EventEntry entry(string i_Value, [CallerMemberName] string i_Name = "") => new(i_Name, i_Value);
+}

@@ -1,0 +1,3 @@
+namespace VelmoraSDKSlim.Analytics;
+
+public sealed class EventsDictionary : SerializedDictionary<string, Events>;

@@ -1,0 +1,3 @@
+namespace VelmoraSDKSlim.Analytics;
+
+public sealed class PartnersDict : SerializedDictionary<ePartners, string>;

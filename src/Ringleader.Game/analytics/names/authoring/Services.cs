@@ -1,0 +1,7 @@
+namespace VelmoraSDKSlim.Analytics;
+
+public sealed class Services
+{
+    internal string? m_ServiceEventName = null;
+    internal PartnersDict m_PartnersDict = new();
+}

@@ -1,0 +1,3 @@
+namespace VelmoraSDKSlim.Analytics;
+
+public sealed class ServicesDictionary : SerializedDictionary<eAnalyticsServices, Services>;

@@ -1,0 +1,6 @@
+namespace Ringleader;
+
+public enum ePartners
+{
+    Ostrel = 1,
+}

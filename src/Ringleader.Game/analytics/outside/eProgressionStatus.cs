@@ -1,0 +1,8 @@
+namespace Ringleader;
+
+public enum eProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}
