@@ -42,6 +42,12 @@ public static class ModuleUtils
         return pairs;
     }
 
+    /// <summary>A place to watch a module start while developing.</summary>
+    public static void DebugModuleInitialization(eAnalyticsServices i_Service, List<EventNameObjectPair> i_Details) { }
+
+    /// <summary>A place to watch events leave while developing.</summary>
+    public static void DebugAnalyticsEvent(eAnalyticsServices i_Service, string i_EventName, List<EventNameObjectPair>? i_Details) { }
+
     public static string addColorToLog(string i_Text, string i_Color) => $"<color={i_Color}>{i_Text}</color>";
 
     public static string paramsToLog(List<EventNameObjectPair> i_Details) =>

@@ -73,7 +73,7 @@ public static class TimedPoolManager
         if (m_FactoryObjects.TryGetValue(i_Type, out var prototype))
             return prototype.Instantiate();
 
-        Log.Error($"Couldn't find object of type {i_Type.FullName}. Ensure that you have register such type before usage.");
+        World.Current.Errors.Note($"Couldn't find object of type {i_Type.FullName}. Ensure that you have register such type before usage.");
         return null;
     }
 

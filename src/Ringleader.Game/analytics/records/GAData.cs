@@ -41,7 +41,7 @@ public sealed class GAData : TimedPoolObject<GAData>, IFactoryObject
         if (m_CategoryList.Count > 0)
             Category = buildGADesignEventName(m_CategoryList);
         else
-            Log.Error("Something is wrong. Created a GameAnalytics Data Entry without elements");
+            World.Current.Errors.Note("Something is wrong. Created a GameAnalytics Data Entry without elements");
 
         return this;
     }
@@ -49,7 +49,7 @@ public sealed class GAData : TimedPoolObject<GAData>, IFactoryObject
     private static string buildGADesignEventName(List<string> elements)
     {
         if (elements.Count > k_MaxParts)
-            Log.Error("Too many elements for GA. Max should be 5");
+            World.Current.Errors.Note("Too many elements for GA. Max should be 5");
 
         return string.Join(':', elements.Select(part => string.IsNullOrWhiteSpace(part) ? "null" : part));
     }

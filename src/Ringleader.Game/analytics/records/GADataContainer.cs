@@ -18,7 +18,7 @@ public sealed class GADataContainer : TimedPoolObject<GADataContainer>, IFactory
     public static GADataContainer CreatePooled(List<GAData>? i_Entries)
     {
         if (i_Entries is not { Count: > 0 })
-            Log.Error("Something is wrong. Created a GameAnalytics Data List without elements");
+            World.Current.Errors.Note("Something is wrong. Created a GameAnalytics Data List without elements");
 
         var container = createObject();
         container.setGADataList(i_Entries ?? GADataListPooled.CreatePooled());

@@ -1,0 +1,9 @@
+namespace Ringleader;
+
+public enum ATTManagerAuthorizationStatus
+{
+    NotDetermined,
+    Authorised,
+    Denied,
+    Restricted,
+}

@@ -1,0 +1,3 @@
+namespace Ringleader;
+
+internal sealed record IpApiData(string? country_code);

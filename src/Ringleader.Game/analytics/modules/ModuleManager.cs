@@ -1,0 +1,8 @@
+namespace Ringleader;
+
+public sealed class ModuleManager : Component
+{
+    internal List<Module> m_Modules = [];
+
+    public List<Module> Modules => m_Modules;
+}

@@ -1,0 +1,13 @@
+namespace Ringleader;
+
+public enum eGameLoopDebugType
+{
+    Complete,
+    FailedWithRevive,
+    Failed,
+    PrevLevel,
+    NextLevel,
+    ResetLevel,
+    ResetGame,
+    ToggleGDPR,
+}

@@ -1,0 +1,7 @@
+namespace Ringleader;
+
+public sealed class VersionInfo
+{
+    public string Name = "";
+    public string Version = "";
+}

@@ -1,0 +1,6 @@
+namespace Ringleader;
+
+public sealed class VersionsList
+{
+    public List<VersionInfo> Versions = [];
+}

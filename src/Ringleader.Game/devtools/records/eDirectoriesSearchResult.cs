@@ -1,0 +1,8 @@
+namespace Ringleader;
+
+public enum eDirectoriesSearchResult
+{
+    NoFolderFound,
+    SomeFoldersFound,
+    AllFoldersFound,
+}

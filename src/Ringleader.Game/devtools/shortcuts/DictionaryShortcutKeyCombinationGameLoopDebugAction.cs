@@ -1,0 +1,4 @@
+namespace Ringleader;
+
+public sealed class DictionaryShortcutKeyCombinationGameLoopDebugAction
+    : SerializedDictionaryField<ShortcutsKeysCombination, eGameLoopDebugType>;

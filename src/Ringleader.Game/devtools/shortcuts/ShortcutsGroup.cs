@@ -1,0 +1,7 @@
+namespace Ringleader;
+
+public sealed class ShortcutsGroup
+{
+    public string GroupName = "";
+    public ShortcutsKeysCombination[] Shortcuts = [];
+}

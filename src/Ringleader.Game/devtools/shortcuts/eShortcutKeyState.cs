@@ -1,0 +1,9 @@
+namespace Ringleader;
+
+public enum eShortcutKeyState
+{
+    OnDown,
+    OnUp,
+    Pressing,
+    NotPressing,
+}
