@@ -1,0 +1,3 @@
+namespace VelmoraSDKSlim.MenuManagerV1;
+
+public sealed class MenuManager : MenuManagerBase;

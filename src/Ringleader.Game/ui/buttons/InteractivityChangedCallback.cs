@@ -1,0 +1,3 @@
+namespace Ringleader;
+
+public delegate void InteractivityChangedCallback(bool i_Value, eButtonInteractivityChangeReason i_Reason);

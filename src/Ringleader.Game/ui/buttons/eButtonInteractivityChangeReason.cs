@@ -1,0 +1,8 @@
+namespace Ringleader;
+
+public enum eButtonInteractivityChangeReason
+{
+    Manual,
+    Reset,
+    RV_Availability,
+}

@@ -1,0 +1,7 @@
+namespace Ringleader;
+
+public enum eButtonState
+{
+    Normal,
+    Disabled,
+}

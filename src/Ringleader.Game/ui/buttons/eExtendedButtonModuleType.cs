@@ -1,0 +1,8 @@
+namespace Ringleader;
+
+public enum eExtendedButtonModuleType
+{
+    ColorMultiply,
+    ColorSet,
+    SpriteSwap,
+}

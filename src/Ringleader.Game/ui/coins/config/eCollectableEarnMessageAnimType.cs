@@ -1,0 +1,6 @@
+namespace VelmoraSDKSlim.Collectable;
+
+public enum eCollectableEarnMessageAnimType
+{
+    Default,
+}

@@ -1,0 +1,6 @@
+namespace VelmoraSDKSlim.Collectable;
+
+public enum eCollectableType
+{
+    Coin,
+}

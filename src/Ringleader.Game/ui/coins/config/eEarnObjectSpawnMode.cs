@@ -1,0 +1,7 @@
+namespace VelmoraSDKSlim.Animation;
+
+public enum eEarnObjectSpawnMode
+{
+    Linear,
+    Burst,
+}

@@ -1,0 +1,9 @@
+namespace Ringleader;
+
+public enum eSafeAreaType
+{
+    None,
+    OnlyTop,
+    OnlyBottom,
+    TopAndBottom,
+}

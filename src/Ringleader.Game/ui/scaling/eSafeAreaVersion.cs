@@ -1,0 +1,7 @@
+namespace Ringleader;
+
+public enum eSafeAreaVersion
+{
+    Version1,
+    Version2,
+}

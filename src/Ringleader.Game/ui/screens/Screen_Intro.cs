@@ -1,0 +1,4 @@
+namespace Ringleader;
+
+/// <summary>Shown while the camera introduces the boss.</summary>
+public sealed class Screen_Intro : MenuScreenBase;

@@ -1,0 +1,3 @@
+namespace Ringleader;
+
+public delegate void ToggleCallback(bool i_IsOn);
