@@ -1,0 +1,8 @@
+namespace Ringleader;
+
+public interface IRoadInfo
+{
+    eRoads Type { get; }
+
+    Spline Spline { get; }
+}

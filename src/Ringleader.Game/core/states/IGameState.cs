@@ -1,0 +1,6 @@
+namespace Ringleader;
+
+public interface IGameState : IExitableGameState
+{
+    void Enter();
+}
