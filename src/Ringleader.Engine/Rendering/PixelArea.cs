@@ -13,5 +13,7 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
     public Vector2 Size => new(Width, Height);
     public Vector2 Max => Min + Size;
 
+    public PixelArea MovedBy(int x, int y) => this with { X = X + x, Y = Y + y };
+
     public PixelArea Within(PixelArea other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

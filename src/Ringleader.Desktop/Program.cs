@@ -1,0 +1,33 @@
+using Ringleader.Content;
+
+namespace Ringleader.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) => CommandLine.Run(arguments, Console.Error, options =>
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or DataFolderInUseException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    });
+
+    private static void Play(LaunchOptions options)
+    {
+        using var preferences = new StoredPreferences(options.DataFolder, Console.Error);
+        using var window = new GameWindow(options.Size, waitsForDisplay: true);
+        using var events = new WindowEvents(window);
+        using var screen = new Screen(window);
+        using var audio = AudioDevice.Open();
+        var host = new DesktopHost(options, preferences, window, events);
+        using var world = GameBoot.Start(host, Random.Shared.Next());
+        world.System<Mixer>().Output = audio;
+        new GameLoop(world, host, window, events, screen).Run();
+    }
+}
