@@ -1,0 +1,3 @@
+namespace Ringleader;
+
+public sealed record ItemDataArray(ItemData[] Items);

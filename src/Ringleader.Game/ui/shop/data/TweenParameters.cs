@@ -1,0 +1,7 @@
+namespace Ringleader;
+
+public sealed class TweenParameters
+{
+    public float Duration;
+    public Ease Ease;
+}
