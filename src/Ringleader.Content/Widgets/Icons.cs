@@ -8,6 +8,10 @@ public static class Icons
 {
     private const float Side = 64;
     private const float Outline = 3.5f;
+
+    /// <summary>How much finer the icons are painted that serve as a screen's emblem.</summary>
+    private const float Large = 3;
+
     private const string Phone = "M26 13h12q4 0 4 4v30q0 4-4 4h-12q-4 0-4-4v-30q0-4 4-4z";
 
     private static readonly Vector2 Middle = new(Side / 2);
@@ -54,7 +58,8 @@ public static class Icons
     public static Sprite Heart { get; } = Icon(
         "M32 55C16 44 7 35 7 24C7 9 27 6 32 19C37 6 57 9 57 24C57 35 48 44 32 55z",
         color: Palette.Pink,
-        details: canvas => canvas.Stroke("M14 24q0-6 6-7", Color.White.WithAlpha(0.7f), 4));
+        details: canvas => canvas.Stroke("M14 24q0-6 6-7", Color.White.WithAlpha(0.7f), 4),
+        scale: Large);
 
     public static Sprite Flame { get; } = Icon(
         "M31 6c3 13 20 18 20 34a19 18 0 0 1-38 0c0-8 3-13 7-17c0 5 2 7 4 8c-1-10 1-19 7-25z",
@@ -86,19 +91,32 @@ public static class Icons
     });
 
     /// <summary>A stack of layers seen from the front.</summary>
-    public static Sprite Layers { get; } = new(Side, Side, canvas =>
+    public static Sprite Layers { get; } = new(Side, Side, PaintLayers);
+
+    /// <summary>The same stack, cracked in two.</summary>
+    public static Sprite BrokenLayers { get; } = new(Side * Large, Side * Large, canvas =>
     {
-        canvas.Fill(Circle(32, 32, 31), Palette.Ink);
-        for (int band = 5; band >= 0; band--)
-            canvas.Fill(Circle(32, 32, 6.5f + 4.2f * band), Palette.Layers[band]);
-        canvas.Stroke("M11 25q4-11 15-14", Color.White.WithAlpha(0.6f), 3);
+        const string Crack = "M36 0l-8 18 9 10-10 12 7 9-3 15";
+        canvas.Scale(Large);
+        foreach (int side in (int[])[-1, 1])
+        {
+            using var half = SKPath.ParseSvgPathData(Crack + (side < 0 ? "H0V0z" : "H64V0z"));
+            canvas.Save();
+            canvas.Scale(0.8f, 0.8f, Middle.X, Middle.Y);
+            canvas.RotateDegrees(side * 10, Middle.X, Side + 6);
+            canvas.ClipPath(half, antialias: true);
+            PaintLayers(canvas);
+            canvas.Restore();
+        }
     });
 
-    private static Sprite Icon(string? shape = null, string? lines = null, float lineWidth = 8, Color? color = null, Action<SKCanvas>? details = null)
+    private static Sprite Icon(
+        string? shape = null, string? lines = null, float lineWidth = 8, Color? color = null, Action<SKCanvas>? details = null, float scale = 1)
     {
         const float Softening = 1.5f;
-        return new(Side, Side, canvas =>
+        return new(Side * scale, Side * scale, canvas =>
         {
+            canvas.Scale(scale);
             PaintGrown(Palette.Ink, Outline);
             PaintGrown(color ?? Color.White, 0);
             details?.Invoke(canvas);
@@ -117,6 +135,14 @@ public static class Icons
     {
         canvas.Fill(shape, color);
         canvas.Stroke(shape, color, 2 * grown);
+    }
+
+    private static void PaintLayers(SKCanvas canvas)
+    {
+        canvas.Fill(Circle(32, 32, 31), Palette.Ink);
+        for (int band = 5; band >= 0; band--)
+            canvas.Fill(Circle(32, 32, 6.5f + 4.2f * band), Palette.Layers[band]);
+        canvas.Stroke("M11 25q4-11 15-14", Color.White.WithAlpha(0.6f), 3);
     }
 
     private static void HomeBar(SKCanvas canvas) => canvas.Stroke("M29 46h6", Palette.Ink, 3);
