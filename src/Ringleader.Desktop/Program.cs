@@ -25,9 +25,8 @@ internal static class Program
         using var events = new WindowEvents(window);
         using var screen = new Screen(window);
         using var audio = AudioDevice.Open();
-        var host = new DesktopHost(options, preferences, window, events);
+        var host = new DesktopHost(options, preferences, window, events) { Audio = audio };
         using var world = GameBoot.Start(host, Random.Shared.Next());
-        world.System<Mixer>().Output = audio;
         new GameLoop(world, host, window, events, screen).Run();
     }
 }

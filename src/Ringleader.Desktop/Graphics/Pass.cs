@@ -8,8 +8,7 @@ namespace Ringleader.Desktop;
 /// <param name="Atmosphere">None gives no fog, and a light that comes over the viewer's left shoulder.</param>
 internal readonly record struct Pass(uint Framebuffer, PixelArea Area, PixelArea Clip, Viewpoint View, Atmosphere? Atmosphere = null)
 {
-    private const float HazeAtHorizon = 0.8f;
-    private const float HazeBelow = 0.5f;
+    private const float HazeBelow = 0.55f;
 
     private static readonly Vector3 ToStudioLight = Vector3.Normalize(new Vector3(-0.45f, 0.65f, -0.6f));
     private static readonly Color StudioShade = new Atmosphere().Shade;
@@ -30,10 +29,11 @@ internal readonly record struct Pass(uint Framebuffer, PixelArea Area, PixelArea
         if (Atmosphere is null)
             return;
 
-        var sky = Atmosphere.Sky.Color;
-        shader.Set("skyTop", Rgb(sky));
-        shader.Set("skyHorizon", Rgb(Color.Lerp(sky, Atmosphere.Haze, HazeAtHorizon)));
-        shader.Set("skyBottom", Rgb(Color.Lerp(sky, Atmosphere.Haze, HazeBelow)));
+        var sky = Rgb(Atmosphere.Sky.Color);
+        var horizon = Vector3.Lerp(sky, Vector3.One, Rgb(Atmosphere.Haze));
+        shader.Set("skyTop", sky);
+        shader.Set("skyHorizon", horizon);
+        shader.Set("skyBottom", Vector3.Lerp(sky, horizon, HazeBelow));
         shader.Set("skyRows", Ramp(Area.Y, Area.Y + Area.Height));
         shader.Set("worldToShadow", WorldToShadow);
         shader.Set("shadowMap", ShadowMap.Unit);

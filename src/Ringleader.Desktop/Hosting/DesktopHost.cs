@@ -6,7 +6,10 @@ namespace Ringleader.Desktop;
 /// <summary>The desktop, standing in for a phone.</summary>
 internal sealed class DesktopHost(LaunchOptions options, Preferences preferences, GameWindow window, WindowEvents events) : IHost
 {
+    private const int NetworkCheckMilliseconds = 30_000;
+
     private readonly AddressPolicy _addresses = new(options.DataFolder, AppContext.BaseDirectory);
+    private long _nextNetworkCheck;
 
     public DisplayInfo Display => DisplayInfo.PhoneSized(window.PictureArea.Width, window.PictureArea.Height);
 
@@ -18,9 +21,21 @@ internal sealed class DesktopHost(LaunchOptions options, Preferences preferences
 
     public bool IsDevelopment => options.IsDevelopment;
 
-    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>The game asks every frame, and asking the system is slow, so an answer is kept for a while.</summary>
+    public bool IsOnline
+    {
+        get
+        {
+            if (Environment.TickCount64 >= _nextNetworkCheck)
+                (field, _nextNetworkCheck) = (NetworkInterface.GetIsNetworkAvailable(), Environment.TickCount64 + NetworkCheckMilliseconds);
+
+            return field;
+        }
+    }
 
     public long PictureCount { get; set; }
+
+    public IAudioOutput? Audio { get; init; }
 
     public TextWriter ErrorOutput => Console.Error;
 

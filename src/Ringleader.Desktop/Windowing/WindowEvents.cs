@@ -65,7 +65,8 @@ internal sealed unsafe class WindowEvents : IDisposable
                 TranslateTouch(happened.Type, happened.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !happened.key.repeat:
-                _events.Enqueue(new HostEvent(HostEventKind.KeyPressed, Key: SDL_GetKeyName(happened.key.key)));
+                var withShift = (happened.key.mod & SDL_Keymod.SDL_KMOD_LSHIFT) != 0;
+                _events.Enqueue(new HostEvent(HostEventKind.KeyPressed, Key: SDL_GetKeyName(happened.key.key), WithShift: withShift));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Array.Clear(_fingers);

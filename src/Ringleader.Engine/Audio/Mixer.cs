@@ -14,7 +14,7 @@ public sealed class Mixer : WorldSystem
     private readonly float[] _mix = new float[SamplesPerFrame];
     private readonly Limiter _limiter = new();
 
-    public IAudioOutput? Output { get; set; }
+    public IAudioOutput? Output { get; set; } = World.Current.Host.Audio;
 
     /// <summary>The enabled sources.</summary>
     public IReadOnlyList<SoundSource> Sources => _sources;

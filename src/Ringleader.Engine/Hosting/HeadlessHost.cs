@@ -22,6 +22,8 @@ public sealed class HeadlessHost : IHost
 
     public long PictureCount => Time.Frame / FramesPerPicture;
 
+    public IAudioOutput? Audio { get; init; }
+
     public TextWriter ErrorOutput { get; init; } = Console.Error;
 
     public event Action<string>? AddressOpened;

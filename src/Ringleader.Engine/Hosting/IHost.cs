@@ -20,6 +20,9 @@ public interface IHost
     /// <summary>Pictures shown so far. A slow host runs several frames for one.</summary>
     long PictureCount { get; }
 
+    /// <summary>None on a machine without sound.</summary>
+    IAudioOutput? Audio { get; }
+
     TextWriter ErrorOutput { get; }
 
     bool TryTakeEvent(out HostEvent hostEvent);

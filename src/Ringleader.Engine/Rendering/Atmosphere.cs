@@ -12,8 +12,8 @@ public sealed class Atmosphere
     /// <summary>Its colour is that of the top of the sky.</summary>
     public Material Sky { get; set; } = new(new Color(0.25f, 0.63f, 1, 1));
 
-    /// <summary>What the sky pales towards at the horizon.</summary>
-    public Color Haze { get; set; } = new(1, 0.99f, 0.95f, 1);
+    /// <summary>The light that is screened over the sky's colour at the horizon.</summary>
+    public Color Haze { get; set; } = new(0.76f, 0.83f, 0.74f);
 
     /// <summary>The distances between which things fade into the sky. Nothing beyond the end is drawn.</summary>
     public float FogStart { get; set; } = 45;
