@@ -6,7 +6,9 @@ public sealed class MixerTests : WorldTest, IAudioOutput
     private static readonly SoundClip Hum = Sine(seconds: 0.1f, isSeamless: true);
 
     private readonly List<float> _heard = [];
-    private readonly SoundSource _source = new SceneObject("Speaker").Add<SoundSource>();
+    private readonly SoundSource _source;
+
+    public MixerTests() => _source = new SceneObject("Speaker").Add<SoundSource>();
 
     void IAudioOutput.Submit(ReadOnlySpan<float> samples) => _heard.AddRange(samples);
 

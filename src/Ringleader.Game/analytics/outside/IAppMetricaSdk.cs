@@ -4,7 +4,7 @@ public interface IAppMetricaSdk
 {
     void Activate(AppMetricaActivation i_Activation);
 
-    /// <summary>Answers later, on any thread, with the device's id or with an error.</summary>
+    /// <summary>Answers at once or later, on any thread, with the device's id or with an error.</summary>
     void RequestDeviceId(Action<(string? Id, string? Error)> i_Answer);
 
     void ResumeSession();

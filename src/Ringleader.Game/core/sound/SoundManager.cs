@@ -1,5 +1,3 @@
-using VelmoraSDKSlim.SoundManagerV1;
-
 namespace VelmoraSDKSlim;
 
 /// <summary>One operation for each sound of the game. Short sounds share a source; the long ones have their own.</summary>

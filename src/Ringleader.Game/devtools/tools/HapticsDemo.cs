@@ -3,7 +3,7 @@ namespace Ringleader;
 /// <summary>A panel with one button for each haptic preset.</summary>
 public sealed class HapticsDemo : Component
 {
-    private static readonly string[] s_Presets = [.. Enum.GetNames<HapticPreset>(), "None"];
+    private static readonly string[] s_Presets = Enum.GetNames<HapticType>();
 
     public Button OriginalButton = null!;
 
@@ -17,7 +17,7 @@ public sealed class HapticsDemo : Component
         {
             var button = index == 0 ? OriginalButton : m_ButtonTemplate.Create(OriginalButton.Owner.Parent).FindInChildren<Button>()!;
             button.ClearClicked();
-            button.Clicked += () => Managers.Instance.HapticManager.Haptic((HapticTypes)index);
+            button.Clicked += () => Managers.Instance.HapticManager.Haptic((HapticType)index);
             button.FindInChildren<Label>()?.Text = name;
         }
     }
