@@ -1,0 +1,48 @@
+namespace Ringleader;
+
+/// <summary>Keeps a character's head, and the head root that carries its stack, together in the middle of that stack.</summary>
+public abstract class HeadPositionUpdaterBase : Component
+{
+    internal float m_Smoothness = 10;
+    internal float m_BendAmountOnRotation = 5;
+    internal float m_BendAmountOnMove = 5;
+    internal eHeadPositionState m_CurrentState = eHeadPositionState.HeadToBoneWithOffset;
+    internal float m_HeadRootOffset;
+
+    private float m_ModelCachedRotationZ;
+    private float m_ModelCachedLocalPositionX;
+    private float m_BendAngle;
+
+    public SceneObject HeadRoot { get; private set; } = null!;
+
+    protected SceneObject m_Model { get; private set; } = null!;
+    protected Vector3 m_DefaultHeadPos { get; private set; }
+    protected LayersArranger m_LayersArranger { get; private set; } = null!;
+    protected PlayerSkinAdapter m_PlayerSkinAdapter { get; private set; } = null!;
+
+    protected SceneObject HeadBone => m_PlayerSkinAdapter.HeadBone;
+    protected float TopDiameter => m_LayersArranger.GetMaxDiameter();
+
+    public virtual void ChangeState(eHeadPositionState i_State) => m_CurrentState = i_State;
+
+    internal virtual void SetRefs()
+    {
+        m_Model = Owner.FindModel();
+        HeadRoot = Owner.FindDeepChild("HeadPos")!;
+        m_DefaultHeadPos = HeadRoot.LocalPosition;
+        m_LayersArranger = Get<LayersArranger>();
+        m_PlayerSkinAdapter = FindInChildren<PlayerSkinAdapter>(true)!;
+    }
+
+    protected override void OnFrame()
+    {
+        (float roll, float x) = (m_Model.LocalEuler.Z, m_Model.LocalPosition.X);
+        m_BendAngle = (m_ModelCachedRotationZ - roll) * m_BendAmountOnRotation + (m_ModelCachedLocalPositionX - x) * m_BendAmountOnMove;
+        (m_ModelCachedRotationZ, m_ModelCachedLocalPositionX) = (roll, x);
+    }
+
+    /// <summary>Sways a local position by the model's motion in this frame.</summary>
+    protected Vector3 bend(Vector3 i_Position) => Quaternion.Euler(0, 0, m_BendAngle) * i_Position;
+
+    protected Vector3 smooth(Vector3 i_From, Vector3 i_To) => m_Smoothness > 0 ? Maths.Lerp(i_From, i_To, Time.Delta * m_Smoothness) : i_To;
+}

@@ -1,0 +1,71 @@
+namespace Ringleader;
+
+// The sideways move, and all that keeps it on the road.
+public partial class PlayerModelMoverAndRotator
+{
+    /// <summary>How fast the model sinks back to the road, against its sideways speed.</summary>
+    private const float k_SettleRate = 0.75f;
+
+    private Vector3 m_CachedModelLocalPosition;
+
+    private void move()
+    {
+        m_SideSpeed = Maths.Lerp(m_SideSpeed, m_PlayerConfig.SideSpeed, Time.Delta * m_PlayerConfig.SideAcceleration);
+        RoadInfo road = m_FollowerMover.CurrentLevelRoad!;
+        double percent = m_FollowerMover.CurrentSplinePercent;
+        Vector3 target = Model.LocalPosition with { X = m_TargetPosX };
+
+        if (m_RampsDetector.CheckIfInRampRange(road.Spline, percent, out Ramp? ramp))
+            target = blockByRamp(ramp, target);
+
+        if (m_RampsDetector.CheckIfInSplitterRange(road.Spline, percent, out Obs_Splitter? splitter))
+            target.X = blockBySplitter(splitter, target);
+
+        if (road.Type == eRoads.Tube)
+            target = bendToTube(target);
+
+        if (road.HalfWidth > 0)
+            target.X = Maths.Clamp(target.X, -road.HalfWidth, road.HalfWidth);
+
+        if (m_BonusRoadsDetector.CheckIfInRange(road.Spline, percent, out BonusRoadInfo? bonusRoad))
+            target.X = bonusRoad.ClampLeftRightOffset(percent, target.X);
+
+        Vector3 position = Maths.Lerp(Model.LocalPosition, target, Time.Delta * m_SideSpeed);
+        position.Y = ramp?.IsOnRamp(target.X) == true
+            ? Model.Parent!.ToLocalPoint(ramp.RampTopSplineProjection(ModelPosition).Position).Y
+            : Maths.Lerp(position.Y, 0, Time.Delta * m_SideSpeed * k_SettleRate);
+        Model.LocalPosition = m_CachedModelLocalPosition = position;
+        m_TargetPosX = target.X;
+    }
+
+    /// <summary>A ramp cannot be entered from its side.</summary>
+    private Vector3 blockByRamp(Ramp i_Ramp, Vector3 i_Target)
+    {
+        float x = m_CachedModelLocalPosition.X;
+        if (i_Ramp.IsOnRamp(x) || !i_Ramp.IsOnRamp(i_Target.X))
+            return i_Target;
+
+        // The bound itself counts as on the ramp, and would lift the model onto its top.
+        float bound = i_Ramp.GetClosestBound(x);
+        return new Vector3(bound + MathF.CopySign(k_ClampTolerance, x - bound), 0, i_Target.Z);
+    }
+
+    private float blockBySplitter(Obs_Splitter i_Splitter, Vector3 i_Target)
+    {
+        bool wasLeft = i_Splitter.IsPointLeft(ModelPosition);
+        bool toLeft = i_Splitter.IsPointLeft(Model.Parent!.ToWorldPoint(i_Target));
+        bool toInside = i_Splitter.IsInBounds(i_Target.X);
+        if (wasLeft != toLeft || (toInside && !i_Splitter.IsInBounds(m_CachedModelLocalPosition.X)))
+            return wasLeft ? i_Splitter.GetLeftRightBounds().Left : i_Splitter.GetLeftRightBounds().Right;
+
+        return toInside ? i_Splitter.GetClosestBound(m_CachedModelLocalPosition.X) : i_Target.X;
+    }
+
+    private Vector3 bendToTube(Vector3 i_Target)
+    {
+        float halfWidth = m_LevelsConfig.TubeHalfWidth;
+        float x = Maths.Clamp(i_Target.X, -halfWidth, halfWidth);
+        float height = m_LevelsConfig.TubeContour.Evaluate(Maths.InverseLerp(-halfWidth, halfWidth, x));
+        return new Vector3(x, height * m_LevelsConfig.TubeContourStrength, i_Target.Z);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Ringleader;
+
+// Damage, death and revival.
+public sealed partial class Char_Player
+{
+    public void TakeDamage(int i_Damage, bool i_RemoveAtTheEnd)
+    {
+        if (Fever.IsFever || IsImmortal)
+            return;
+
+        // The drop reads the health to tell how many layers are hidden, so it comes first.
+        LayersPicker.DropLayers(i_Damage, null);
+        Health.TakeDamage(i_Damage);
+        Fever.ReduceFewerObstacleWall();
+    }
+
+    /// <summary>A death that leaves health and layers as they are.</summary>
+    public void SetDeadInGap()
+    {
+        setDead();
+        RagdollHandler.AddForwardForce();
+        OnDead?.Invoke();
+    }
+
+    /// <summary>The new health counts as hidden layers: nothing is added to the stack.</summary>
+    public void Revive()
+    {
+        RagdollHandler.ToggleRagdoll(false);
+        Health.Resurrect(m_GameConfig.Player.InitialHealth);
+        Mover.Stop();
+        Mover.ResetNow();
+        ModelMover.Reset();
+        m_Immortal.Activate(showText);
+        startRunning();
+
+        if (m_JumpWobbleAnimation.Enabled)
+            landOnRoad();
+
+        m_HangingStateSwitcher.Resume();
+    }
+
+    private void setDead()
+    {
+        RagdollHandler.ToggleRagdoll(true);
+        RagdollHandler.HandleOnDead();
+        setMoving(false);
+        m_HangingStateSwitcher.Suspend();
+        HeadPositionUpdater.ChangeState(eHeadPositionState.HeadToBone);
+        Mover.Stop();
+        HideText();
+        m_SoundManager.StopRunSFX();
+    }
+
+    private void health_OnDeath()
+    {
+        // Handing the last layer to the gang empties the runner without hurting it.
+        if (m_GameStateMachine.ActiveState is not GangCreationState)
+        {
+            setDead();
+            LayersPicker.DropAllLayers();
+        }
+
+        OnDead?.Invoke();
+    }
+}
