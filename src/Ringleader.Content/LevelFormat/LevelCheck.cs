@@ -26,20 +26,21 @@ internal static class LevelCheck
             problems.Add("shoot.shape: the last stretch must be straight and level");
 
         var plan = new LevelPlan(level);
-        problems.AddRange(EntryProblems(plan.Collecting).Select(problem => $"collect.{problem}"));
-        problems.AddRange(EntryProblems(plan.Shooting).Select(problem => $"shoot.{problem}"));
+        problems.AddRange(EntryProblems(plan.Collecting, RunOut).Select(problem => $"collect.{problem}"));
+        problems.AddRange(EntryProblems(plan.Shooting, 0).Select(problem => $"shoot.{problem}"));
         return problems;
     }
 
-    public static IEnumerable<string> EntryProblems(RoadPlan road) => road.Entries.SelectMany((entry, index) => entry is null
+    /// <param name="keptClear">How much of the road's end nothing may stand on.</param>
+    public static IEnumerable<string> EntryProblems(RoadPlan road, float keptClear) => road.Entries.SelectMany((entry, index) => entry is null
         ? [$"entries[{index}]: is null"]
-        : Problems(entry, road).Select(problem => $"entries[{index}] ({KindOf(entry.GetType())} at {entry.At}): {problem}"));
+        : Problems(entry, road, road.Length - keptClear)
+            .Select(problem => $"entries[{index}] ({KindOf(entry.GetType())} at {entry.At}): {problem}"));
 
     public static string? KindOf(Type entry) => entry.GetCustomAttribute<EntryKindAttribute>()?.Name;
 
-    private static IEnumerable<string> Problems(RoadEntry entry, RoadPlan road)
+    private static IEnumerable<string> Problems(RoadEntry entry, RoadPlan road, float usable)
     {
-        var usable = road.Length - (road.Type == eRoads.CollectingArea ? RunOut : 0);
         if ((entry.Roads & road.Type) == 0)
             return [$"cannot stand on a road of type {road.Type}"];
         if (entry.At < 0 || entry.At + entry.Extent > usable + 0.01f)
