@@ -15,8 +15,11 @@ internal sealed class LevelBuilder(LevelDefinition definition) : Component
         GangArea.Build(Lay(plan.GangArea));
         Lay(plan.Shooting);
 
+        Towers.Line(root, [.. root.FindAllInChildren<Spline>().Where(IsRoute).Select(spline => spline.Path)]);
         level.FixSpawnGroups();
         root.SetActive(true);
+
+        static bool IsRoute(Spline spline) => spline.Find<RoadInfo>() is not null || spline.Find<HangSplineInfo>() is not null;
 
         RoadSite Lay(RoadPlan road)
         {

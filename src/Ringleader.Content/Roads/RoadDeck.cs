@@ -34,7 +34,7 @@ internal static class RoadDeck
                 continue;
 
             AddChannel(Slabs(strips, style), Ground);
-            AddChannel(Kerbs(strips, plan.HalfWidth, style), kerbs ?? ThemeManager.Instance.RoadWall);
+            AddChannel(Kerbs(strips, plan.HalfWidth, style), kerbs ?? ThemeMaterials.RoadWall);
             foreach (var strip in strips)
                 MakeSolid(spline, from, to, strip);
 

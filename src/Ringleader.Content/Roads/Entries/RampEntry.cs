@@ -33,7 +33,7 @@ internal sealed record RampEntry : RoadEntry
         var steps = (int)MathF.Ceiling(Length);
         var ramp = road.Owner.AddChild("Ramp");
         var mesh = ramp.AddChild("Mesh").Add<SplineMesh>();
-        mesh.Channels.Add(new SplineMeshChannel(Body(steps), ThemeManager.Instance.Ramp) { CastsShadow = true });
+        mesh.Channels.Add(new SplineMeshChannel(Body(steps), ThemeMaterials.Ramp) { CastsShadow = true });
         mesh.Channels.Add(new SplineMeshChannel(Markings(steps), RoadDeck.Ground));
 
         var top = ramp.AddChild("Top");
