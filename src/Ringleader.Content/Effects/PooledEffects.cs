@@ -39,7 +39,7 @@ public static class PooledEffects
             [ShockWave(5), Streaks(14, 16, 1.2f).Tinted(Palette.Coin), Twinkles(14, 11, 0.9f).InRainbow()], Canvas.InterfaceLayer),
         Pooled(ePoolType.SkinPickableVFX, 1, () =>
         [
-            ShockWave(6, onGround: true).Tinted(Palette.Layers[^1]),
+            ShockWave(6, onGround: true).Tinted(Palette.Magenta),
             Stars(10, 13).From(EmitterShape.Cone(30, 0.6f)).InRainbow(),
             Twinkles(18, 12, 0.8f).From(EmitterShape.Cone(20, 1)).Tinted(Palette.Coin),
             Puffs(10, 7, 0.8f),

@@ -9,7 +9,7 @@ internal sealed class OgreDesign : BossDesign
 
     protected override string Name => "Ogre";
 
-    protected override Color StageColor => Palette.Layers[0];
+    protected override Color StageColor => Palette.Pink;
 
     protected override MeshBuilder Legs(MeshBuilder mesh) => mesh
         .Paint(Hide).Rod(new(0.45f, 0.9f, 0), new(0.55f, 0.3f, 0), 0.34f, 0.27f).Mirrored()

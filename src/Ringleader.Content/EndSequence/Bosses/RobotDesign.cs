@@ -1,6 +1,6 @@
 namespace Ringleader.Content;
 
-/// <summary>A tin robot with one wide eye and boxing gloves, who bobs and throws punches.</summary>
+/// <summary>A tin robot with a glowering visor and boxing gloves, who bobs and throws punches.</summary>
 internal sealed class RobotDesign : BossDesign
 {
     private static readonly Color Tin = Color.Hex(0x3FB6E8);
@@ -8,7 +8,7 @@ internal sealed class RobotDesign : BossDesign
 
     protected override string Name => "Robot";
 
-    protected override Color StageColor => Palette.Layers[1];
+    protected override Color StageColor => Palette.Orange;
 
     protected override MeshBuilder Legs(MeshBuilder mesh) => mesh
         .Paint(Steel).Torus(0.17f, 0.085f, sides: 10, tubeSides: 5).At(0.48f, 0.42f, 0).Repeated(3, Vector3.Up * 0.16f).Mirrored()

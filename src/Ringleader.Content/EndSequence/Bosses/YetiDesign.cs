@@ -9,7 +9,7 @@ internal sealed class YetiDesign : BossDesign
 
     protected override string Name => "Yeti";
 
-    protected override Color StageColor => Palette.Layers[4];
+    protected override Color StageColor => Palette.Cyan;
 
     protected override MeshBuilder Legs(MeshBuilder mesh) => mesh
         .Paint(Fur).Rod(new(0.42f, 1, 0), new(0.5f, 0.4f, 0), 0.36f, 0.33f).Mirrored()

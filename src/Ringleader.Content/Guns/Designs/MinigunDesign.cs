@@ -5,7 +5,7 @@ internal sealed class MinigunDesign : GunDesign
 {
     public override eGunType Type => eGunType.Minigun;
 
-    public override Color Color => Palette.Layers[5];
+    public override Color Color => Palette.Violet;
 
     public override Vector3 Breech => new(0, 0.1f, 0.34f);
 

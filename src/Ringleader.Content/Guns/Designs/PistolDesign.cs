@@ -5,7 +5,7 @@ internal sealed class PistolDesign : GunDesign
 {
     public override eGunType Type => eGunType.Pistol;
 
-    public override Color Color => Palette.Layers[0];
+    public override Color Color => Palette.Pink;
 
     public override Vector3 Breech => new(0, 0.2f, 0.35f);
 

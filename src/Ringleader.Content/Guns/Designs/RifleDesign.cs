@@ -7,7 +7,7 @@ internal sealed class RifleDesign : GunDesign
 
     public override eGunType Type => eGunType.Rifle;
 
-    public override Color Color => Palette.Layers[3].Darker(0.1f);
+    public override Color Color => Palette.Mint.Darker(0.1f);
 
     public override Vector3 Breech => new(0, 0.04f, 0.5f);
 

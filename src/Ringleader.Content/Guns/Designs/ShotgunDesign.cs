@@ -5,7 +5,7 @@ internal sealed class ShotgunDesign : GunDesign
 {
     public override eGunType Type => eGunType.Shotgun;
 
-    public override Color Color => Palette.Layers[6];
+    public override Color Color => Palette.Magenta;
 
     public override Vector3 Breech => new(0, 0.08f, 0.3f);
 

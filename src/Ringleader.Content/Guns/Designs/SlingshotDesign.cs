@@ -5,7 +5,7 @@ internal sealed class SlingshotDesign : GunDesign
 {
     public override eGunType Type => eGunType.Slingshot;
 
-    public override Color Color => Palette.Layers[1];
+    public override Color Color => Palette.Orange;
 
     public override Vector3 Breech => new(0, 0.36f, -0.2f);
 

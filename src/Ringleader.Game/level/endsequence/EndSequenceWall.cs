@@ -80,11 +80,7 @@ public sealed class EndSequenceWall : Component
         i_Projectile.PlayHitVFX();
         i_Projectile.Halt();
         this.PlayScalePop();
-        m_Squeezer.SetSqueeze(1 - (float)m_ObstacleHealth.TotalHealth / m_MaxHealth);
-        if (m_ObstacleHealth.IsDead)
-            i_Projectile.Destroy();
-        else
-            m_Squeezer.AddLayer(i_Projectile.Owner);
+        m_Squeezer.Absorb(i_Projectile, m_ObstacleHealth, m_MaxHealth);
     }
 
     private void OnDeath()

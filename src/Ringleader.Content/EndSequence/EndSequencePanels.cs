@@ -1,0 +1,24 @@
+namespace Ringleader.Content;
+
+/// <summary>What the screen shows during the end sequence.</summary>
+internal static class EndSequencePanels
+{
+    public static void AddPrompt(Component parent)
+    {
+        var panel = parent.AddGroup("End Sequence Prompt");
+        (panel.Alpha, panel.BlocksInput) = (0, false);
+        var words = panel.AddLabel("Words", "BREAK THE WALLS!", 42, color: Palette.Yellow).At(0, 80, Anchor.Bottom);
+        words.Owner.Add(new Scaler { });
+        panel.Owner.Add<EndSequenceTutorial>();
+    }
+
+    /// <summary>The bar has no track, so that nothing shows while the slingshot is not being charged.</summary>
+    public static void AddChargeBar(Component parent)
+    {
+        var bar = parent.AddImage("Charge Bar", Shapes.RainbowBar, 320, 28).At(0, 140, Anchor.Bottom);
+        bar.FillAmount = 0;
+        bar.Owner.Add(new CanvasGroup { BlocksInput = false });
+        bar.Owner.Add(new ProgressBar { ProgressBarImage = bar });
+        bar.Owner.Add<EndSequenceProgressBar>();
+    }
+}

@@ -1,0 +1,98 @@
+namespace Ringleader.Content;
+
+/// <summary>The three walls on an end tile. Each carries a coin, gathers the rings that hit it round its number, and sags and cracks.</summary>
+internal static class RewardWalls
+{
+    private const float Spacing = 2.62f;
+    private const int Courses = 3;
+
+    private static readonly Vector3 Size = new(2.4f, 2.1f, 0.8f);
+    private static readonly Vector3 Face = new(0, Size.Y / 2, -Size.Z / 2 - 0.06f);
+    private static readonly Material Gold = new() { Emission = 0.3f };
+
+    public static Template Group { get; } = new("Reward Walls", root =>
+    {
+        for (var lane = -1; lane <= 1; lane++)
+            BuildWall(root.AddChild("Wall", Vector3.Right * (Spacing * lane)));
+
+        root.Add<EndSequenceWallGroup>();
+    });
+
+    /// <summary>From the softest walls to the hardest.</summary>
+    public static IEnumerable<(string Name, Material Material)> Materials =>
+    [
+        ("WallSand", Material.Matte(Color.Hex(0xFFF1CC))),
+        ("WallClay", Material.Matte(Color.Hex(0xFFB98A))),
+        ("WallIce", Material.Matte(Color.Hex(0xB5EEFF))),
+        ("WallSlate", Material.Matte(Color.Hex(0x8892DB))),
+        ("WallGold", Material.Matte(Color.Hex(0xFFD84D))),
+    ];
+
+    private static Mesh Bricks => field ??= LayBricks();
+
+    private static Mesh Cracks => field ??= new MeshBuilder().Paint(Palette.Ink)
+        .Face([new(-0.5f, 1.05f), new(-0.38f, 1.05f), new(-0.6f, 0.7f), new(-0.42f, 0.5f), new(-0.75f, 0.15f), new(-0.55f, 0.5f), new(-0.72f, 0.7f)])
+        .Around(3, Vector3.UnitZ).Scaled(1, 0.9f, 1).At(0, Face.Y, -Size.Z / 2 - 0.01f).Build();
+
+    private static Mesh Coin => field ??= new MeshBuilder()
+        .Paint(Palette.Coin).Cylinder(0.42f, 0.14f, sides: 14).AlongZ()
+        .Paint(Palette.Orange).Cylinder(0.3f, 0.16f, sides: 12).AlongZ()
+        .Paint(Palette.Coin).Box(0.1f, 0.34f, 0.2f).AsDetail().Build();
+
+    private static MotionGraph CoinMotions => field ??= new(new MotionState("Sway", new MotionClip(2, loops: true)
+        .Turn("Coin", (0, new(0, -35, 0)), (0.5f, new(0, 35, 0)))
+        .Move("Coin", (0.25f, default), (0.75f, new(0, 0.12f, 0)))));
+
+    private static Mesh LayBricks()
+    {
+        const float joint = 0.05f;
+        var height = Size.Y / Courses;
+        var mesh = new MeshBuilder().Paint(Color.Hex(0xA9A2B8)).Box(Size - new Vector3(0.14f)).At(0, Size.Y / 2, 0);
+        for (var course = 0; course < Courses; course++)
+        {
+            float[] widths = course % 2 == 0 ? [0.5f, 0.5f] : [0.25f, 0.5f, 0.25f];
+            var left = -Size.X / 2;
+            foreach (var width in widths.Select(share => share * Size.X))
+            {
+                mesh.Paint(Color.White.Darker(course % 2 * 0.05f))
+                    .Extrude(Outlines.RoundedRectangle(width - joint, height - joint, 0, 1), Size.Z, bevel: 0.06f)
+                    .At(left + width / 2, height * (course + 0.5f), 0);
+                left += width;
+            }
+        }
+
+        return mesh.Build();
+    }
+
+    private static void BuildWall(SceneObject wall)
+    {
+        var health = wall.Add<Health>();
+        wall.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 1.5f, Size = new Vector3(Spacing, 3, Size.Z) });
+        var intact = wall.AddMesh("Intact", Bricks).Owner;
+        var cracks = intact.AddMesh("Cracks", Cracks, castsShadow: false);
+        cracks.Enabled = false;
+        var money = wall.AddChild("Money", Vector3.Up * Size.Y);
+        wall.Add(new Deformation(squeeze =>
+        {
+            intact.LocalScale = new Vector3(1 + 0.07f * squeeze, 1 - 0.14f * squeeze, 1);
+            money.LocalPosition = Vector3.Up * (Size.Y * intact.LocalScale.Y);
+            cracks.Enabled = squeeze > 0.45f;
+        }));
+        wall.Add(new Squeezer { m_LayerHolder = wall.AddChild("Rings", Face), m_MaxScale = new(3, 2.8f, 0.8f), m_MinScale = new(2.7f, 2.3f, 0.8f) });
+
+        var shattered = wall.AddChild("Shattered", active: false);
+        Rubble.Fill(shattered, Size, (2, Courses, 1), intact.Get<MeshRenderer>().Material);
+        wall.Add(new Shatter { m_Intact = intact, m_Shattered = shattered, m_Money = money }).SetRefs();
+        wall.Add<EndSequenceWall>().SetRefs();
+
+        // What follows is added after the wall has gathered its meshes, and so keeps its own colours.
+        money.AddMesh("Coin", Coin, Gold, Vector3.Up * 0.5f);
+        money.Add(new MotionPlayer(CoinMotions));
+        shattered.AddChild("Payout", Vector3.Up * Size.Y).Add(Sparks.Coins(7, 11).From(EmitterShape.Cone(30, 0.3f))).PlayOnEnable = true;
+        shattered.Add(Sparks.Puffs(8, 6, 1)).PlayOnEnable = true;
+
+        var number = wall.AddChild("Health Text", Face + Vector3.Back * 0.15f);
+        number.Add(Widgets.Lettering("", 1)).Size = new Vector2(1.6f, 0);
+        number.Add(new HealthTextUpdater { m_Health = health, m_HideWhenZeroHealth = true });
+    }
+}
