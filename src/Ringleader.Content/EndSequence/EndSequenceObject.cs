@@ -20,8 +20,6 @@ internal static class EndSequenceObject
         new(12, Health: 220, Reward: 50),
     ];
 
-    private static readonly Material Floor = new() { Gloss = 0, Rim = 0, ReceivesShadows = true };
-
     /// <summary>A slab of size 1 whose top lies at the origin and which reaches forwards from it, between two kerbs.</summary>
     private static Mesh Slab => field ??= new MeshBuilder()
         .Box(0.93f, 1, 0.96f).At(0, -0.5f, 0.52f)
@@ -60,7 +58,7 @@ internal static class EndSequenceObject
 
     private static void BuildTile(SceneObject root)
     {
-        var avatar = root.AddMesh("Avatar", Slab, Floor, castsShadow: false).Owner;
+        var avatar = root.AddMesh("Avatar", Slab, Props.RoadPaint, castsShadow: false).Owner;
         foreach (var layer in (int[])[PhysicsLayers.Default, PhysicsLayers.Ground])
         {
             // One surface for the runner's body to touch, and one for ragdolls and debris to land on.

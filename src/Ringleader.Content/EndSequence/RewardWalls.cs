@@ -67,7 +67,7 @@ internal static class RewardWalls
     private static void BuildWall(SceneObject wall)
     {
         var health = wall.Add<Health>();
-        wall.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 1.5f, Size = new Vector3(Spacing, 3, Size.Z) });
+        wall.Add(Props.StandingBox(Spacing, 3, Size.Z, trigger: true));
         var intact = wall.AddMesh("Intact", Bricks).Owner;
         var cracks = intact.AddMesh("Cracks", Cracks, castsShadow: false);
         cracks.Enabled = false;
@@ -80,8 +80,7 @@ internal static class RewardWalls
         }));
         wall.Add(new Squeezer { m_LayerHolder = wall.AddChild("Rings", Face), m_MaxScale = new(3, 2.8f, 0.8f), m_MinScale = new(2.7f, 2.3f, 0.8f) });
 
-        var shattered = wall.AddChild("Shattered", active: false);
-        Rubble.Fill(shattered, Size, (2, Courses, 1), intact.Get<MeshRenderer>().Material);
+        var shattered = wall.AddDebris(Size, (2, Courses, 1), Props.Glossy);
         wall.Add(new Shatter { m_Intact = intact, m_Shattered = shattered, m_Money = money }).SetRefs();
         wall.Add<EndSequenceWall>().SetRefs();
 
@@ -91,8 +90,7 @@ internal static class RewardWalls
         shattered.AddChild("Payout", Vector3.Up * Size.Y).Add(Sparks.Coins(7, 11).From(EmitterShape.Cone(30, 0.3f))).PlayOnEnable = true;
         shattered.Add(Sparks.Puffs(8, 6, 1)).PlayOnEnable = true;
 
-        var number = wall.AddChild("Health Text", Face + Vector3.Back * 0.15f);
-        number.Add(Widgets.Lettering("", 1)).Size = new Vector2(1.6f, 0);
-        number.Add(new HealthTextUpdater { m_Health = health, m_HideWhenZeroHealth = true });
+        var number = wall.AddSign("Health Text", "", 1, Face + Vector3.Back * 0.15f, width: 1.6f);
+        number.Owner.Add(new HealthTextUpdater { m_Health = health, m_HideWhenZeroHealth = true });
     }
 }

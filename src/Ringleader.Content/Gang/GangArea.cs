@@ -9,8 +9,6 @@ internal static class GangArea
     private const float UnitsPerMetre = 100;
     private const float NodeHeight = 78;
 
-    private static readonly Material Paint = new() { Gloss = 0, Rim = 0, ReceivesShadows = true };
-
     private static Mesh Arch => field ??= new MeshBuilder()
         .Paint(Palette.Card).Box(ArchHalfWidth * 2 + 0.2f, 1.2f, 0.3f, 0.15f).At(0, BarHeight, 0)
         .Paint(Color.White).Cylinder(0.15f, BarHeight, sides: 8).At(ArchHalfWidth, BarHeight / 2, 0).Mirrored()
@@ -32,7 +30,7 @@ internal static class GangArea
         foreach (var (index, recruit) in Recruit.Row.Index())
         {
             var x = spacing * (index - (Recruit.Row.Count - 1) / 2f);
-            stand.AddMesh("Pad", Pad, Paint, Vector3.Right * x, castsShadow: false).ColorOverride = recruit.Design.Color.Lighter(0.2f);
+            stand.AddRoadMark("Pad", Pad, Vector3.Right * x).ColorOverride = recruit.Design.Color.Lighter(0.2f);
             AddNode(bar, (spacing - 0.1f) * UnitsPerMetre, recruit.Design.Color).At(x * UnitsPerMetre, 0);
         }
 

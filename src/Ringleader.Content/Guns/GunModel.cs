@@ -9,8 +9,6 @@ internal sealed class GunModel(GunDesign design, int level)
     /// <summary>Shows the gun's side with its muzzle to the right, and a little of its top and front.</summary>
     private static readonly Quaternion DisplayPose = Quaternion.Euler(-18, 0, 14) * Quaternion.Euler(0, 112, 0);
 
-    private static readonly Material Plastic = new();
-
     private readonly GunFinish _finish = GunFinish.Of(level, design.Color);
 
     public string Name => $"{design.Type}_{level}";
@@ -66,13 +64,13 @@ internal sealed class GunModel(GunDesign design, int level)
     private SceneObject[] AddParts(SceneObject model)
     {
         model.LocalScale = new Vector3(_finish.Scale);
-        model.AddMesh("Body", Body, Plastic);
+        model.AddMesh("Body", Body, Props.Glossy);
         return [.. BarrelOffsets.Select((offset, i) => AddBarrel(model, design.Breech + Vector3.Right * offset, i))];
     }
 
     private SceneObject AddBarrel(SceneObject model, Vector3 breech, int index)
     {
-        model.AddMesh($"Barrel {index}", Barrel, Plastic, breech);
+        model.AddMesh($"Barrel {index}", Barrel, Props.Glossy, breech);
         var stack = model.AddChild($"Stack {index}", breech);
         var materials = GameConfig.Instance.GamePlay.LayersColorsMaterials;
         for (var i = 0; i < LayersOnBarrel; i++)
@@ -89,7 +87,7 @@ internal sealed class GunModel(GunDesign design, int level)
     {
         var point = model.AddChild("Muzzle", breech + Vector3.Forward * design.BarrelLength);
         point.AddMesh($"Flash {index}", Flash, Fire, Vector3.Forward * 0.15f, castsShadow: false);
-        return (point, point.AddMesh($"Fired {index}", Layer, Plastic, castsShadow: false));
+        return (point, point.AddMesh($"Fired {index}", Layer, Props.Glossy, castsShadow: false));
     }
 
     private MotionGraph BuildMotions()

@@ -23,9 +23,7 @@ internal sealed record GunStandsEntry : RoadEntry
             stand.AddMesh("Pedestal", Pedestal, new Material(recruit.Design.Color));
             var avatar = gun.Create(stand);
             avatar.LocalPosition = Vector3.Up * (PedestalHeight + 0.8f);
-            var counter = stand.AddChild("Counter", Vector3.Up * (PedestalHeight + 1.8f));
-            counter.Add(Widgets.Lettering("", 0.6f));
-            counter.Add(new GunMemberTextUpdater { m_Health = health });
+            stand.AddSign("Counter", "", 0.6f, Vector3.Up * (PedestalHeight + 1.8f)).Owner.Add(new GunMemberTextUpdater { m_Health = health });
             stand.Add(new GunAreaMember { m_UnlockPrice = recruit.Price, m_GunAvatar = avatar, m_GunAvatarTemplate = gun });
         }
 

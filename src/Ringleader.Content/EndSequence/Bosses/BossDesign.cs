@@ -21,7 +21,6 @@ internal abstract class BossDesign
     private static readonly Vector3 Hips = new(0, 0.9f, 0);
     private static readonly Vector3 Shoulder = new(0.9f, 1.15f, 0);
     private static readonly Vector3 Neck = new(0, 1.5f, 0.05f);
-    private static readonly Material Skin = new();
 
     private (Mesh Stage, Mesh Legs, Mesh Torso, Mesh Head, Mesh Jaw, Mesh Arm)? _meshes;
 
@@ -80,10 +79,10 @@ internal abstract class BossDesign
         (model.LocalEuler, model.LocalScale) = (new Vector3(0, 180, 0), new Vector3(Scale));
         model.AddMesh("Stage", meshes.Stage, Material.Matte(Color.White), castsShadow: false);
 
-        var torso = model.AddMesh(RootBone, meshes.Legs, Skin).Owner.AddMesh(TorsoBone, meshes.Torso, Skin, Hips).Owner;
-        torso.AddMesh(HeadBone, meshes.Head, Skin, Neck).Owner.AddMesh(JawBone, meshes.Jaw, Skin);
-        torso.AddMesh(RightArmBone, meshes.Arm, Skin, Shoulder);
-        torso.AddMesh(LeftArmBone, meshes.Arm, Skin, Shoulder with { X = -Shoulder.X }).Owner.LocalScale = new Vector3(-1, 1, 1);
+        var torso = model.AddMesh(RootBone, meshes.Legs, Props.Glossy).Owner.AddMesh(TorsoBone, meshes.Torso, Props.Glossy, Hips).Owner;
+        torso.AddMesh(HeadBone, meshes.Head, Props.Glossy, Neck).Owner.AddMesh(JawBone, meshes.Jaw, Props.Glossy);
+        torso.AddMesh(RightArmBone, meshes.Arm, Props.Glossy, Shoulder);
+        torso.AddMesh(LeftArmBone, meshes.Arm, Props.Glossy, Shoulder with { X = -Shoulder.X }).Owner.LocalScale = new Vector3(-1, 1, 1);
         model.Add(new MotionPlayer(Motions));
 
         var chest = new Vector3(0, 2 * Scale, SetBack);
