@@ -52,6 +52,21 @@ public sealed unsafe class GameWindow : IDisposable
         PixelSize = new WindowSize(Math.Max(width, 1), Math.Max(height, 1));
     }
 
+    /// <summary>Asks the desktop for a size in pixels, and waits for its answer.</summary>
+    public void Resize(WindowSize pixels)
+    {
+        if (pixels == PixelSize)
+            return;
+
+        var density = SDL_GetWindowPixelDensity(_window);
+        SDL_SetWindowSize(_window, (int)(pixels.Width / density), (int)(pixels.Height / density));
+        SDL_SyncWindow(_window);
+
+        // Some drivers only replace the surface when it is presented.
+        Present();
+        Measure();
+    }
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     /// <summary>Lets the desktop see that the window is alive when nothing reads its events; true once it has been closed.</summary>
@@ -94,7 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException("Ringleader found no display; start it from a desktop session, or under xvfb-run.");
+            throw new StartupException("Ringleader found no display; start it from a desktop, or under xvfb-run.");
     }
 
     private static WindowSize FittedSize()

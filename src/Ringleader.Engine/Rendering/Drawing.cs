@@ -10,6 +10,8 @@ public sealed class Drawing : WorldSystem
 
     public Atmosphere Atmosphere { get; set; } = new();
 
+    public bool ShowsOverlays { get; set; } = true;
+
     /// <summary>The enabled cameras.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
 
@@ -28,7 +30,7 @@ public sealed class Drawing : WorldSystem
             ComposeView(_cameras[i], _picture.AddView());
 
         _picture.Interface.Begin(screen);
-        for (int i = 0; i < _overlays.Count; i++)
+        for (int i = 0; ShowsOverlays && i < _overlays.Count; i++)
         {
             _picture.Interface.Clip = screen;
             Guard(_overlays[i], _picture.Interface, static (overlay, list) => overlay.Draw(list));

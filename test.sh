@@ -1,0 +1,29 @@
+#!/usr/bin/env bash
+# Runs every check: locked packages, the build, formatting, and the tests, which end with the real program in a real window.
+set -eu
+source "$(dirname "$0")/scripts/common.sh"
+cd "$root"
+
+need "${window_packages[@]}" "${virtual_display_packages[@]}" xdotool ffmpeg fonts-noto-core
+
+echo "== Packages and build"
+dotnet restore --locked-mode -v quiet
+dotnet build -c Release --no-restore -v quiet
+
+echo "== Formatting"
+dotnet format whitespace . --folder --verify-no-changes --exclude artifacts
+
+results=artifacts/test-results
+rm -rf "$results"
+mkdir -p "$results"
+status=0
+for project in Ringleader.Engine.Tests Ringleader.Game.Tests Ringleader.Desktop.Tests; do
+  echo "== $project"
+  dotnet "artifacts/bin/$project/release/$project.dll" -noLogo -result-xml "$results/$project.xml" "$@" || status=1
+done
+
+total() {
+  grep -ho '<assembly [^>]*' "$results"/*.xml | sed -E "s/.* $1=\"([0-9]+)\".*/\1/" | awk '{ sum += $1 } END { print sum + 0 }'
+}
+echo "$(total passed) passed, $(total failed) failed"
+exit $status

@@ -1,0 +1,52 @@
+namespace Ringleader.Playtest;
+
+/// <summary>One booted game, its clock and its pointer. Positions are pixels from the picture's lower left.</summary>
+internal sealed class GameRun(Rig rig, HeadlessHost host, World world)
+{
+    private int _shots;
+
+    public HeadlessHost Host => host;
+    public World World => world;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            world.Step();
+            if (rig.IsWatched)
+                rig.Viewer.ShowInTime(world);
+        }
+    }
+
+    public void StepSeconds(float seconds) => Step(Maths.RoundToInt(seconds * Time.FramesPerSecond));
+
+    /// <summary>False if the time ran out first.</summary>
+    public bool StepUntil(Func<bool> isDone, float seconds = 30)
+    {
+        for (var frames = 0; frames < seconds * Time.FramesPerSecond && !isDone(); frames++)
+            Step();
+
+        return isDone();
+    }
+
+    public void Press(Vector2 position) => host.Post(HostEventKind.PointerPressed, position);
+
+    public void Move(Vector2 position) => host.Post(HostEventKind.PointerMoved, position);
+
+    public void Release(Vector2 position) => host.Post(HostEventKind.PointerReleased, position);
+
+    public void Tap(Vector2 position)
+    {
+        Press(position);
+        Step();
+        Release(position);
+        Step();
+    }
+
+    /// <summary>Saves a numbered picture of this moment, if pictures were asked for.</summary>
+    public void Shoot(string name)
+    {
+        if (rig.ShotsFolder is not null)
+            Pictures.Save(rig.Viewer.Capture(world), Path.Combine(rig.ShotsFolder, $"{++_shots:000}-{name}.png"));
+    }
+}

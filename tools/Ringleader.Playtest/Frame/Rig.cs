@@ -1,0 +1,40 @@
+namespace Ringleader.Playtest;
+
+/// <summary>What every verb is given: the common options, a way to boot games one after another, and a window once one is needed.</summary>
+internal sealed class Rig(int seed, bool isWatched, string? shotsFolder) : IDisposable
+{
+    private GameRun? _game;
+    private int _earlierErrors;
+    private Viewer? _viewer;
+
+    public int Seed => seed;
+
+    /// <summary>Whether play is shown in the window.</summary>
+    public bool IsWatched => isWatched;
+
+    public string? ShotsFolder => shotsFolder;
+
+    /// <summary>The distinct faults of all the games so far.</summary>
+    public int Errors => _earlierErrors + (_game?.World.Errors.Faults.Count ?? 0);
+
+    public Viewer Viewer => _viewer ??= new Viewer();
+
+    /// <summary>Ends the running game, if any, and boots another.</summary>
+    public GameRun Boot(HeadlessHost host)
+    {
+        EndGame();
+        return _game = new GameRun(this, host, GameBoot.Start(host, seed));
+    }
+
+    public void EndGame()
+    {
+        _game?.World.Dispose();
+        (_earlierErrors, _game) = (Errors, null);
+    }
+
+    public void Dispose()
+    {
+        EndGame();
+        _viewer?.Dispose();
+    }
+}

@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Ringleader.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) => new RootCommand("Plays, measures and pictures Ringleader.")
+    {
+        new GalleryVerb(),
+    }.Parse(arguments).Invoke();
+}
