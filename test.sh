@@ -17,7 +17,7 @@ results=artifacts/test-results
 rm -rf "$results"
 mkdir -p "$results"
 status=0
-for project in Ringleader.Engine.Tests Ringleader.Game.Tests Ringleader.Desktop.Tests; do
+for project in Ringleader.Engine.Tests Ringleader.Game.Tests; do
   echo "== $project"
   dotnet "artifacts/bin/$project/release/$project.dll" -noLogo -result-xml "$results/$project.xml" "$@" || status=1
 done

@@ -23,6 +23,8 @@ public sealed class Font
     /// <summary>Inter Bold.</summary>
     public static Font Default { get; } = new(() => SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream("Inter-Bold.ttf")));
 
+    public SKTypeface Typeface => _face.Value.Typeface;
+
     /// <summary>The system's font for the script of a letter, or the default one when it has none.</summary>
     public static Font For(char letter) => GlyphOf(letter).Font;
 

@@ -31,7 +31,7 @@ internal static class ContactSheet
         var (pitchX, pitchY) = (CellWidth + Gap, cellHeight + CaptionHeight);
         var (columns, rows) = (Math.Min(Columns, pictures.Length), (pictures.Length + Columns - 1) / Columns);
         using var surface = SKSurface.Create(new SKImageInfo(columns * pitchX - Gap, rows * pitchY));
-        using var font = new SKFont(Font.Typeface, 15);
+        using var font = new SKFont(Font.Default.Typeface, 15);
         using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };
         surface.Canvas.Clear(SKColors.White);
         foreach (var (index, (name, picture)) in pictures.Index())

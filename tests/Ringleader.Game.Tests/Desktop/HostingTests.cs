@@ -1,0 +1,49 @@
+using Ringleader.Desktop;
+
+namespace Ringleader.Tests;
+
+public sealed class HostingTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(1920, 1080, 656, 0, 608, 1080)]
+    [InlineData(450, 1000, 0, 0, 450, 1000)]
+    [InlineData(300, 1000, 0, 150, 300, 700)]
+    [InlineData(1, 1, 0, 0, 1, 1)]
+    public void The_picture_keeps_the_shape_of_a_phone_between_bars(int width, int height, int x, int y, int across, int up) =>
+        Assert.Equal(new PixelArea(x, y, across, up), new WindowSize(width, height).PictureArea);
+
+    [Theory]
+    [InlineData("https://example.com/privacy", true)]
+    [InlineData("market://details?id=a.b", true)]
+    [InlineData("file:///data/game/clip.mp4", true)]
+    [InlineData("/data/game/clip.mp4", true)]
+    [InlineData("/data/game/../other/clip.mp4", false)]
+    [InlineData("file:///data/game/%2E%2E/other", false)]
+    [InlineData("/data/game-other/clip.mp4", false)]
+    [InlineData("file://server/data/game/clip.mp4", false)]
+    [InlineData("ssh://example.com", false)]
+    [InlineData("--help", false)]
+    [InlineData("", false)]
+    public void Only_web_and_store_addresses_and_the_games_own_files_are_opened(string address, bool isOpened) =>
+        Assert.Equal(isOpened, new AddressPolicy("/data/game").Approve(address) is not null);
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_game_runs_sixty_frames_a_second_on_any_display(int picturesPerSecond)
+    {
+        var pacer = new FramePacer();
+        Assert.Equal(600, Enumerable.Range(0, 10 * picturesPerSecond).Sum(_ => pacer.Advance(TimeSpan.FromSeconds(1.0 / picturesPerSecond))));
+    }
+
+    [Fact]
+    public void Jitter_drops_no_frame_and_a_stall_is_not_made_up_for()
+    {
+        var pacer = new FramePacer();
+        Assert.All(Enumerable.Range(0, 100), i => Assert.Equal(1, pacer.Advance(TimeSpan.FromSeconds(1 / 60.0 + (i % 2 - 0.5) * 0.004))));
+        Assert.Equal(FramePacer.MostFramesPerPicture, pacer.Advance(TimeSpan.FromMinutes(1)));
+        Assert.Equal(0, pacer.Advance(TimeSpan.Zero));
+    }
+}

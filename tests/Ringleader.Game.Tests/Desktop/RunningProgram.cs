@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Ringleader.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    /// <summary>Only a hung program takes this long.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    /// <param name="arguments">The command line.</param>
+    /// <param name="environment">Each as NAME=VALUE. Without these there is neither a display nor a sound device.</param>
+    public RunningProgram(string[] arguments, params string[] environment)
+    {
+        // A process that is started in the background inherits a deaf ear for SIGINT.
+        string[] command =
+        [
+            "--default-signal=INT", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "SDL_AUDIO_DRIVER=none", .. environment,
+            "dotnet", Path.Combine(AppContext.BaseDirectory, "ringleader.dll"), .. arguments,
+        ];
+        _process = Process.Start(new ProcessStartInfo("env", command) { RedirectStandardError = true })!;
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public void Signal(string signal) => Signals.Send(_process, signal);
+
+    /// <summary>Keeps trying, as long as the program lives.</summary>
+    public void WaitUntil(Func<bool> isDone)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!isDone())
+        {
+            if (_process.WaitForExit(TimeSpan.FromSeconds(0.1)))
+                Assert.Fail($"The program ended: {_errors.Result}");
+
+            Assert.True(clock.Elapsed < Patience, "The program never got there.");
+        }
+    }
+
+    public (int ExitCode, string Errors) WaitForEnd()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        return (_process.ExitCode, _errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,12 @@
+using System.Diagnostics;
+
+namespace Ringleader.Tests;
+
+internal static class Signals
+{
+    public static void Send(Process process, string signal)
+    {
+        using var sender = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
+        sender.WaitForExit();
+    }
+}

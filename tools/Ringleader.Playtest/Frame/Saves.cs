@@ -1,0 +1,13 @@
+namespace Ringleader.Playtest;
+
+internal static class Saves
+{
+    /// <summary>The save of a player who has given consent and reached a level, and has bought nothing.</summary>
+    public static Preferences AtLevel(int level)
+    {
+        var save = new Preferences();
+        save.SetInt(UserConsentManager.StoredConsentKey, 1);
+        save.SetInt(nameof(StorageManager.HighScoreLevel), level);
+        return save;
+    }
+}
