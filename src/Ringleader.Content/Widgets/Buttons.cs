@@ -9,7 +9,9 @@ public static class Buttons
 
     extension(Component parent)
     {
-        /// <summary>A raised button: green if a video pays for it, else violet. Its icon and text stand in a row that can be added to.</summary>
+        /// <summary>
+        /// A raised button: green if a video pays for it, else violet. Its icon and text stand in a row that can be added to.
+        /// </summary>
         public T AddButton<T>(string name, string? text, float width = 340, float height = 88, Sprite? icon = null, Color? color = null)
             where T : Button, new()
         {
@@ -31,14 +33,16 @@ public static class Buttons
             return button;
         }
 
-        public ExtendedButton AddButton(string name, string? text, float width = 340, float height = 88, Sprite? icon = null, Color? color = null) =>
+        public ExtendedButton AddButton(
+            string name, string? text, float width = 340, float height = 88, Sprite? icon = null, Color? color = null) =>
             parent.AddButton<ExtendedButton>(name, text, width, height, icon, color);
 
         public ExtendedButton AddIconButton(string name, Sprite icon, float size = 60, Color? color = null) =>
             parent.AddButton(name, null, size, size + Shapes.Lip / 2, icon, color);
 
         /// <summary>The red cross on a card's upper right corner, named "CloseButton".</summary>
-        public ExtendedButton AddCloseButton() => parent.AddIconButton("CloseButton", Icons.Close, 56, Palette.Bad).At(-16, -16, Anchor.TopRight);
+        public ExtendedButton AddCloseButton() =>
+            parent.AddIconButton("CloseButton", Icons.Close, 56, Palette.Bad).At(-16, -16, Anchor.TopRight);
 
         /// <summary>Quiet text with no face, such as "No thanks".</summary>
         public T AddTextButton<T>(string name, string text, float width = 340, float size = 26) where T : Button, new()

@@ -27,7 +27,8 @@ public static class Canvases
     extension(Component parent)
     {
         /// <summary>A part of a canvas that is drawn, and offered presses, at a sort order of its own.</summary>
-        public Canvas AddLayer(string name, int sortOrder) => parent.AddBox(name).Stretched().Owner.Add(new Canvas { SortOrder = sortOrder });
+        public Canvas AddLayer(string name, int sortOrder) =>
+            parent.AddBox(name).Stretched().Owner.Add(new Canvas { SortOrder = sortOrder });
 
         /// <summary>The part of the screen that notches and the banner leave free.</summary>
         public CanvasRect AddSafeArea()
@@ -37,7 +38,9 @@ public static class Canvases
             return area;
         }
 
-        /// <summary>Adds a hidden screen that fades in and out. <paramref name="build"/> fills its safe area; its references are then set.</summary>
+        /// <summary>
+        /// Adds a hidden screen that fades in and out. <paramref name="build"/> fills its safe area; its references are then set.
+        /// </summary>
         /// <param name="build">Gets the screen and its safe area.</param>
         /// <param name="backdrop">The opacity of the sheet behind it. With none, presses reach the game through the screen.</param>
         public T AddScreen<T>(Action<T, CanvasRect> build, float? backdrop = 0.86f) where T : MenuScreenBase, new()

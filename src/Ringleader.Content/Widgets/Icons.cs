@@ -25,7 +25,8 @@ public static class Icons
     });
 
     /// <summary>Marks whatever a video pays for.</summary>
-    public static Sprite Video { get; } = Icon(RoundBox(7, 14, 50, 36, 9), details: canvas => Solid(canvas, "M27 24l14 8-14 8z", Palette.Ink, 1.5f));
+    public static Sprite Video { get; } =
+        Icon(RoundBox(7, 14, 50, 36, 9), details: canvas => Solid(canvas, "M27 24l14 8-14 8z", Palette.Ink, 1.5f));
 
     public static Sprite Restart { get; } = Icon("M37 7l15 11-15 10z", lines: "M39 17.5H32a17.5 17.5 0 1 0 17.5 19");
 
@@ -111,7 +112,12 @@ public static class Icons
     });
 
     private static Sprite Icon(
-        string? shape = null, string? lines = null, float lineWidth = 8, Color? color = null, Action<SKCanvas>? details = null, float scale = 1)
+        string? shape = null,
+        string? lines = null,
+        float lineWidth = 8,
+        Color? color = null,
+        Action<SKCanvas>? details = null,
+        float scale = 1)
     {
         const float Softening = 1.5f;
         return new(Side * scale, Side * scale, canvas =>

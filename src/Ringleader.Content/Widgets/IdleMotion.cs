@@ -1,6 +1,8 @@
 namespace Ringleader.Content;
 
-/// <summary>A repeating motion that draws the eye. It runs on real time and is no tween, so neither slow motion nor a reset stops it.</summary>
+/// <summary>
+/// A repeating motion that draws the eye. It runs on real time and is no tween, so neither slow motion nor a reset stops it.
+/// </summary>
 internal sealed class IdleMotion : Component
 {
     private Vector2 _offset;

@@ -52,7 +52,8 @@ public static class Painting
     }
 
     /// <summary>A closed shape through corners given by degrees clockwise from the top and by distance from a centre.</summary>
-    public static string Polar(Vector2 center, IEnumerable<(float Degrees, float Radius)> corners) => "M" + string.Join('L', corners.Select(corner =>
+    public static string Polar(Vector2 center, IEnumerable<(float Degrees, float Radius)> corners) =>
+        "M" + string.Join('L', corners.Select(corner =>
     {
         var (sin, cos) = MathF.SinCos(corner.Degrees * Maths.DegreesToRadians);
         return FormattableString.Invariant($"{center.X + sin * corner.Radius:0.##} {center.Y - cos * corner.Radius:0.##}");

@@ -18,7 +18,8 @@ public static class Placing
         public T Stretched(float margin = 0)
         {
             var rect = CanvasRect.Of(widget.Owner);
-            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta, rect.AnchoredPosition) = (Vector2.Zero, Vector2.One, new(-2 * margin), default);
+            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta, rect.AnchoredPosition) =
+                (Vector2.Zero, Vector2.One, new(-2 * margin), default);
             return widget;
         }
 

@@ -21,7 +21,8 @@ public static class Shapes
         Border = CornerRadius,
     };
 
-    public static Sprite Frame { get; } = new(56, 56, canvas => canvas.Stroke(RoundBox(2.5f, 2.5f, 51, 51, CornerRadius - 2.5f), Color.White, 5))
+    public static Sprite Frame { get; } = new(56, 56, canvas =>
+        canvas.Stroke(RoundBox(2.5f, 2.5f, 51, 51, CornerRadius - 2.5f), Color.White, 5))
     {
         Border = CornerRadius,
     };

@@ -24,7 +24,8 @@ public static class Widgets
         public Image AddImage(string name, Sprite? sprite, float width = 0, float height = 0, Color? color = null) =>
             parent.AddBox(name, width, height).Owner.Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
-        public Image AddIcon(string name, Sprite? sprite, float size, Color? color = null) => parent.AddImage(name, sprite, size, size, color);
+        public Image AddIcon(string name, Sprite? sprite, float size, Color? color = null) =>
+            parent.AddImage(name, sprite, size, size, color);
 
         /// <summary>A flat, rounded rectangle. A radius of half its height or more makes a pill.</summary>
         public Image AddPanel(string name, float width, float height, Color color, float radius = 20)

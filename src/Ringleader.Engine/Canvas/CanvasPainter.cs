@@ -61,7 +61,12 @@ internal sealed class CanvasPainter
 
     public void AddQuad(Texture texture, Rect area, Rect uv, Color color) => AddQuad(
         texture,
-        [(area.Min, uv.Min), (area.At(Vector2.UnitY), uv.At(Vector2.UnitY)), (area.Max, uv.Max), (area.At(Vector2.UnitX), uv.At(Vector2.UnitX))],
+        [
+            (area.Min, uv.Min),
+            (area.At(Vector2.UnitY), uv.At(Vector2.UnitY)),
+            (area.Max, uv.Max),
+            (area.At(Vector2.UnitX), uv.At(Vector2.UnitX)),
+        ],
         color);
 
     private void BeginInWorld(DrawList list, Vector3 sortPoint, int order) =>

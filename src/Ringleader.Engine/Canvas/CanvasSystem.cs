@@ -49,8 +49,11 @@ public sealed class CanvasSystem : WorldSystem
         if (node.Find<Mask>() is { } mask && !Covers(node, mask.Area, pixel, worldToPixels))
             return null;
         var top = node.Find<CanvasElement>();
-        if (top is not { Enabled: true, TakesInput: true } || !Covers(node, top.Area, pixel, worldToPixels) || !CanvasGroup.BlocksInputAt(node))
+        if (top is not { Enabled: true, TakesInput: true } || !Covers(node, top.Area, pixel, worldToPixels)
+            || !CanvasGroup.BlocksInputAt(node))
+        {
             top = null;
+        }
         foreach (var child in node.Children)
         {
             if (child.IsActiveSelf && child.Find<Canvas>() is null)
@@ -62,7 +65,8 @@ public sealed class CanvasSystem : WorldSystem
     private static bool Covers(SceneObject node, Rect area, Vector2 pixel, in Matrix4x4 worldToPixels)
     {
         var m = node.WorldMatrix * worldToPixels;
-        return Matrix3x2.Invert(new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var toLocal) && area.Contains(Vector2.Transform(pixel, toLocal));
+        return Matrix3x2.Invert(new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var toLocal)
+            && area.Contains(Vector2.Transform(pixel, toLocal));
     }
 
     private void Route(HostEvent hostEvent)

@@ -21,7 +21,8 @@ public sealed class Font
         _face = new(() => new SKFont(load(), MeasuringSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None });
 
     /// <summary>Inter Bold.</summary>
-    public static Font Default { get; } = new(() => SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream("Inter-Bold.ttf")));
+    public static Font Default { get; } =
+        new(() => SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream("Inter-Bold.ttf")));
 
     public SKTypeface Typeface => _face.Value.Typeface;
 
@@ -48,7 +49,10 @@ public sealed class Font
         lock (Gate)
         {
             if (!_kerning.TryGetValue((left, right), out float kerning))
-                _kerning[(left, right)] = kerning = Shaped($"{left}{right}").Width / MeasuringSize - GlyphOf(left).Advance - GlyphOf(right).Advance;
+            {
+                kerning = Shaped($"{left}{right}").Width / MeasuringSize - GlyphOf(left).Advance - GlyphOf(right).Advance;
+                _kerning[(left, right)] = kerning;
+            }
             return kerning;
         }
     }

@@ -8,7 +8,8 @@ internal static class WelcomeScreen
         // Its buttons are only set up when it wakes, so it must be asleep before another screen can lead back to it.
         screen.DefaultAnimateOnClose = false;
 
-        body.AddIconButton("SettingsButton", Icons.Gear, 54).At(Hud.CornerButtonX, Hud.TopRow, Anchor.TopLeft).Owner.Add<SettingsButton>().SetRefs();
+        body.AddIconButton("SettingsButton", Icons.Gear, 54).At(Hud.CornerButtonX, Hud.TopRow, Anchor.TopLeft)
+            .Owner.Add<SettingsButton>().SetRefs();
         AddVibrationButton(body);
         screen.m_TapToStartLevel1 = AddFirstPrompt(body).Owner;
         screen.m_TapToStartLevel2AndMore = AddPrompt(body).At(0, -210, Anchor.Top).Owner;

@@ -17,7 +17,8 @@ public abstract class MenuScreenBase : Component
     protected static MenuVariablesEditor MenuVars => GameConfig.Instance.Menus;
 
     /// <summary>The delayed fade-in of a button that refuses a video.</summary>
-    protected static TweenData m_NoThanksTween => new(MenuVars.TimeToShowNoThanks, MenuVars.ShowNoThanksDuration, MenuVars.ShowNoThanksEase, 0);
+    protected static TweenData m_NoThanksTween =>
+        new(MenuVars.TimeToShowNoThanks, MenuVars.ShowNoThanksDuration, MenuVars.ShowNoThanksEase, 0);
 
     public virtual void SetRefs()
     {

@@ -12,7 +12,8 @@ public sealed class MenuScreensRefs : Component
 
     public void HideAllScreens() => ScreensList.ForEach(static screen => screen.Owner.SetActive(false));
 
-    internal void reloadScreensList() => ScreensList = [.. Owner.Children.Select(child => child.Find<MenuScreenBase>()).OfType<MenuScreenBase>()];
+    internal void reloadScreensList() =>
+        ScreensList = [.. Owner.Children.Select(child => child.Find<MenuScreenBase>()).OfType<MenuScreenBase>()];
 
     protected override void OnCreated()
     {

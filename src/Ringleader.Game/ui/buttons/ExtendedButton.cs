@@ -193,7 +193,8 @@ public class ExtendedButton : Button
         var vars = MenuVars;
         bool isPunch = vars.ExtendedButtonScaleAnimType == eButtonScaleAnim.Punch;
         float duration = vars.ExtendedButtonPunchScaleDuration;
-        var press = ScaleSizeType == eButtonScaleSizeType.CustomScale ? CustomScale : new(vars.ExtendedButtonPunchScale + (isPunch ? 0 : 1));
+        var press =
+            ScaleSizeType == eButtonScaleSizeType.CustomScale ? CustomScale : new(vars.ExtendedButtonPunchScale + (isPunch ? 0 : 1));
 
         Tweens.Kill(i_Target);
         if (isPunch && !i_IsDown)

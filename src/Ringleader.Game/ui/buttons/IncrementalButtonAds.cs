@@ -7,7 +7,8 @@ public sealed class IncrementalButtonAds : Component
 
     public int WatchedRVCounter { get; private set; }
 
-    public bool IsRVState(int i_CurrentPrice) => StorageManager.Instance.CoinsAmount < i_CurrentPrice && AdsManager.Instance.IsRewardVideoLoaded;
+    public bool IsRVState(int i_CurrentPrice) =>
+        StorageManager.Instance.CoinsAmount < i_CurrentPrice && AdsManager.Instance.IsRewardVideoLoaded;
 
     internal void resetRVCounter() => WatchedRVCounter = 0;
 

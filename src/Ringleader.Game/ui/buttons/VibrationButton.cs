@@ -6,7 +6,8 @@ public sealed class VibrationButton : Component
     private ExtendedButton m_VibrationButton = null!;
     private ImageToggle m_VibrationImageToggle = null!;
 
-    internal void SetRefs() => (m_VibrationButton, m_VibrationImageToggle) = (FindInChildren<ExtendedButton>()!, FindInChildren<ImageToggle>()!);
+    internal void SetRefs() =>
+        (m_VibrationButton, m_VibrationImageToggle) = (FindInChildren<ExtendedButton>()!, FindInChildren<ImageToggle>()!);
 
     protected override void OnEnabled()
     {

@@ -85,7 +85,8 @@ public class CollectableEarnMessage : Component
         m_EarnParticles.Size = Chance.Effects.Range(i_Data.ParticlesSize.X, i_Data.ParticlesSize.Y);
         m_EarnParticles.Proportions = m_Data.ParticlesSize;
         m_EarnParticles.Speed = (i_Data.Speed.X, i_Data.Speed.Y);
-        m_EarnParticles.Shape = EmitterShape.Cone(i_Data.SpawnConeAngle, i_Data.SpawnConeRadius) with { Offset = i_Data.SpawnParticlesOffset };
+        m_EarnParticles.Shape =
+            EmitterShape.Cone(i_Data.SpawnConeAngle, i_Data.SpawnConeRadius) with { Offset = i_Data.SpawnParticlesOffset };
         m_EarnParticles.Burst = (int)Maths.Clamp(m_EarnAmount / i_Data.ItemCost, 1, i_Data.MaxAmount);
         m_EarnParticles.Owner.Rotation = Quaternion.Identity;
         m_EarnParticles.Play();

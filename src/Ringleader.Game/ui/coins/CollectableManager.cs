@@ -11,7 +11,8 @@ public sealed class CollectableManager : Singleton<CollectableManager>
 
     public Canvas HUDCanvas { get; private set; } = null!;
 
-    public CollectableUpdater? DefaultCollectableTarget(eCollectableType i_Type) => m_DefaultCollectableTargetDictionary.GetValueOrDefault(i_Type);
+    public CollectableUpdater? DefaultCollectableTarget(eCollectableType i_Type) =>
+        m_DefaultCollectableTargetDictionary.GetValueOrDefault(i_Type);
 
     /// <summary>The stored amount grows as the icons land.</summary>
     public void SendCollectables(
@@ -22,7 +23,8 @@ public sealed class CollectableManager : Singleton<CollectableManager>
     }
 
     /// <summary>Only shows the amount; it credits nothing.</summary>
-    public void ShowEarnMessage(eCollectableType i_CollectableType, int i_EarnAmount, eCollectableEarnMessageAnimType i_AnimType, Vector3 i_Position)
+    public void ShowEarnMessage(
+        eCollectableType i_CollectableType, int i_EarnAmount, eCollectableEarnMessageAnimType i_AnimType, Vector3 i_Position)
     {
         var message = PoolManager.Instance.Dequeue(ePoolType.CollectableEarnMessage);
         message.SetParent(m_WorldCanvas.Owner);

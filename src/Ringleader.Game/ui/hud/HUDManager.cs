@@ -1,6 +1,8 @@
 namespace Ringleader;
 
-/// <summary>The overlay in play. Its full-screen button is the game's only source of presses, and works even while it is faded out.</summary>
+/// <summary>
+/// The overlay in play. Its full-screen button is the game's only source of presses, and works even while it is faded out.
+/// </summary>
 public sealed class HUDManager : Singleton<HUDManager>
 {
     internal CoinUpdater m_CoinUpdater = null!;

@@ -105,7 +105,8 @@ public sealed class SafeArea : Component
         if (!isLandscape)
             LastSafeArea = i_Area;
         bool sides = isLandscape ? m_LandscapeMode.ConformX : ConformX;
-        bool top = isLandscape ? m_LandscapeMode.ConformY : ConformY && m_SafeAreaType is eSafeAreaType.OnlyTop or eSafeAreaType.TopAndBottom;
+        bool top =
+            isLandscape ? m_LandscapeMode.ConformY : ConformY && m_SafeAreaType is eSafeAreaType.OnlyTop or eSafeAreaType.TopAndBottom;
         bool bottom = isLandscape ? m_LandscapeMode.ConformY : ConformY && m_SafeAreaType >= eSafeAreaType.OnlyBottom;
 
         Vector2 min = i_Area.Min / m_ScreenSize, max = i_Area.Max / m_ScreenSize;
@@ -131,6 +132,7 @@ public sealed class SafeArea : Component
     private void adjustBannerArea(bool i_IsVisible)
     {
         var sdk = m_IsBannerOffset && i_IsVisible ? World.Current.Services.Get<IMaxSdk>() : null;
-        Panel.OffsetMin = Panel.OffsetMin with { Y = sdk is null ? 0 : sdk.AdaptiveBannerHeight * sdk.ScreenDensity / m_RootCanvas.ScaleFactor };
+        Panel.OffsetMin =
+            Panel.OffsetMin with { Y = sdk is null ? 0 : sdk.AdaptiveBannerHeight * sdk.ScreenDensity / m_RootCanvas.ScaleFactor };
     }
 }

@@ -29,7 +29,11 @@ public sealed class Screen_LevelFailedwithRevive : MenuScreenBase
         var countdown = m_CircleTween = Tweens.Value(duration, 0, duration, showRemaining).WithEase(Ease.Linear).OnDone(GameOver);
 
         m_ReviveButton.Setup(
-            eRewardVideoPlacements.LevelFailedRevive_ReviveRV, RewardVideoButtonCallback, () => ReviveSuccess(countdown), ReviveFailed, null);
+            eRewardVideoPlacements.LevelFailedRevive_ReviveRV,
+            RewardVideoButtonCallback,
+            () => ReviveSuccess(countdown),
+            ReviveFailed,
+            null);
         m_NoThanks.Setup(m_NoThanksTween, OnNoThanksButtonClick);
     }
 

@@ -51,7 +51,8 @@ public sealed class CoinSender : IconSender
 
     public void SendCoinsTest() => SendCoins(null);
 
-    internal void SetRefs() => (m_CoinText, m_CoinIcon) = (Owner.FindDeepChild<Label>("Coin Text")!, Owner.FindDeepChild<CanvasRect>("Coin Icon")!);
+    internal void SetRefs() =>
+        (m_CoinText, m_CoinIcon) = (Owner.FindDeepChild<Label>("Coin Text")!, Owner.FindDeepChild<CanvasRect>("Coin Icon")!);
 
     private void showAmount(int i_Amount) => m_CoinText.ShowAmount(i_Amount, m_IsUseTextFormat, false, ref m_TextFormat);
 }

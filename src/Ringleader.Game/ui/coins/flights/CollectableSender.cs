@@ -27,7 +27,8 @@ public class CollectableSender : IconSender
 
     public void Send(CanvasRect i_SpawnRectTransform, Action? i_CompleteCallback)
     {
-        var counter = (m_IsOverrideTarget ? m_OverrideTarget : null) ?? CollectableManager.Instance.DefaultCollectableTarget(CollectableType);
+        var counter =
+            (m_IsOverrideTarget ? m_OverrideTarget : null) ?? CollectableManager.Instance.DefaultCollectableTarget(CollectableType);
         var animData = m_IsOverrideAnimData ? m_OverrideAnimData : GameConfig.Instance.HUD.AnimationData.Get(m_AnimType);
         SendCollectable(CollectableType, m_CollectableAmount, i_SpawnRectTransform, counter, animData, i_CompleteCallback);
     }
@@ -46,5 +47,6 @@ public class CollectableSender : IconSender
             showAmount(i_Waiting);
     }
 
-    private void showAmount(int i_Amount) => m_CollectableText.ShowAmount(i_Amount, m_IsUseTextFormat, m_IsHideBigNumbers, ref m_TextFormat);
+    private void showAmount(int i_Amount) =>
+        m_CollectableText.ShowAmount(i_Amount, m_IsUseTextFormat, m_IsHideBigNumbers, ref m_TextFormat);
 }

@@ -11,11 +11,17 @@ public class EarnObjectUI : FlyingIcon
         Animate(i_OriginalTransform, i_TargetTransform, m_DefaultAnimData, i_CompleteMoveCallback);
 
     public void Animate(
-        CanvasRect i_OriginalTransform, CanvasRect i_TargetTransform, eEarnObjectSpawnMode i_Mode, Action<EarnObjectUI>? i_CompleteMoveCallback) =>
+        CanvasRect i_OriginalTransform,
+        CanvasRect i_TargetTransform,
+        eEarnObjectSpawnMode i_Mode,
+        Action<EarnObjectUI>? i_CompleteMoveCallback) =>
         Animate(i_OriginalTransform, i_TargetTransform, i_Mode, m_DefaultAnimData.Get(i_Mode), i_CompleteMoveCallback);
 
     public void Animate(
-        CanvasRect i_OriginalTransform, CanvasRect i_TargetTransform, EarnObjectUIAnimData i_AnimData, Action<EarnObjectUI>? i_CompleteMoveCallback) =>
+        CanvasRect i_OriginalTransform,
+        CanvasRect i_TargetTransform,
+        EarnObjectUIAnimData i_AnimData,
+        Action<EarnObjectUI>? i_CompleteMoveCallback) =>
         Animate(i_OriginalTransform, i_TargetTransform, i_AnimData.SpawnMode, i_AnimData.Get(i_AnimData.SpawnMode), i_CompleteMoveCallback);
 
     public void Animate(
@@ -36,5 +42,6 @@ public class EarnObjectUI : FlyingIcon
     protected virtual void OnAnimComplete() => m_MoveCompleteCallback?.Invoke(this);
 
     private void copyTarget(CanvasRect i_Original) =>
-        (Owner.Position, m_RectTransform.SizeDelta, Owner.LocalScale) = (i_Original.Owner.Position, i_Original.SizeDelta, i_Original.Owner.LocalScale);
+        (Owner.Position, m_RectTransform.SizeDelta, Owner.LocalScale) =
+            (i_Original.Owner.Position, i_Original.SizeDelta, i_Original.Owner.LocalScale);
 }

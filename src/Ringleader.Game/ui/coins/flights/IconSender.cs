@@ -10,7 +10,12 @@ public abstract class IconSender : Component
 
     /// <summary>Nothing flies, and the callback never runs, without a counter, a record and at least one icon.</summary>
     private protected void SendCollectable(
-        eCollectableType i_Type, int i_Amount, CanvasRect i_From, CollectableUpdater? i_Counter, SendAnimData? i_AnimData, Action? i_OnComplete)
+        eCollectableType i_Type,
+        int i_Amount,
+        CanvasRect i_From,
+        CollectableUpdater? i_Counter,
+        SendAnimData? i_AnimData,
+        Action? i_OnComplete)
     {
         if (i_Counter is null || i_AnimData?.Chosen is not { } record || record.IconCount(i_Amount) <= 0)
             return;
