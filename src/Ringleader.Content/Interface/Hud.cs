@@ -24,6 +24,7 @@ internal static class Hud
         body.AddLabel("Level ID", "LEVEL 1", 34, width: 220).At(0, TopRow, Anchor.Top);
         body.AddBar("ProgressBar", 240, 24, Palette.Good).At(0, -140, Anchor.Top).Hidden();
         AddRestartButton(body);
+        FeverBar.AddTo(body);
         AddFeverHint(body);
 
         // The coins stay in view above the screens and while the rest is faded out, since that is where they are earned and spent.

@@ -1,0 +1,27 @@
+namespace Ringleader.Content;
+
+/// <summary>A tail that hangs from the hips and wags. Its mesh grows from the origin towards -z.</summary>
+internal sealed class MeshTail(string name, Func<MeshBuilder> model, Vector3 wagDegrees, float pictureYaw = -75) : TailSkin(name)
+{
+    private static readonly Vector3 Tailbone = new(0, 0, -0.14f);
+
+    public override Sprite Picture => field ??= new(Vector2.One, () => Portrait.Of(Mesh, new Vector3(12, pictureYaw, 0)));
+
+    private Mesh Mesh => field ??= model().Build();
+
+    public override void BuildOnStage(SceneObject root, Vector3 stagePosition) =>
+        root.AddMesh("Tail", Mesh, null, Tailbone).Owner.Add(new Wag(wagDegrees));
+
+    protected override void BuildWorn(SceneObject root)
+    {
+        root.Add<MeshTailSkin>();
+        BuildOnStage(root, default);
+    }
+
+    private sealed class Wag(Vector3 degrees) : Component
+    {
+        private const float SwingsPerSecond = 1.3f;
+
+        protected override void OnFrame() => Owner.LocalEuler = degrees * MathF.Sin(Time.Now * SwingsPerSecond * MathF.Tau);
+    }
+}
