@@ -8,6 +8,7 @@ internal sealed class Painter
 {
     private static readonly Material InterfaceMaterial = new() { Blend = Blend.Transparent, DoubleSided = true, AlwaysOnTop = true };
     private static readonly Material SkyMaterial = new() { DoubleSided = true };
+    private static readonly Material CopyMaterial = new() { DoubleSided = true, AlwaysOnTop = true };
 
     private readonly GL _gl;
     private readonly GpuMeshes _meshes;
@@ -15,6 +16,7 @@ internal sealed class Painter
     private readonly GpuQuads _worldQuads;
     private readonly GpuQuads _interfaceQuads;
     private readonly ShadowMap _shadows;
+    private readonly SceneBuffer? _scene;
     private readonly MeshShaders _meshShaders;
     private readonly Shader _quadShader;
     private readonly Shader _skyShader;
@@ -23,7 +25,7 @@ internal sealed class Painter
     private Pass _pass;
     private long _passNumber;
 
-    public Painter(GL gl)
+    public Painter(GL gl, bool smoothsEdges)
     {
         _gl = gl;
         _meshes = new GpuMeshes(gl);
@@ -31,6 +33,7 @@ internal sealed class Painter
         _worldQuads = new GpuQuads(gl);
         _interfaceQuads = new GpuQuads(gl);
         _shadows = new ShadowMap(gl);
+        _scene = smoothsEdges ? new SceneBuffer(gl) : null;
         _meshShaders = new MeshShaders(gl);
         _quadShader = new Shader(gl, "quad.vert", "quad.frag");
         _skyShader = new Shader(gl, "cover.vert", "sky.frag");
@@ -47,16 +50,32 @@ internal sealed class Painter
     public void Draw(Picture picture, uint framebuffer, PixelArea area)
     {
         Cost = default;
+        var screen = new Pass(framebuffer, area, area, new Viewpoint(picture.Interface.PixelsToClip, default, Quaternion.Identity));
+        if (_scene is null)
+        {
+            DrawViews(picture, framebuffer, area);
+        }
+        else
+        {
+            DrawViews(picture, _scene.Begin(area.Width, area.Height), area with { X = 0, Y = 0 });
+            Begin(screen);
+            _scene.BindTexture();
+            Cover(_scene.Smoothing, CopyMaterial);
+        }
+
+        Draw(picture.Interface, screen);
+        _meshes.EndPicture();
+        _textures.EndPicture();
+    }
+
+    private void DrawViews(Picture picture, uint framebuffer, PixelArea area)
+    {
         for (var i = 0; i < picture.ViewCount; i++)
         {
             var list = picture.View(i);
             var viewArea = list.Area.MovedBy(area.X, area.Y);
             Draw(list, new Pass(framebuffer, viewArea, viewArea, list.View, list.Atmosphere) { WorldToShadow = list.WorldToShadow });
         }
-
-        Draw(picture.Interface, new Pass(framebuffer, area, area, new Viewpoint(picture.Interface.PixelsToClip, default, Quaternion.Identity)));
-        _meshes.EndPicture();
-        _textures.EndPicture();
     }
 
     private void Draw(InterfaceList list, in Pass pass)

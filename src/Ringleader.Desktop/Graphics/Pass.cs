@@ -21,6 +21,8 @@ internal readonly record struct Pass(uint Framebuffer, PixelArea Area, PixelArea
     public void ApplyTo(Shader shader)
     {
         shader.Set("worldToClip", View.WorldToClip * Matrix4x4.CreateScale(1, IsUpsideDown ? -1 : 1, 1));
+        shader.Set("origin", Area.Min);
+        shader.Set("texel", Vector2.One / Area.Size);
         shader.Set("eye", View.Position);
         shader.Set("toLight", Atmosphere is null ? View.Rotation * ToStudioLight : -Atmosphere.LightDirection);
         shader.Set("shade", Rgb(Atmosphere?.Shade ?? StudioShade));

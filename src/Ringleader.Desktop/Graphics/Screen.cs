@@ -20,9 +20,9 @@ public sealed class Screen : IDisposable
     {
         _window = window;
         _gl = GL.GetApi(GameWindow.FindGlFunction);
-        _painter = new Painter(_gl);
         var renderer = _gl.GetStringS(StringName.Renderer);
         _isSoftware = SoftwareRasterisers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        _painter = new Painter(_gl, smoothsEdges: _isSoftware);
     }
 
     /// <summary>What the latest picture cost, shadows included.</summary>
