@@ -13,6 +13,7 @@ internal static class GameInterface
         IntroScreen.Build(screens);
         WelcomeScreen.Build(screens);
         SettingsScreen.Build(screens);
+        ShopScreen.Build(screens);
         FailureScreens.BuildRevive(screens);
         FailureScreens.BuildFinal(screens);
         VideoConfirmationScreen.Build(screens);

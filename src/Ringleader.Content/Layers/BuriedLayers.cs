@@ -6,7 +6,7 @@ namespace Ringleader.Content;
 /// </summary>
 internal sealed class BuriedLayers(LayersArranger stack) : Component
 {
-    private const int LongestRun = 4;
+    public const int LongestRun = 5;
     private const float SamePlace = 0.002f;
 
     private readonly List<MeshRenderer> _hidden = [];

@@ -12,7 +12,7 @@ internal static class RingMesh
     /// <summary>Along z, at unit scale.</summary>
     public const float Depth = 0.26f;
 
-    private const float HoleShare = 0.62f;
+    private const float HoleShare = 0.66f;
     private const int FineSides = 6;
     private const int CoarseSides = 4;
 

@@ -11,6 +11,7 @@ internal static class WelcomeScreen
         body.AddIconButton("SettingsButton", Icons.Gear, 54).At(Hud.CornerButtonX, Hud.TopRow, Anchor.TopLeft)
             .Owner.Add<SettingsButton>().SetRefs();
         AddVibrationButton(body);
+        ShopScreen.AddOpenButton(body);
         screen.m_TapToStartLevel1 = AddFirstPrompt(body).Owner;
         screen.m_TapToStartLevel2AndMore = AddPrompt(body).At(0, -210, Anchor.Top).Owner;
 
