@@ -18,7 +18,6 @@ public sealed class LayerPositioner : Component
     public void Reset()
     {
         Enabled = true;
-        IsSecondFloorUp = false;
         m_InitialWorldPosition = Owner.Position;
     }
 

@@ -41,7 +41,8 @@ public sealed class LayersPicker : Component
         m_LayersArranger.AddToBuffer(i_Layer);
         var replacesTop = m_LayersArranger.LayersCount > m_LayersArranger.MaxCount;
         var index = Math.Min(m_LayersArranger.LayersCount, m_LayersArranger.MaxCount) - 1;
-        animatePick(i_Layer, m_LayersArranger.CalculateScale(index, i_Layer)).OnDone(() => finishPick(i_Layer, replacesTop));
+        AnimatePick(i_Layer, m_LayersArranger.CalculateScale(index, i_Layer), m_LayersArranger.BufferCount - 1)
+            .OnDone(() => finishPick(i_Layer, replacesTop));
         if (!i_Silent)
             OnPicked?.Invoke(i_Layer);
     }
@@ -124,18 +125,16 @@ public sealed class LayersPicker : Component
             DebugAddLayers(5);
     }
 
-    private Tween animatePick(LayerFacade i_Layer, Vector3 i_Scale) =>
-        AnimatePick(i_Layer, i_Scale, k_FirstPickDistance + k_PickSpacing * (m_LayersArranger.BufferCount - 1));
-
     /// <summary>Swings a layer out in front of its parent, a little too large, and lets it settle. Returns the tween of its scale.</summary>
-    internal static Tween AnimatePick(LayerFacade i_Layer, Vector3 i_Scale, float i_Distance)
+    internal static Tween AnimatePick(LayerFacade i_Layer, Vector3 i_Scale, int i_LayersAhead)
     {
         var anims = GameConfig.Instance.GamePlay.LayerAnims;
         var (layer, duration) = (i_Layer.Owner, anims.CollectDuration);
+        var turningPoint = Vector3.Forward * (k_FirstPickDistance + k_PickSpacing * i_LayersAhead);
         i_Layer.KillTweens();
         layer.TweenLocalRotation(Vector3.Zero, duration).WithEase(anims.CollectEase).WithId(i_Layer);
         Tweens.Sequence().WithId(i_Layer)
-            .Then(layer.TweenLocalPosition(new Vector3(0, 0, i_Distance), duration).WithEase(anims.CollectEase))
+            .Then(layer.TweenLocalPosition(turningPoint, duration).WithEase(anims.CollectEase))
             .Then(layer.TweenLocalPosition(Vector3.Zero, duration).WithEase(anims.CollectEase));
         return Tweens.Sequence().WithId(i_Layer)
             .Then(layer.TweenScale(i_Scale * k_PickOvershoot, duration).WithEase(anims.CollectScaleEase))

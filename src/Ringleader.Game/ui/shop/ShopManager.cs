@@ -69,7 +69,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
         i_Item.UnlockItem();
         OnUnlockItem?.Invoke(i_Item);
         SelectItem(i_Item);
-        SoundManager.Instance.PlayCoinsSpendSFX();
+        SoundManager.Instance.PlayCoinsSpendSfx();
     }
 
     public void LockAllItems(eItemType i_ItemType) => Array.ForEach(GetItems(i_ItemType), item => item.LockItem());
