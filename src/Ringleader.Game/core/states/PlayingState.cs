@@ -17,7 +17,7 @@ public sealed class PlayingState(GameStateMachine i_StateMachine) : IGameState
         m_Player.Run();
         m_Player.EnableHeadPositionUpdater();
         m_CameraManager.ToFollowCamera(false);
-        m_CameraManager.SetupGangAreaCamera(m_Player.ModelMover.Model, GangController.Instance.Gang.Members[0].Owner);
+        m_CameraManager.SetupGangAreaCamera(m_Player.ModelMover.Model, GangController.Instance.MainGang.Members[0].Owner);
         m_MenuManager.CloseMenuScreen(WaitingToPlayState.k_Screen);
         m_GameManager.StartGame();
         if (m_StorageManager.CurrentLevel == k_ControlsTutorialLevel)
