@@ -1,0 +1,7 @@
+namespace Ringleader;
+
+public enum eUpgrade
+{
+    InitialLayers,
+    Income,
+}
