@@ -1,0 +1,10 @@
+namespace VelmoraSDKSlim;
+
+public sealed class AnalyticsEditor
+{
+    public AnalyticsManager AnalyticsManager
+    {
+        get => Managers.Instance.Analytics;
+        set => Managers.Instance.Analytics = value;
+    }
+}

@@ -1,0 +1,3 @@
+namespace VelmoraSDKSlim;
+
+public sealed record UTUDLocalization(string Code, string LocalizedText);

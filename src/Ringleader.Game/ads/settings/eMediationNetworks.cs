@@ -1,0 +1,9 @@
+namespace VelmoraSDKSlim;
+
+public enum eMediationNetworks
+{
+    None,
+    ironSource,
+    MAX,
+    CORVANE,
+}
