@@ -32,4 +32,8 @@ public abstract record RoadEntry
 
     /// <summary>Called once, under an inactive root: nothing wakes until the whole level stands.</summary>
     internal abstract void Build(RoadSite road);
+
+    /// <summary>The problem, if any, of something this wide that is centred on <see cref="X"/>.</summary>
+    private protected IEnumerable<string> CheckWidth(RoadPlan road, float width) =>
+        MathF.Abs(X) + width / 2 > road.HalfWidth + 0.01f ? [$"is {width} wide, and at x {X} sticks out over the edge of its road"] : [];
 }

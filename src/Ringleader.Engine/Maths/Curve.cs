@@ -28,6 +28,9 @@ public sealed class Curve
 
     public ReadOnlySpan<(float Time, float Value)> Keys => _keys;
 
+    /// <summary>Starts over after its last key, in place of holding that value.</summary>
+    public bool Repeats { get; init; }
+
     public static Curve Constant(float value) => new((0, value));
 
     public static Curve Linear(float from = 0, float to = 1) => new((0, from), (1, to));
@@ -41,6 +44,9 @@ public sealed class Curve
 
     public float Evaluate(float time)
     {
+        if (Repeats)
+            time = _keys[0].Time + Maths.Repeat(time - _keys[0].Time, _keys[^1].Time - _keys[0].Time);
+
         if (_keys.Length == 0)
             return 0;
         if (!(time > _keys[0].Time))

@@ -1,0 +1,7 @@
+namespace Ringleader.Content;
+
+internal enum CraneSide
+{
+    Left,
+    Right,
+}
