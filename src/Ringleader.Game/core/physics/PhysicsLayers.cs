@@ -15,6 +15,19 @@ public static class PhysicsLayers
     public const int Gang = 9;
     public const int Projectile = 10;
 
+    /// <summary>-1 for a name that no layer has.</summary>
+    public static int FromName(string i_Name) => i_Name switch
+    {
+        nameof(Default) => Default,
+        nameof(Ground) => Ground,
+        nameof(Debris) => Debris,
+        nameof(Ragdoll) => Ragdoll,
+        nameof(Runner) => Runner,
+        nameof(Gang) => Gang,
+        nameof(Projectile) => Projectile,
+        _ => -1,
+    };
+
     public static void Apply(LayerTable i_Table) =>
         i_Table.AllowOnly((Runner, Default), (Gang, Default), (Projectile, Default), (Debris, Ground), (Ragdoll, Ground));
 }
