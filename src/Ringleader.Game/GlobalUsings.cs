@@ -1,6 +1,7 @@
 global using _Project_Specific_Folder.Scripts.Utilities.Extensions;
 global using _Project_Specific_Folder.Scripts.Utilities.ReactiveProperties;
 global using Ringleader;
+global using Utilities.Extensions;
 global using VelmoraSDKSlim;
 global using VelmoraSDKSlim.Ads;
 global using VelmoraSDKSlim.Animation;

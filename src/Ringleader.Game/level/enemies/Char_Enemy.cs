@@ -137,7 +137,7 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
 
         m_CharHealth.Set(i_Health);
         if (!string.IsNullOrEmpty(gamePlay.EnemiesLayersCustomSkin))
-            m_LayersArranger.GetAllLayers().ForEach(static layer => layer.DontUpdateSkin = true);
+            m_LayersArranger.GetAllLayers().ForEach(static layer => layer.SetDontUpdateSkin());
 
         m_Anim.Play("Idle");
         m_Squeezer.SetSqueeze(0);

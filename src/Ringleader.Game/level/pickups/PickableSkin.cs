@@ -12,7 +12,7 @@ public sealed class PickableSkin : Pickable
         m_SkinId = i_SkinID;
         m_Rotator.Enabled = true;
         m_SkinsHolder.ClearAllChildren();
-        SceneObject model = GameConfig.Instance.Skins.PlayerBodiesSkinsConfig.GetSafe(i_SkinID).Template.Create(m_SkinsHolder);
+        SceneObject model = GameConfig.Instance.Skins.PlayerBodiesSkinsConfig.GetSafe(i_SkinID).Template!.Create(m_SkinsHolder);
         (model.LocalPosition, model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
