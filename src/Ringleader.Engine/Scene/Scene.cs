@@ -41,6 +41,9 @@ public sealed class Scene
     public SceneObject? FindObject(string name, bool includeInactive = false) =>
         Top.Descendants().FirstOrDefault(found => found.Name == name && (includeInactive || found.IsActive));
 
+    /// <summary>Makes an object last as long as the world. A world has only this scene, so it need only leave its parent.</summary>
+    public void Keep(SceneObject sceneObject) => sceneObject.SetParent(null);
+
     /// <summary>Calls a component so that an exception is logged and the frame goes on.</summary>
     internal void Call(Component component, Action<Component> step)
     {
