@@ -27,7 +27,7 @@ public sealed class GangMembersArranger : Component
 
     public void ArrangeMovingMembers(bool i_Now) => ArrangeMembers(member => member.IsMoving, i_Now);
 
-    public float GetFullMembersLength() => m_FullMembersLengthCached.Get(m_MeasureFullMembers);
+    public float GetFullMembersLength() => m_FullMembersLengthCached.GetCached(m_MeasureFullMembers);
 
     public void UnparentNonFullMembers()
     {

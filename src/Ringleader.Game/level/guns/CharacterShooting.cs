@@ -42,7 +42,7 @@ public sealed class CharacterShooting : Component
     public float Range => m_CurrentRange;
 
     private ObjectWithID bodySkin =>
-        m_GameConfig.Skins.PlayerBodiesSkinsConfig.GetSafe(m_ShopManager.GetSelectedItem(eShopItemType.Skin, eShopItemRarity.Bodies).Name);
+        m_GameConfig.Skins.PlayerBodiesSkinsConfig.GetSafe(m_ShopManager.GetSelectedItem(eItemType.Skin, eItemRarity.Bodies).Name);
 
     public void StartShooting() => m_ShootingCor ??= StartRoutine(keepShooting());
 

@@ -63,7 +63,7 @@ public sealed class GunsManager : Singleton<GunsManager>
 
     private void slot_OnSlotSelected(WeaponsUpgradesSlot i_Slot) => OnNewGunSelected?.Invoke(i_Slot.GunType);
 
-    private WeaponData getWeapon(eGunType i_Type) => m_PersistentProgress.Progress.WeaponsData.GetOrCreateNew(i_Type);
+    private WeaponData getWeapon(eGunType i_Type) => m_PersistentProgress.PlayerProgress.WeaponsData.GetOrCreateNew(i_Type);
 
     private List<GunLevelConfig> getLevels(eGunType i_Type) => m_GameConfig.Guns.GetConfig(i_Type)?.GunsLevelsConfigs ?? [];
 

@@ -1,7 +1,0 @@
-namespace VelmoraSDKSlim;
-
-public enum eGunUnlockType
-{
-    Default,
-    MysteryBox,
-}
