@@ -53,8 +53,4 @@ internal static class Props
 
         Vector2 Corner(int edge, int side) => new(-width / 2 + edge * step + (edge == 0 || edge == count ? 0 : side * slant), side * height / 2);
     }
-
-    /// <summary>A chevron that lies flat and points along +z.</summary>
-    public static MeshBuilder Chevron(float width, float length) => new MeshBuilder()
-        .Face([new(-1, -1), new(0, 0), new(1, -1), new(1, 0), new(0, 1), new(-1, 0)]).Scaled(width / 2, length / 2, 1).AlongZ();
 }

@@ -36,16 +36,6 @@ internal sealed class RoadSite
         return row.Add(new SplineSpawnGroup { m_ItemType = item, m_Count = count, m_Spacing = spacing });
     }
 
-    /// <summary>Gives a row of enemies a path along the road between two (distance, offset) places, in either direction.</summary>
-    public Spline AddPath(SplineSpawnGroup row, (float At, float X) from, (float At, float X) to)
-    {
-        var steps = 1 + (int)MathF.Abs(to.At - from.At) / 2;
-        var path = row.Owner.AddChild("Path").Add<Spline>();
-        path.PassThrough(Enumerable.Range(0, steps + 1).Select(step =>
-            Spline.AtDistance(Maths.Lerp(from.At, to.At, (float)step / steps)).Beside(Maths.Lerp(from.X, to.X, (float)step / steps))));
-        return path;
-    }
-
     /// <summary>How far the surface lies above the road's line: on a ramp, or up the side of a tube.</summary>
     public float SurfaceHeight(float at, float x) => Plan.RaiseAt(at, x) + (Plan.Type == eRoads.Tube ? TubeProfile.HeightAt(x) : 0);
 

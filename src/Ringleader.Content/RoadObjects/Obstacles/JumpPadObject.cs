@@ -13,9 +13,7 @@ internal static class JumpPadObject
     public static Template Small { get; } = Pad("Small pad", SmallWidth, Palette.Good);
     public static Template Big { get; } = Pad("Big pad", BigWidth, Palette.Violet);
     public static Template Bonus { get; } = Pad("Bonus pad", BigWidth, Palette.Orange);
-
-    /// <summary>Spans a whole road, so that it cannot be missed.</summary>
-    public static Template Transparent { get; } = Pad("Glass pad", 2 * RoadPlan.MainHalfWidth, Palette.Cyan, isGlass: true);
+    public static Template Transparent { get; } = Pad("Glass pad", BigWidth, Palette.Cyan, isGlass: true);
 
     private static Template Pad(string name, float width, Color color, bool isGlass = false)
     {
@@ -39,12 +37,12 @@ internal static class JumpPadObject
 
     private static Mesh Board(float width, Color color)
     {
-        const float arrowWidth = 1.3f, arrowPitch = 2.4f;
+        const float arrowPitch = 1.6f;
         var arrows = Math.Max(1, (int)(width / arrowPitch));
         return new MeshBuilder()
             .Paint(color).Extrude(Outlines.RoundedRectangle(width - 0.1f, Length - 0.1f, 0.28f), BoardHeight, 0.05f).AlongZ()
             .At(0, BoardHeight / 2, -Length / 2)
-            .Paint(Color.White).Add(Props.Chevron(arrowWidth, 0.7f)).At((1 - arrows) * arrowPitch / 2, BoardHeight + 0.01f, 0.6f - Length)
+            .Paint(Color.White).Chevron(1.1f).At((1 - arrows) * arrowPitch / 2, BoardHeight + 0.01f, 0.6f - Length)
             .Repeated(2, Vector3.Forward * 0.62f).Repeated(arrows, Vector3.Right * arrowPitch)
             .Build();
     }

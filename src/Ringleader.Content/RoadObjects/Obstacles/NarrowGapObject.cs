@@ -29,7 +29,7 @@ internal static class NarrowGapObject
         .Build();
 
     private static readonly Mesh Arrows = new MeshBuilder()
-        .Paint(Palette.Good).Add(Props.Chevron(1.2f, 0.9f)).At(0, 0, -3).Repeated(3, Vector3.Forward * 1.1f)
+        .Paint(Palette.Good).Chevron(1.2f).At(0, 0, -3).Repeated(3, Vector3.Forward * 1.1f)
         .Build();
 
     public static Template Template { get; } = new("Gap", gap =>

@@ -24,7 +24,7 @@ internal static class ChestObject
     private static readonly Mesh GateBadge = new MeshBuilder()
         .Paint(Palette.Good).Box(1.5f, 1, 0.08f, 0.04f).At(0, 0.55f, 0)
         .Paint(Props.Steel).Capsule(0.06f, 1.25f, sides: 6).At(0.78f, 0.5f, 0).Mirrored()
-        .Paint(Color.White).Add(Props.Chevron(0.7f, 0.4f)).Turned(-90, 0, 0).At(0, 0.38f, -0.05f).Repeated(2, Vector3.Up * 0.34f)
+        .Paint(Color.White).Chevron(0.55f).Turned(-90, 0, 0).At(0, 0.38f, -0.05f).Repeated(2, Vector3.Up * 0.34f)
         .Build();
 
     public static Chest Build(SceneObject chest, int health, eChestReward reward)

@@ -33,10 +33,11 @@ internal static class PickupObjects
     });
 
     public static IEnumerable<string> CheckSkin(string id) =>
-        BodySkins.Ids.Contains(id) ? [] : [$"there is no body skin called \"{id}\""];
+        Enumerable.Range(0, Bodies.Templates.Count).Any(index => id == $"Skin_Bodies_{index}") ? [] : [$"there is no body skin called \"{id}\""];
 
     private static void AddReach(SceneObject pickup) =>
         pickup.Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.8f, Height = 2.6f, IsTrigger = true });
 
-    private static Rotator Spinner(float seconds) => new() { FinalLocalRotation = Vector3.Up * 360, Duration = seconds };
+    private static Rotator Spinner(float seconds) =>
+        new() { FinalLocalRotation = Vector3.Up * 360, Duration = seconds, PlayOnEnable = true, LoopCount = -1 };
 }
