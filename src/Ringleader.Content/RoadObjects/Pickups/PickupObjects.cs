@@ -39,5 +39,5 @@ internal static class PickupObjects
         pickup.Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.8f, Height = 2.6f, IsTrigger = true });
 
     private static Rotator Spinner(float seconds) =>
-        new() { FinalLocalRotation = Vector3.Up * 360, Duration = seconds, PlayOnEnable = true, LoopCount = -1 };
+        new() { FinalLocalRotation = Vector3.Up * 360, Duration = seconds, PlayOnEnable = true, LoopCount = Tween.Forever };
 }
