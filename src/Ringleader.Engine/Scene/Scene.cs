@@ -37,9 +37,6 @@ public sealed class Scene
 
     public List<T> FindAll<T>(bool includeInactive = false) where T : class => Top.FindAllInChildren<T>(includeInactive);
 
-    /// <summary>Lets an object outlive whatever it was part of. A world has one scene, so being a root is enough.</summary>
-    public void Keep(SceneObject sceneObject) => sceneObject.SetParent(Top);
-
     /// <summary>The first object of that name, depth first.</summary>
     public SceneObject? FindObject(string name, bool includeInactive = false) =>
         Top.Descendants().FirstOrDefault(found => found.Name == name && (includeInactive || found.IsActive));

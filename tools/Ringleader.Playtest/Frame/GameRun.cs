@@ -1,12 +1,13 @@
 namespace Ringleader.Playtest;
 
 /// <summary>One booted game, its clock and its pointer. Positions are pixels from the picture's lower left.</summary>
-internal sealed class GameRun(Rig rig, HeadlessHost host, World world)
+internal class GameRun(Rig rig, HeadlessHost host, World world)
 {
     private int _shots;
 
     public HeadlessHost Host => host;
     public World World => world;
+    public Finger Finger => field ??= new Finger(this);
 
     public void Step(int frames = 1)
     {

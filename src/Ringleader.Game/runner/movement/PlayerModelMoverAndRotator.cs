@@ -27,6 +27,9 @@ public partial class PlayerModelMoverAndRotator : Component
 
     public Vector3 ModelPosition => Model.Position;
 
+    /// <summary>The sideways offset that the model is heading for.</summary>
+    internal float TargetPosX => m_TargetPosX;
+
     public void Setup()
     {
         StopRoutines();

@@ -1,0 +1,28 @@
+namespace Ringleader.Content;
+
+/// <summary>Starts the game on a host. The caller steps the world, and disposes of it before starting another.</summary>
+public static class GameBoot
+{
+    /// <param name="levels">The level files by default.</param>
+    /// <param name="prepare">Runs before anything is built: the place to put in other outside services.</param>
+    /// <exception cref="InvalidDataException">A level or configuration file is faulty; the message can be shown as it is.</exception>
+    public static World Start(IHost host, int seed, IReadOnlyList<LevelDefinition>? levels = null, Action<World>? prepare = null)
+    {
+        var world = new World(host, seed);
+        try
+        {
+            prepare?.Invoke(world);
+            PhysicsLayers.Apply(world.System<Physics>().Layers);
+            AssetCatalogue.Register(Assets.Current);
+            Assets.Current.Add(nameof(GameSettings), new GameSettings());
+            Assets.Current.Add(nameof(GameConfig), ConfigFiles.ReadGameConfig());
+            GameScene.Build(levels ?? LevelFiles.All);
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+}
