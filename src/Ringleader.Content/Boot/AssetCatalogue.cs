@@ -7,6 +7,7 @@ internal static class AssetCatalogue
     {
         CoinTemplates.Register(assets);
         ShopObjects.Register(assets);
+        RoadObjects.Register(assets);
         assets.Add(Bodies.Templates);
         assets.Add(GunTemplates.All);
         assets.Add(BossDesign.Templates);

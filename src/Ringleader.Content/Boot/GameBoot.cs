@@ -3,6 +3,9 @@ namespace Ringleader.Content;
 /// <summary>Starts the game on a host. The caller steps the world, and disposes of it before starting another.</summary>
 public static class GameBoot
 {
+    /// <summary>Twice the real pull, so that toys fall like toys.</summary>
+    private static readonly Vector3 Gravity = new(0, -20, 0);
+
     /// <param name="levels">The level files by default.</param>
     /// <param name="prepare">Runs before anything is built: the place to put in other outside services.</param>
     /// <exception cref="InvalidDataException">A level or configuration file is faulty; the message can be shown as it is.</exception>
@@ -12,7 +15,8 @@ public static class GameBoot
         try
         {
             prepare?.Invoke(world);
-            PhysicsLayers.Apply(world.System<Physics>().Layers);
+            PhysicsLayers.Apply(Physics.Current.Layers);
+            Physics.Current.Gravity = Gravity;
             AssetCatalogue.Register(Assets.Current);
             Assets.Current.Add(nameof(GameSettings), new GameSettings());
             Assets.Current.Add(nameof(GameConfig), ConfigFiles.ReadGameConfig());

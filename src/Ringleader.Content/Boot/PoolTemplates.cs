@@ -11,6 +11,7 @@ internal static class PoolTemplates
         (ePoolType.Layer, LayerTemplate.Template, 300),
         (ePoolType.Projectile, ProjectileTemplate.Template, 60),
         (ePoolType.WallSplitter, SplitterEntry.Template, 0),
+        .. RoadObjects.Pooled,
         .. PooledEffects.All,
     ];
 
