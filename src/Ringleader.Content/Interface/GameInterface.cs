@@ -14,6 +14,9 @@ internal static class GameInterface
         WelcomeScreen.Build(screens);
         SettingsScreen.Build(screens);
         ShopScreen.Build(screens);
+        RewardScreen.Build(screens);
+        FoundSkinScreen.Build(screens);
+        WeaponsScreen.Build(screens);
         FailureScreens.BuildRevive(screens);
         FailureScreens.BuildFinal(screens);
         VideoConfirmationScreen.Build(screens);

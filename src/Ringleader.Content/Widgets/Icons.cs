@@ -79,6 +79,19 @@ public static class Icons
         "M12 16h46v14H36l-3 8h-6l-3 13H9l5-21H8z",
         details: canvas => canvas.Stroke("M18 21v4M24 21v4M50 16v14", Palette.Ink, 2.5f));
 
+    public static Sprite Gift { get; } = Icon(
+        RoundBox(12, 30, 40, 26, 2) + RoundBox(8, 20, 48, 11, 2),
+        lines: "M32 19C26 4 14 12 24 18M32 19C38 4 50 12 40 18",
+        lineWidth: 4,
+        color: Palette.Magenta,
+        details: canvas =>
+        {
+            canvas.Fill("M10.5 32.5h43v3h-43z", Palette.Ink.WithAlpha(0.35f));
+            canvas.Stroke("M32 19C26 4 14 12 24 18M32 19C38 4 50 12 40 18", Palette.Yellow, 4);
+            canvas.Fill("M27 18.5h10v39H27z", Palette.Yellow);
+        },
+        scale: 2);
+
     public static Sprite Music { get; } = Icon(Circle(18, 47, 8) + Circle(44, 42, 8) + "M24 14l27-6v9l-27 6z", "M24 46V16M50 41V10", 6);
 
     public static Sprite Sound { get; } = Icon("M8 25h9l13-11v36L17 39H8z", "M40 25q5 7 0 14M49 17q11 15 0 30", 5);

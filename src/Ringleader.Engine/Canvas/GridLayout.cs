@@ -1,6 +1,6 @@
 namespace Ringleader.Engine;
 
-/// <summary>Sets children in cells of one size, row by row from the top. With one column it is a list.</summary>
+/// <summary>Sets children in cells of one size, in centred rows from the top. With one column it is a list.</summary>
 public sealed class GridLayout : ChildLayout
 {
     public int Columns { get; set; } = 1;
@@ -22,7 +22,8 @@ public sealed class GridLayout : ChildLayout
                 continue;
             var (row, column) = Math.DivRem(index++, Columns);
             rect.Size = CellSize;
-            CenterAt(rect, first + step * new Vector2(column, row));
+            int missing = Math.Max(0, (row + 1) * Columns - count);
+            CenterAt(rect, first + step * new Vector2(column + missing / 2f, row));
         }
     }
 }

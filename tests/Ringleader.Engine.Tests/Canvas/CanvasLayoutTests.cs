@@ -42,7 +42,7 @@ public sealed class CanvasLayoutTests : CanvasTest
         var cells = Enumerable.Range(0, 4).Select(_ => Box(grid, 0, 0)).ToList();
         cells[1].Owner.SetActive(false);
         Assert.Equal(new Rect(275, 485, 100, 50), Rounded(cells[2].ScreenArea));
-        Assert.Equal(new Rect(165, 425, 100, 50), Rounded(cells[3].ScreenArea));
+        Assert.Equal(new Rect(220, 425, 100, 50), Rounded(cells[3].ScreenArea));
     }
 
     [Fact]

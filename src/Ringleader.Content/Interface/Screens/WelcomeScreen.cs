@@ -12,11 +12,10 @@ internal static class WelcomeScreen
             .Owner.Add<SettingsButton>().SetRefs();
         AddVibrationButton(body);
         ShopScreen.AddOpenButton(body);
+        WeaponsScreen.AddOpenButton(body);
         screen.m_TapToStartLevel1 = AddFirstPrompt(body).Owner;
         screen.m_TapToStartLevel2AndMore = AddPrompt(body).At(0, -210, Anchor.Top).Owner;
-
-        var upgrades = body.AddBox("Upgrades").Stretched();
-        screen.m_ShowHideIncrementalButtons = upgrades.Owner;
+        screen.m_ShowHideIncrementalButtons = UpgradeButtons.Add(body, screens.Owner);
     });
 
     private static Label AddPrompt(Component parent) => parent.AddLabel("Tap To Start", "TAP TO START", 46).Pulsing();

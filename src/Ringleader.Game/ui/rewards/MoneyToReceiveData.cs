@@ -1,0 +1,3 @@
+namespace Ringleader;
+
+public readonly record struct MoneyToReceiveData(float Angle, int Multiplier);
