@@ -176,5 +176,5 @@ public abstract partial class GameManagerBase : Singleton<GameManager>
     protected virtual void OnFirebaseRemotConfigUpdated(bool i_IsUpdated) { }
 
     private static void consent_OnDecided() =>
-        World.Current.Services.Get<IMaxSdk>().SetHasUserConsent(UserConsentManager.Instance.hasUserConsent);
+        World.Current.Services.Get<IMaxSdk>().SetHasUserConsent(UserConsentManager.Instance.HasUserConsent);
 }

@@ -18,7 +18,7 @@ public sealed class WeaponsUpgradePanel : Component
 
     public CanvasRect RectTransform => Get<CanvasRect>();
 
-    internal WeaponData Weapon => PersistentProgress.Instance.Progress.WeaponsData.GetOrCreateNew(m_GunType);
+    internal WeaponData Weapon => PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(m_GunType);
 
     internal int LastOpenIndex => GunsManager.Instance.GetCurrentGunNumber(GunsManager.Instance.CalculateCurrentGunsState(m_GunType)) - 1;
 
