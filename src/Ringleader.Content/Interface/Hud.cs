@@ -26,6 +26,7 @@ internal static class Hud
         AddRestartButton(body);
         FeverBar.AddTo(body);
         AddFeverHint(body);
+        EndSequencePanels.AddChargeBar(body);
 
         // The coins stay in view above the screens and while the rest is faded out, since that is where they are earned and spent.
         var coins = CoinCounter.Build(canvas.AddLayer("Coins", Canvases.CoinsOrder).AddSafeArea());

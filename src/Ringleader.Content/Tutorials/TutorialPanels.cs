@@ -6,7 +6,10 @@ internal static class TutorialPanels
     public static TutorialManager Build(SceneObject parent)
     {
         var root = parent.AddChild("Tutorials");
-        var panel = root.AddScreenCanvas(Canvases.TutorialOrder).AddGroup("Controls").Hidden();
+        var canvas = root.AddScreenCanvas(Canvases.TutorialOrder);
+        EndSequencePanels.AddPrompt(canvas.AddSafeArea());
+
+        var panel = canvas.AddGroup("Controls").Hidden();
         panel.AddLabel("Words", "DRAG TO STEER", 40).At(0, 175, Anchor.Bottom);
 
         var track = panel.AddPanel("Track", 300, 20, Palette.Ink.WithAlpha(0.45f), 10).At(0, 120, Anchor.Bottom);
