@@ -21,6 +21,9 @@ public class GangMembersMover : Component
 
     public Vector3 ModelPosition => m_Model.Position;
 
+    /// <summary>The sideways offset that the row is heading for.</summary>
+    internal float TargetPosX => m_TargetPosX;
+
     public void Setup()
     {
         StopRoutines();

@@ -20,6 +20,9 @@ public sealed class PlayerHangingMover : Component
 
     public HangSplineInfo HangSplineInfo { get; private set; } = null!;
 
+    /// <summary>The degrees to the right that the body is swinging towards.</summary>
+    internal float TargetSwing => m_ModelTargetLocalRotation.ToEuler().Z - k_UpsideDown;
+
     public void SetSpline(HangSplineInfo i_HangSpline) => (HangSplineInfo, m_Percent) = (i_HangSpline, 0);
 
     protected override void OnCreated()

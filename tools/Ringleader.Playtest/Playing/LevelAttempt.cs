@@ -1,0 +1,49 @@
+using System.Security.Cryptography;
+
+namespace Ringleader.Playtest;
+
+/// <summary>Plays the loaded level from its first tap until it is won or first lost.</summary>
+internal static class LevelAttempt
+{
+    private const int MostFrames = 180 * Time.FramesPerSecond;
+    private const int FramesBetweenShots = 2 * Time.FramesPerSecond;
+
+    /// <param name="steers">Otherwise the player taps once and does nothing more.</param>
+    public static LevelResult Play(GameRun game, bool steers = true)
+    {
+        using var course = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var (player, gang) = (new GoodPlayer(game), GangController.Instance.MainGang);
+        var (frames, layers, members, coinsBefore) = (0, 0, 0, StorageManager.Instance.CoinsAmount);
+        game.StartRun();
+        for (; frames < MostFrames && GameManager.Instance.GameState == eGameState.Playing; frames++)
+        {
+            if (steers)
+                player.Act();
+            else
+                game.Finger.Lift();
+
+            var (wasRunning, carried) = (game.State is PlayingState, game.Runner.Health.TotalHealth);
+            game.Step();
+            if (wasRunning && game.State is GangCreationState)
+                layers = carried;
+            if (game.State is ShootingState)
+                members = gang.Members.Count(member => member.IsFull);
+            if (frames % FramesBetweenShots == 0)
+                game.Shoot($"{frames / Time.FramesPerSecond}s");
+
+            foreach (var number in (float[])[carried, game.Runner.ModelMover.ModelPosition.X, game.Runner.Position.Z, gang.Owner.Position.Z])
+                course.AppendData(BitConverter.GetBytes(number));
+        }
+
+        game.Finger.Lift();
+        var outcome = GameManager.Instance.GameState switch
+        {
+            eGameState.Playing => LevelResult.Stuck,
+            eGameState.Finished => LevelResult.Won,
+            _ => LevelResult.Lost,
+        };
+        return new LevelResult(
+            outcome, MathF.Round(frames * Time.FrameLength, 1), layers, members, StorageManager.Instance.CoinsAmount - coinsBefore,
+            game.World.Errors.Faults.Count, Convert.ToHexStringLower(course.GetHashAndReset())[..16]);
+    }
+}

@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Ringleader.Playtest;
+
+internal sealed class LevelVerb : Verb
+{
+    private readonly Argument<int> _level = new("N") { Description = "The level's number, from 1." };
+
+    private readonly Option<string> _player = new Option<string>("--player")
+    {
+        Description = "A good player looks ahead and steers; an idle one taps once and never does.",
+        DefaultValueFactory = _ => "good",
+    }.AcceptOnlyFromAmong("good", "idle");
+
+    public LevelVerb() : base("level", "Plays one level from a save without upgrades, until it is won or first lost.")
+    {
+        Add(_level);
+        Add(_player);
+    }
+
+    protected override (object Result, bool Succeeded) Run(Rig rig, ParseResult arguments)
+    {
+        var game = rig.Boot(new HeadlessHost { Preferences = Saves.AtLevel(arguments.GetValue(_level)) });
+        game.Step();
+        Console.Error.WriteLine($"Level {StorageManager.Instance.CurrentLevel}: {game.Level.LevelData.LevelName}");
+        var result = LevelAttempt.Play(game, steers: arguments.GetValue(_player) == "good");
+        game.Shoot(result.Outcome);
+        Console.Error.WriteLine($"{result.Outcome} at {game.Distance:0} along the collecting road");
+        return (result, result.Outcome != LevelResult.Stuck);
+    }
+}
