@@ -1,0 +1,105 @@
+namespace Ringleader.Tests;
+
+public sealed class GunTests
+{
+    // Each level reads: its fills, then U if it is unlocked, F if it is full and S if it is selected.
+    [Theory]
+    [InlineData(0, 0, 0, 0, "0US 0 0 0 0")]
+    [InlineData(3, 0, 0, 1, "2UF 1US 0 0 0")]
+    [InlineData(13, 0, 1, 3, "2UF 4UF 6UF 1 1")]
+    [InlineData(13, 1, 0, 3, "2UF 4UF 6UF 1US 0")]
+    [InlineData(0, 0, 3, -7, "0US 0 0 0 3UF")]
+    [InlineData(20, 1, 3, 99, "2UF 4UF 6UF 8UF 3UFS")]
+    public void The_stored_counters_are_dealt_over_the_levels(int guns, int unlockVideos, int boxVideos, int index, string expected)
+    {
+        using var game = TestGame.Boot();
+        var weapon = PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Rifle);
+        (weapon.UpgradesCount, weapon.WatchedUnlockRVsCount, weapon.WatchedMultiRVsCount) = (guns, unlockVideos, boxVideos);
+        weapon.CurrentGunIndex = index;
+
+        var states = GunsManager.Instance.CalculateCurrentGunsState(eGunType.Rifle)
+            .Select(state => $"{state.Fills}{(state.IsUnlocked ? "U" : "")}{(state.IsFull ? "F" : "")}{(state.IsSelected ? "S" : "")}");
+
+        Assert.Equal(expected, string.Join(' ', states));
+        Assert.Equal($"Gun_Rifle_{Math.Clamp(index, 0, 4) + 1}", GunsManager.Instance.GetCurrentGunConfig(eGunType.Rifle).GunTemplate.Name);
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    public void Only_the_best_gun_fires_two_layers_a_shot(int index, int layers)
+    {
+        using var game = GangScene.WithLayers(10);
+        PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Slingshot).CurrentGunIndex = index;
+        game.Gang.Members[0].Guns.SetCurrentGunOfType(eGunType.Minigun);
+
+        game.RunInto<ShootingState>();
+
+        Assert.Equal(layers, GangScene.Out(ePoolType.Projectile).Count);
+    }
+
+    [Fact]
+    public void The_selected_body_multiplies_what_the_gates_gave_even_after_a_tail_is_chosen_and_gates_never_go_below_the_default()
+    {
+        using var game = GangScene.WithLayers(10);
+        var shooting = game.Gang.Members[0].Get<CharacterShooting>();
+        foreach (var item in ShopManager.Instance.GetItems(eItemType.Skin).Where(item => item.Name is "Skin_Bodies_8" or "Skin_Tails_1"))
+        {
+            item.UnlockItem();
+            ShopManager.Instance.SelectItem(item);
+        }
+
+        game.Gang.AddDamageToAll(-5);
+        game.Gang.AddDamageToAll(6);
+        game.Gang.AddRateToAll(-5);
+
+        Assert.Equal("Skin_Tails_1", ShopManager.Instance.SelectedItem.Name);
+        Assert.Equal(7 + 2, shooting.Damage);
+        Assert.Equal(shooting.m_DefaultProjectilesPerSecondRate * 1.3f, shooting.FireRate, 1e-4f);
+    }
+
+    [Fact]
+    public void A_shot_keeps_its_lane_round_a_bend_and_ends_with_its_range()
+    {
+        var bend = new RoadDefinition([new Stretch(30, Turn: 60), new Stretch(30, Turn: -60)], []);
+        using var game = TestGame.On(new LevelDefinition("Bend", RoadDefinition.Straight(GangScene.CollectingRoadLength), bend), layers: 25);
+        var road = game.Level.GetFirstRoad(eRoads.ShootingArea).Spline;
+        game.RunInto<ShootingState>();
+        game.StepSeconds(2);
+        game.Gang.StopShooting();
+        game.StepSeconds(1);
+        game.Gang.Members[0].StartShooting();
+        game.Gang.StopShooting();
+
+        var shot = Assert.Single(GangScene.Out(ePoolType.Projectile));
+        var start = road.Project(shot.Position);
+        var (lane, flown) = (start.ToLocal(shot.Position), 0f);
+        for (; shot.IsActive; game.Step())
+        {
+            var now = road.Project(shot.Position);
+            Assert.Equal(0, Vector3.Distance(lane, now.ToLocal(shot.Position)), 0.05f);
+            flown = road.LengthBetween(start.Percent, now.Percent);
+        }
+
+        Assert.InRange(lane.X, -1.2f, -0.3f);
+        Assert.Equal(game.Gang.Members[0].Get<CharacterShooting>().Range, flown, 1f);
+    }
+
+    [Fact]
+    public void The_dearest_stand_that_has_its_layers_is_the_best_unlocked_and_the_layers_go_back_to_their_pool()
+    {
+        using var game = TestGame.OnStraightRoad(layers: 0, new GunStandsEntry { At = 100 });
+        var area = game.Level.FindInChildren<GunsArea>()!;
+        Assert.Null(area.GetMaxUnlocked());
+
+        foreach (var (stand, missing) in area.GunAreaMembers.Zip([0, 0, 1]))
+        {
+            for (var i = missing; i < stand.UnlockPrice; i++)
+                stand.TakeLayer(PoolManager.Instance.Dequeue(ePoolType.Layer).Get<LayerFacade>());
+        }
+
+        game.StepSeconds(1);
+        Assert.Same(area.GunAreaMembers[1], area.GetMaxUnlocked());
+        Assert.Empty(GangScene.Out(ePoolType.Layer));
+    }
+}
