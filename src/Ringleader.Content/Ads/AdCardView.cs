@@ -24,7 +24,8 @@ internal sealed class AdCardView(AdCard card, Image dial, Label count) : Compone
         if (card.IsRewarded)
             canvas.AddLabel("Warning", "Close early and there is no reward", 21, color: Palette.Mist).At(0, -236);
 
-        canvas.AddIconButton("CloseButton", Icons.Close, 54, Palette.Bad).At(-Hud.CornerButtonX, Hud.TopRow, Anchor.TopRight).Clicked += card.Close;
+        var close = canvas.AddIconButton("CloseButton", Icons.Close, 54, Palette.Bad).At(-Hud.CornerButtonX, Hud.TopRow, Anchor.TopRight);
+        close.Clicked += card.Close;
         card.Closed += _ => root.Destroy();
         root.Add(new AdCardView(card, dial, count));
     }

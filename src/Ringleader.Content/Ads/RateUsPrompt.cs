@@ -26,7 +26,7 @@ internal static class RateUsPrompt
         card.AddLabel("Hint", "Tap a star to tell us", 22, color: Palette.Mist).At(0, 88);
 
         var row = card.AddRow("Stars", 400, StarSize, spacing: 6).At(0, 20);
-        Button[] stars = [.. Enumerable.Range(1, StarCount).Select(number => row.AddBareButton<Button>($"Star {number}", StarSize, StarSize))];
+        Button[] stars = [.. Enumerable.Range(1, StarCount).Select(n => row.AddBareButton<Button>($"Star {n}", StarSize, StarSize))];
         var yes = card.AddButton<Button>("Yes", "RATE", 300, 80).At(0, -86);
         var popup = root.Add(new RateUsPopUp
         {

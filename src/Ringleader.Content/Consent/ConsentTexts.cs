@@ -12,7 +12,8 @@ internal static class ConsentTexts
         Language("de", header: "WILLKOMMEN!", accept: "AKZEPTIEREN", terms: "Nutzungsbedingungen", privacy: "Datenschutz",
             "Mit der Nutzung dieser App stimme ich den Nutzungsbedingungen von Ostrel Games zu und bestätige, "
             + "dass ich die Datenschutzerklärung gelesen habe."),
-        Language("fr", header: "BIENVENUE !", accept: "ACCEPTER", terms: "Conditions d’utilisation", privacy: "Politique de confidentialité",
+        Language("fr", header: "BIENVENUE !", accept: "ACCEPTER", terms: "Conditions d’utilisation",
+            privacy: "Politique de confidentialité",
             "En utilisant cette application, j’accepte les conditions d’utilisation d’Ostrel Games et je confirme "
             + "avoir lu la politique de confidentialité."),
         Language("es", header: "¡HOLA!", accept: "ACEPTAR", terms: "Términos de uso", privacy: "Política de privacidad",
@@ -25,18 +26,21 @@ internal static class ConsentTexts
             "باستخدام هذا التطبيق، أوافق على شروط الاستخدام الخاصة بشركة Ostrel Games وأؤكد أنني قرأت سياسة الخصوصية"),
 
         // The consent module carries the Hebrew description itself.
-        Language(UserConsentLanguage.HebrewIso, header: "ברוכים הבאים", accept: "אישור", terms: "תנאי שימוש", privacy: "מדיניות פרטיות", ""),
-        Language(UserConsentLanguage.HindiIso, header: "स्वागत है!", accept: "स्वीकार करें", terms: "उपयोग की शर्तें", privacy: "गोपनीयता नीति",
+        Language(UserConsentLanguage.HebrewIso, header: "ברוכים הבאים", accept: "אישור", terms: "תנאי שימוש", privacy: "מדיניות פרטיות",
+            ""),
+        Language(UserConsentLanguage.HindiIso, header: "स्वागत है!", accept: "स्वीकार करें", terms: "उपयोग की शर्तें",
+            privacy: "गोपनीयता नीति",
             "इस ऐप का उपयोग करके मैं Ostrel Games की उपयोग की शर्तों से सहमत हूँ और मैंने गोपनीयता नीति पढ़ ली है।"),
     ];
 
-    private static UserConsentLanguage Language(string iso, string header, string accept, string terms, string privacy, string description) => new()
+    private static UserConsentLanguage Language(string iso, string header, string accept, string terms, string privacy, string text) =>
+        new()
     {
         languageIso = iso,
         GDPRHeader = header,
         GDPRAcceptButton = accept,
         GDPRTermsButton = terms,
         GDPRPrivacyButton = privacy,
-        GDPRDescription = description,
+        GDPRDescription = text,
     };
 }

@@ -52,7 +52,8 @@ internal static class DevTemplates
         var canvas = root.AddScreenCanvas(Canvases.DebugOrder);
         canvas.AddTab("Toggle Button", "NETWORK", Tab.Network);
         var cells = canvas.AddDevCard("Screen", "AD NETWORK", rows: 5);
-        foreach (var (format, text) in new[] { ("Interstitial", "Interstitial"), ("Rewarded", "Video"), ("RewardedInter", "Rewarded inter.") })
+        (string, string)[] formats = [("Interstitial", "Interstitial"), ("Rewarded", "Video"), ("RewardedInter", "Rewarded inter.")];
+        foreach (var (format, text) in formats)
         {
             cells.AddCell($"Show{format}Button", text);
             cells.AddParagraph($"{format}StatusText", "", 17, CellWidth, CellHeight);

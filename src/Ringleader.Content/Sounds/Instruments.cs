@@ -49,7 +49,8 @@ internal static class Instruments
             {
                 var share = (float)piece / pieces;
                 var start = at + length * share * share + 0.005f * (1 + track.NextRandom());
-                track.Noise(start, hertz * MathF.Pow(2, track.NextRandom()), Envelope.Struck(0.07f), gain * (1 - 0.8f * share), sharpness: 4);
+                var pitch = hertz * MathF.Pow(2, track.NextRandom());
+                track.Noise(start, pitch, Envelope.Struck(0.07f), gain * (1 - 0.8f * share), sharpness: 4);
             }
         }
 

@@ -60,7 +60,8 @@ public abstract partial class AnalyticsManagerBase
         if (isDisabled(k_Name_Game_AwakeAfterGameClosed))
             return;
 
-        send(getDetailsOnGameAwakeAfterLostFocus(i_Level), k_Name_Level_Failed, $"{i_Level.m_LevelNumber}", k_Name_Game_AwakeAfterGameClosed);
+        var details = getDetailsOnGameAwakeAfterLostFocus(i_Level);
+        send(details, k_Name_Level_Failed, $"{i_Level.m_LevelNumber}", k_Name_Game_AwakeAfterGameClosed);
     }
 
     private void logInterstitialAvailability(string i_Placement, eAdsAvailabilityResult i_Result)

@@ -9,16 +9,20 @@ internal sealed class PipedFrames : IVideoFrames
     private readonly CancellationTokenSource _closed = new();
     private readonly SemaphoreSlim _taken = new(0);
     private readonly byte[] _frame;
+    private readonly Thread _reader;
     private volatile bool _hasFrame;
 
     public PipedFrames(string program, string[] arguments, int frameBytes)
     {
         _frame = new byte[frameBytes];
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
-        new Thread(() => Read(start)) { IsBackground = true, Name = "Video" }.Start();
+        _reader = new Thread(() => Read(start)) { IsBackground = true, Name = "Video" };
+        _reader.Start();
     }
 
     public bool HasFrame => _hasFrame;
+
+    public bool HasEnded => !_reader.IsAlive;
 
     public bool TryTake(Span<byte> pixels)
     {

@@ -5,7 +5,8 @@ public sealed class BannerHelpManager : Singleton<BannerHelpManager>
 {
     private bool m_IsHaveBanner;
 
-    public float GetBannerSize(Canvas i_Canvas) => m_IsHaveBanner ? BannerSize.HeightOn(World.Current.Host.Display) / i_Canvas.ScaleFactor : 0;
+    public float GetBannerSize(Canvas i_Canvas) =>
+        m_IsHaveBanner ? BannerSize.HeightOn(World.Current.Host.Display) / i_Canvas.ScaleFactor : 0;
 
     protected override void OnEnabled()
     {

@@ -12,7 +12,9 @@ public sealed class GDPRWindowController : Component
     internal Button _termsButton = null!;
     internal Button _privacyButton = null!;
 
-    /// <summary>A label finds the font for each script by itself, so <paramref name="isHindi"/> and <paramref name="isThai"/> set none.</summary>
+    /// <summary>
+    /// A label finds the font for each script by itself, so <paramref name="isHindi"/> and <paramref name="isThai"/> set none.
+    /// </summary>
     public void Initialize(Action onAccept, string headerText, string mainText, string termsButton, string privacyButton, string linkTerms,
         string linkPrivacy, string accept, bool isHindi, bool goesOverflow, bool isThai)
     {

@@ -22,7 +22,9 @@ public sealed class UserConsentLocalization
         return locale == "he" || locale.StartsWith("he-", StringComparison.Ordinal) ? $"iw{locale[2..]}" : locale;
     }
 
-    /// <summary>The entry of the current language, or of another region of it. None when there is none, or no font for its script.</summary>
+    /// <summary>
+    /// The entry of the current language, or of another region of it. None when there is none, or no font for its script.
+    /// </summary>
     public UserConsentLanguage? GetLocalization()
     {
         var entry = Array.Find(localizations, entry => entry.languageIso == currentLanguage)

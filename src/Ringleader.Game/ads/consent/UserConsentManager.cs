@@ -13,11 +13,11 @@ public sealed class UserConsentManager
 
     private static readonly Version ManagerVersion = new(2, 0, 2);
     private static readonly bool release = false;
-    private static readonly TimeSpan s_CountryTimeout = TimeSpan.FromSeconds(1);
     private static UserConsentManager? instance;
 
     private readonly UserConsentSettings _userConsentSettings = Assets.Current.Get<UserConsentSettings>(GDPRSettingsFileName);
-    private readonly UserConsentLocalization _userConsentLocalization = Assets.Current.Get<UserConsentLocalization>(GDPRLocalizationFileName);
+    private readonly UserConsentLocalization _userConsentLocalization =
+        Assets.Current.Get<UserConsentLocalization>(GDPRLocalizationFileName);
 
     static UserConsentManager() => Statics.ResetWithWorld(() => instance = null);
 
@@ -72,8 +72,9 @@ public sealed class UserConsentManager
     /// <summary>Empty when the service gives no usable answer in time.</summary>
     public async Task<string> GetCountry()
     {
-        var web = World.Current.Services.Get<IWebClient>();
-        var answer = await web.GetText(_userConsentSettings.CountryServiceAddress, s_CountryTimeout, k_MaxCountryAnswerBytes).ConfigureAwait(false);
+        var (web, settings) = (World.Current.Services.Get<IWebClient>(), _userConsentSettings);
+        var request = web.GetText(settings.CountryServiceAddress, settings.CountryTimeout, k_MaxCountryAnswerBytes);
+        var answer = await request.ConfigureAwait(false);
         try
         {
             return answer == null ? "" : JsonSerializer.Deserialize<IpApiData>(answer)?.country_code ?? "";
@@ -98,8 +99,8 @@ public sealed class UserConsentManager
         else
         {
             window.Initialize(accept, texts.GetGDPRHeaderLocalized(), texts.GetGDPRDescriptionLocalized(),
-                texts.GetGDPRTermsButtonTextLocalized(), texts.GetGDPRPrivacyButtonTextLocalized(), settings.TermsLink, settings.PrivacyLink,
-                texts.GetAcceptText(), texts.GetIsHindi(), texts.IsOverflowRequired(), isThai: false);
+                texts.GetGDPRTermsButtonTextLocalized(), texts.GetGDPRPrivacyButtonTextLocalized(), settings.TermsLink,
+                settings.PrivacyLink, texts.GetAcceptText(), texts.GetIsHindi(), texts.IsOverflowRequired(), isThai: false);
         }
 
         if (onConfirmed != null)

@@ -18,6 +18,8 @@ public sealed class UserConsentSettings
     /// <summary>A service that answers with JSON carrying "country_code". While it is empty, the country is unknown.</summary>
     public string CountryServiceAddress { get; set; } = "";
 
+    public TimeSpan CountryTimeout { get; set; } = TimeSpan.FromSeconds(1);
+
     public bool IsRequiredToShowForCountryCode(string? countryCode) =>
         string.IsNullOrEmpty(countryCode) || CountryCodesForShowing.Contains(countryCode);
 }

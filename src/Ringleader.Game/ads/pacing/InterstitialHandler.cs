@@ -109,13 +109,15 @@ public sealed class InterstitialHandler
     }
 
     // The ads manager asks with on_win after a failed level and on_lose after a completed one, so the counters cross back here.
-    private bool IsInterstitialRemoteCounterPositive(eInterstitialType i_Type) =>
-        i_Type == eInterstitialType.on_win ? IsInterstitialRemoteLevelFailedCounterPositive : IsInterstitialRemoteLevelCompletedCounterPositive;
+    private bool IsInterstitialRemoteCounterPositive(eInterstitialType i_Type) => i_Type == eInterstitialType.on_win
+        ? IsInterstitialRemoteLevelFailedCounterPositive
+        : IsInterstitialRemoteLevelCompletedCounterPositive;
 
     private int GetInterstitialCounter(eInterstitialType i_Type) =>
         i_Type == eInterstitialType.on_win ? InterstitialLevelFailedCounter : InterstitialLevelCompleteCounter;
 
-    private void DecreaseInterstitialCounter(eInterstitialType i_Type) => SetInterstitialCounter(i_Type, GetInterstitialCounter(i_Type) - 1);
+    private void DecreaseInterstitialCounter(eInterstitialType i_Type) =>
+        SetInterstitialCounter(i_Type, GetInterstitialCounter(i_Type) - 1);
 
     private void SetInterstitialCounter(eInterstitialType i_Type, int i_Value)
     {

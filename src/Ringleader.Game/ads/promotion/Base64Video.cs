@@ -2,7 +2,9 @@ namespace Ringleader;
 
 internal static class Base64Video
 {
-    /// <summary>Replaces the file with the decoded text, whole or not at all. False when the text is no base64 or the disk refuses.</summary>
+    /// <summary>
+    /// Replaces the file with the decoded text, whole or not at all. False when the text is no base64 or the disk refuses.
+    /// </summary>
     public static bool TrySave(string? i_Base64, string i_Path)
     {
         if (string.IsNullOrWhiteSpace(i_Base64))

@@ -78,7 +78,8 @@ public abstract class Module : ModuleBase
             logError($"Plugin Folder Path - {path}");
     }
 
-    protected static bool findDetailValue(string i_Value, List<EventNameObjectPair> i_List) => i_List.Exists(pair => pair.OriginalName == i_Value);
+    protected static bool findDetailValue(string i_Value, List<EventNameObjectPair> i_List) =>
+        i_List.Exists(pair => pair.OriginalName == i_Value);
 
     protected static void logError(string i_Message) => World.Current.Errors.Note(i_Message);
 

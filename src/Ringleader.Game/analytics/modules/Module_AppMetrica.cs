@@ -76,7 +76,8 @@ public sealed class Module_AppMetrica : Module
     protected override void onSendEventImpl(string i_EventName, DynamicDataBase i_DynamicData, GADataContainer? i_GaDataContainer,
         List<EventNameObjectPair> i_Details) => StartRoutine(eventOnQueue(i_EventName, i_Details));
 
-    private static void setupAppMetrica(Module_AppMetricaConfig i_Config) => AppMetrica.Activate(new(i_Config.ID, i_Config.SessionTimeoutSec,
+    private static void setupAppMetrica(Module_AppMetricaConfig i_Config) =>
+        AppMetrica.Activate(new(i_Config.ID, i_Config.SessionTimeoutSec,
         i_Config.Logs, i_Config.HandleFirstActivationAsUpdate, i_Config.StatisticsSending, i_Config.RevenueTrackingEnabled));
 
     private static void handleLog(Exception i_Exception) => AppMetrica.ReportLoggedError(i_Exception.Message, i_Exception.StackTrace ?? "");

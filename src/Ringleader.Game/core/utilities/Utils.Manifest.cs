@@ -11,9 +11,11 @@ public static partial class Utils
     private static readonly XNamespace s_Android = "http://schemas.android.com/apk/res/android";
 
     private static string m_ManifestPath =>
-        DataPaths.Inside($"/{Constants.k_AndroidManifestPath}") ?? throw new FileNotFoundException("There is no data folder to hold a manifest.");
+        DataPaths.Inside($"/{Constants.k_AndroidManifestPath}")
+            ?? throw new FileNotFoundException("There is no data folder to hold a manifest.");
 
-    public static string? FetchAndroidManifestData(string i_Name) => (string?)findMetaData(loadManifest(), i_Name)?.Attribute(s_Android + "value");
+    public static string? FetchAndroidManifestData(string i_Name) =>
+        (string?)findMetaData(loadManifest(), i_Name)?.Attribute(s_Android + "value");
 
     public static void SaveAndroidManifestData(string i_Name, string i_Value) =>
         editManifest(manifest => findMetaData(manifest, i_Name)?.SetAttributeValue(s_Android + "value", i_Value));

@@ -67,7 +67,8 @@ public static partial class Utils
             i_Dictionary.Remove(entry.Key);
     }
 
-    public static void InitAndClearDic<TKey, TValue>(ref SortedList<TKey, TValue>? io_List) where TKey : notnull => (io_List ??= []).Clear();
+    public static void InitAndClearDic<TKey, TValue>(ref SortedList<TKey, TValue>? io_List) where TKey : notnull =>
+        (io_List ??= []).Clear();
 
     private static void openStore(string i_EventCategory, string i_GooglePlayId, string i_AppStoreId)
     {

@@ -26,7 +26,8 @@ public sealed class GameLoopDebugButtonManager : Component
 
     protected override void OnFrame()
     {
-        var isVisible = GameManager.Instance.GameState is eGameState.Idle or eGameState.Playing && GameConfig.Instance.Debug.ShowGameLoopButtons;
+        var isVisible = GameManager.Instance.GameState is eGameState.Idle or eGameState.Playing
+            && GameConfig.Instance.Debug.ShowGameLoopButtons;
         SwitchButtonsState.Owner.SetActive(isVisible);
         HideButton.Owner.SetActive(isVisible);
         ButtonsParent.SetActive(isVisible && m_ShowButtons);

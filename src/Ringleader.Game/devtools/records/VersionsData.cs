@@ -8,7 +8,10 @@ public sealed class VersionsData(bool i_IsSDK)
     private static readonly JsonSerializerOptions s_Format = new() { IncludeFields = true, WriteIndented = true };
 
     private static readonly string[] s_KnownSdks =
-        ["MaxSdk", "GameAnalytics", "AppMetrica", "IronSource", "Qerv", "Lumisk", "AppsFlyer", "LumiskAttribution", "Facebook", "LumiskTopon"];
+    [
+        "MaxSdk", "GameAnalytics", "AppMetrica", "IronSource", "Qerv",
+        "Lumisk", "AppsFlyer", "LumiskAttribution", "Facebook", "LumiskTopon",
+    ];
 
     public VersionsList VersionsList = new();
     internal string m_JsonFilePath = "";
@@ -18,8 +21,8 @@ public sealed class VersionsData(bool i_IsSDK)
     internal bool m_IsSDK => i_IsSDK;
 
     /// <summary>A missing or damaged file leaves the list as it was.</summary>
-    public void LoadFromJson() =>
-        ignoreFailure(() => VersionsList = JsonSerializer.Deserialize<VersionsList>(File.ReadAllText(m_JsonFilePath), s_Format) ?? VersionsList);
+    public void LoadFromJson() => ignoreFailure(() =>
+        VersionsList = JsonSerializer.Deserialize<VersionsList>(File.ReadAllText(m_JsonFilePath), s_Format) ?? VersionsList);
 
     public void SaveToJson() => ignoreFailure(() => File.WriteAllText(m_JsonFilePath, JsonSerializer.Serialize(VersionsList, s_Format)));
 

@@ -25,7 +25,8 @@ public class ShortcutsActionsBase
         .GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
         .Where(constant => constant.FieldType == typeof(string));
 
-    public static List<(string Name, string Text)> AllFields => [.. Fields.Select(constant => (constant.Name, (string)constant.GetValue(null)!))];
+    public static List<(string Name, string Text)> AllFields =>
+        [.. Fields.Select(constant => (constant.Name, (string)constant.GetValue(null)!))];
 
     /// <summary>The actions that no key combination is bound to yet.</summary>
     public static List<(string Name, string Text)> NotUsedFields
