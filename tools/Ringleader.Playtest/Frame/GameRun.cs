@@ -30,6 +30,14 @@ internal class GameRun(Rig rig, HeadlessHost host, World world)
         return isDone();
     }
 
+    /// <summary>For what another thread has to finish first, which the game's own clock knows nothing of.</summary>
+    public bool StepInRealTimeUntil(Func<bool> isDone, float seconds = 30) => SpinWait.SpinUntil(() =>
+    {
+        Step();
+        Thread.Sleep(1);
+        return isDone();
+    }, TimeSpan.FromSeconds(seconds));
+
     public void Press(Vector2 position) => host.Post(HostEventKind.PointerPressed, position);
 
     public void Move(Vector2 position) => host.Post(HostEventKind.PointerMoved, position);
@@ -42,6 +50,16 @@ internal class GameRun(Rig rig, HeadlessHost host, World world)
         Step();
         Release(position);
         Step();
+    }
+
+    /// <summary>Taps the middle of an active widget. "Window/Button" names one that lies anywhere below that window.</summary>
+    public void TapOn(string path)
+    {
+        var names = path.Split('/');
+        Step();
+        var widget = world.Scene.FindAll<CanvasRect>()
+            .Find(rect => rect.Owner.Name == names[^1] && names.All(rect.Owner.ToString().Split('/').Contains));
+        Tap((widget ?? throw new InvalidOperationException($"Nothing named {path} is on the screen.")).ScreenArea.Center);
     }
 
     /// <summary>Saves a numbered picture of this moment, if pictures were asked for.</summary>
