@@ -1,0 +1,41 @@
+namespace Ringleader.Playtest;
+
+internal sealed class ShopPage : IGalleryPage
+{
+    public void Take(Studio studio)
+    {
+        var game = studio.Boot(level: 6);
+        StorageManager.Instance.CoinsAmount = 250;
+        game.StepUntil(() => game.State is WaitingToPlayState);
+        game.StepSeconds(1);
+        studio.Shoot("welcome");
+
+        game.OpenShop();
+        ShootTabs("new");
+
+        game.OpenTab(eItemRarity.Tails);
+        game.TapOn(Shopping.BuyRandom);
+        game.StepSeconds(1);
+        studio.Shoot("drawing");
+        game.AwaitUnlock(eItemRarity.Tails);
+
+        game.StepSeconds(8);
+        game.TapSkin(game.Skins(eItemRarity.Bodies).First(skin => skin.UnlockMethod == eItemUnlockMethod.WatchAD));
+        game.StepSeconds(0.5f);
+        studio.Shoot("looking");
+
+        ShopManager.Instance.UnlockAllItems(eItemType.Skin);
+        foreach (var tab in Enum.GetValues<eItemRarity>())
+            game.TapSkin(game.Skins(tab)[6]);
+        ShootTabs("owned");
+
+        void ShootTabs(string stage)
+        {
+            foreach (var tab in Enum.GetValues<eItemRarity>())
+            {
+                game.OpenTab(tab);
+                studio.Shoot($"{stage}-{tab}".ToLowerInvariant());
+            }
+        }
+    }
+}

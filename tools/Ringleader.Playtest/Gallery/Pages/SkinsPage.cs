@@ -1,0 +1,21 @@
+namespace Ringleader.Playtest;
+
+/// <summary>Every skin as it is worn in a level: picture n has the nth layers, body and tail.</summary>
+internal sealed class SkinsPage : IGalleryPage
+{
+    public void Take(Studio studio)
+    {
+        var game = studio.Boot();
+        for (var order = 0; order < game.Skins(eItemRarity.Layers).Length; order++)
+        {
+            foreach (var tab in Enum.GetValues<eItemRarity>())
+                ShopManager.Instance.UnlockItem(game.Skins(tab)[order]);
+
+            game.Restart();
+            game.GiveLayers(25);
+            game.StepSeconds(1.2f);
+            var runner = game.Runner.ModelMover.Model.Position;
+            studio.ShootFrom($"worn-{order}", runner + new Vector3(3.2f, 4.4f, -7), runner + new Vector3(0, 1.3f, -0.8f), fieldOfView: 46);
+        }
+    }
+}
