@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] arguments) => new RootCommand("Plays, measures and pictures Ringleader.")
     {
         new LevelVerb(),
+        new BenchVerb(),
         new GalleryVerb(),
     }.Parse(arguments).Invoke();
 }
