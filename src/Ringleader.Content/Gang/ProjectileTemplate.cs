@@ -14,7 +14,7 @@ internal static class ProjectileTemplate
         (root.Tag, root.Layer) = (Tags.Projectile, PhysicsLayers.Projectile);
         root.AddMesh("Ring", Ring);
         root.Add(new RigidBody { IsKinematic = true });
-        root.Add(new BoxCollider { IsTrigger = true, Size = Reach });
+        root.Add(new BoxCollider { Size = Reach });
         root.Add<LayerColorSetter>();
         root.Add(new LayerProjectileMover { Rotation = LayerProjectile.k_FlightRotation });
         root.Add(new LayerProjectile { m_RubberAnimationCurveX = Across, m_RubberAnimationCurveY = Along }).SetRefs();

@@ -16,11 +16,8 @@ internal static class Props
 
     extension(SceneObject parent)
     {
-        public MeshRenderer AddProp(string name, Mesh mesh, Vector3 at = default, Material? material = null) =>
-            parent.AddChild(name, at).Add(new MeshRenderer { Mesh = mesh, Material = material ?? Glossy });
-
         public MeshRenderer AddRoadMark(string name, Mesh mesh, Vector3 at = default) =>
-            parent.AddChild(name, at + Vector3.Up * 0.02f).Add(new MeshRenderer { Mesh = mesh, Material = RoadPaint, CastsShadow = false });
+            parent.AddMesh(name, mesh, RoadPaint, at + Vector3.Up * 0.02f, castsShadow: false);
 
         /// <summary>World text that shrinks to stay within <paramref name="width"/>, unless that is 0.</summary>
         public Label AddSign(string name, string text, float size, Vector3 at, float width = 0, Color? outline = null)

@@ -25,7 +25,7 @@ internal static class Rubble
 
     public static SceneObject AddPiece(this SceneObject parent, Bounds cell, Material material)
     {
-        var piece = parent.AddProp("Piece", Chunk, cell.Center, material).Owner;
+        var piece = parent.AddMesh("Piece", Chunk, material, cell.Center).Owner;
         (piece.LocalScale, piece.Layer) = (cell.Size, PhysicsLayers.Debris);
         return piece;
     }

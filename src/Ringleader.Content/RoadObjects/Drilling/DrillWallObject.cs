@@ -11,7 +11,7 @@ internal static class DrillWallObject
 
     public static void Build(SceneObject wall, float width, int health)
     {
-        var intact = wall.AddProp("Intact", Block(width));
+        var intact = wall.AddMesh("Intact", Block(width), Props.Glossy);
         var fractured = wall.AddChild("Fractured", active: false);
         var grid = (Math.Max(2, Maths.RoundToInt(width / ShardSide)), 4, 1);
         foreach (var cell in Rubble.Cells(new Vector3(width, Height, Depth), grid))

@@ -34,7 +34,7 @@ internal static class GateObject
     public static Gates Build(SceneObject gate, float width, bool shootable = true)
     {
         var paneWidth = width - 4 * PostRadius;
-        gate.AddProp("Frame", Frame, material: FrameMaterial).Owner.LocalScale = new Vector3(width / Width, 1, 1);
+        gate.AddMesh("Frame", Frame, FrameMaterial).Owner.LocalScale = new Vector3(width / Width, 1, 1);
         gate.AddChild("Panel", Vector3.Up * (Height / 2)).Add(new Image { Sprite = Panel, Size = new Vector2(paneWidth, Height) });
         gate.AddChild("Sparkles", Vector3.Up).Add(Sparks.Twinkles(0, 0.6f, 0.3f)
             .From(EmitterShape.Box(new Vector3(paneWidth, 1.6f, 0.2f), Vector3.Up))

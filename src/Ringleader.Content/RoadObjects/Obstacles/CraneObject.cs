@@ -37,8 +37,8 @@ internal static class CraneObject
     public static Template Template { get; } = new("Crane", crane =>
     {
         var upperPart = crane.AddChild("Upper_part", Vector3.Left * RestOffset);
-        upperPart.AddProp("height", Tower, Vector3.Up * (RestHeight + CableLength));
-        var hook = upperPart.AddProp("Hook", Hook, new Vector3(RestOffset - HookOffset, RestHeight, 0)).Owner;
+        upperPart.AddMesh("height", Tower, Props.Glossy, Vector3.Up * (RestHeight + CableLength));
+        var hook = upperPart.AddMesh("Hook", Hook, Props.Glossy, new Vector3(RestOffset - HookOffset, RestHeight, 0)).Owner;
         crane.AddRoadMark("Warning", Warning, Vector3.Left * HookOffset);
 
         var reach = crane.Add(new BoxCollider { Center = new Vector3(-HookOffset, 0.6f, 0), Size = new Vector3(Reach - 0.4f, 1.2f, 0.3f) });

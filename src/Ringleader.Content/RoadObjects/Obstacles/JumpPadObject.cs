@@ -22,10 +22,10 @@ internal static class JumpPadObject
         return new Template(name, pad =>
         {
             if (!isGlass)
-                pad.AddProp("Plinth", plinth.Value);
+                pad.AddMesh("Plinth", plinth.Value, Props.Glossy);
             pad.AddSign("Label", "", 0.8f, new Vector3(0, 1.5f, Length / 2), width + 1.5f, color.Darker(0.55f));
             pad.Add(Props.StandingBox(width, 0.5f, Length - 0.8f));
-            pad.Add(new JumpPad { m_Pad = pad.AddProp("Board", board.Value, new Vector3(0, BaseHeight, Length / 2), material).Owner });
+            pad.Add(new JumpPad { m_Pad = pad.AddMesh("Board", board.Value, material, new Vector3(0, BaseHeight, Length / 2)).Owner });
         });
     }
 

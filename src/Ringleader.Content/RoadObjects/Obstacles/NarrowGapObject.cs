@@ -34,10 +34,10 @@ internal static class NarrowGapObject
 
     public static Template Template { get; } = new("Gap", gap =>
     {
-        gap.AddProp("Posts", Posts);
+        gap.AddMesh("Posts", Posts, Props.Glossy);
         var opening = gap.AddChild("Opening");
         opening.AddRoadMark("Arrows", Arrows);
-        var (left, right) = (opening.AddProp("Left jaw", Jaw).Owner, opening.AddProp("Right jaw", Jaw).Owner);
+        var (left, right) = (opening.AddMesh("Left jaw", Jaw, Props.Glossy).Owner, opening.AddMesh("Right jaw", Jaw, Props.Glossy).Owner);
         left.LocalEuler = Vector3.Forward * 180;
 
         gap.Add(new RigidBody { IsKinematic = true });

@@ -30,7 +30,7 @@ internal static class ChestObject
     public static Chest Build(SceneObject chest, int health, eChestReward reward)
     {
         var intact = chest.AddChild("Intact");
-        var body = intact.AddProp("Body", Model).Owner;
+        var body = intact.AddMesh("Body", Model, Props.Glossy).Owner;
         intact.Add(new Deformation(squeeze => body.LocalScale = Maths.Lerp(Vector3.One, new Vector3(0.72f, 1.12f, 0.85f), squeeze)));
         intact.AddSign("Health", $"{health}", 0.85f, new Vector3(0, 0.5f, -1.3f), Width).Owner
             .Add(new HealthTextUpdater { m_Health = chest.Add<Health>() });
@@ -42,7 +42,7 @@ internal static class ChestObject
         {
             m_Intact = intact,
             m_Shattered = chest.AddDebris(new Vector3(Width, Height, Depth), (4, 2, 2), Pieces),
-            m_Money = reward == eChestReward.Gates ? chest.AddProp("Gate badge", GateBadge, Vector3.Up * Height).Owner : null,
+            m_Money = reward == eChestReward.Gates ? chest.AddMesh("Gate badge", GateBadge, Props.Glossy, Vector3.Up * Height).Owner : null,
         }).SetRefs();
         chest.Add(Props.StandingBox(Width, 3, Depth, trigger: true));
 

@@ -18,14 +18,14 @@ internal static class PickupObjects
 
     public static Template Coin { get; } = new("Coin pickup", pickup =>
     {
-        pickup.AddProp("Coin", CoinMesh, Vector3.Up * 0.9f, Gold).Owner.Add(Spinner(seconds: 1.6f));
+        pickup.AddMesh("Coin", CoinMesh, Gold, Vector3.Up * 0.9f).Owner.Add(Spinner(seconds: 1.6f));
         AddReach(pickup);
         pickup.Add<PickableMoney>();
     });
 
     public static Template Skin { get; } = new("Skin pickup", pickup =>
     {
-        pickup.AddProp("Halo", Halo, material: Gold);
+        pickup.AddMesh("Halo", Halo, Gold);
         pickup.AddChild("Twinkles", Vector3.Up).Add(Sparks.Twinkles(0, 0.7f).InRainbow().From(EmitterShape.Sphere(0.9f))
             .With(twinkles => (twinkles.Rate, twinkles.Loops, twinkles.PlayOnEnable) = (10, true, true)));
         AddReach(pickup);

@@ -27,9 +27,9 @@ internal sealed record GlassWallEntry : ThinWallEntry
 
     protected override void Build(SceneObject wall)
     {
-        wall.AddProp("Posts", Posts);
-        var intact = wall.AddProp("Intact", Pane, material: Glass).Owner;
-        intact.AddProp("Glints", Glints, Vector3.Back * Thickness, Glint);
+        wall.AddMesh("Posts", Posts, Props.Glossy);
+        var intact = wall.AddMesh("Intact", Pane, Glass).Owner;
+        intact.AddMesh("Glints", Glints, Glint, Vector3.Back * Thickness);
         AddPrice(intact, Damage, new Vector3(0, Height / 2, -Thickness - 0.02f));
 
         var fractured = wall.AddChild("Fractured", active: false);

@@ -24,7 +24,7 @@ internal static class HealthWallObject
     private static void Build(SceneObject wall, Mesh block, int health)
     {
         var height = block.Bounds.Max.Y;
-        var intact = wall.AddProp("Intact", block).Owner;
+        var intact = wall.AddMesh("Intact", block, Props.Glossy).Owner;
         intact.AddSign("Health", "", 1.15f, new Vector3(0, height / 2 + 0.18f, -Depth / 2 - 0.04f), Width - 0.3f, Crimson.Darker(0.5f)).Owner
             .Add(new HealthTextUpdater { m_Health = wall.Add<Health>() });
 

@@ -15,7 +15,7 @@ internal sealed record MetalWallEntry : ThinWallEntry
 
     protected override void Build(SceneObject wall)
     {
-        var plate = wall.AddProp("Plate", Plate, Vector3.Up * (Height / 2)).Owner;
+        var plate = wall.AddMesh("Plate", Plate, Props.Glossy, Vector3.Up * (Height / 2)).Owner;
         plate.Layer = PhysicsLayers.Debris;
         plate.Add(new BoxCollider { Size = new Vector3(Width, Height, Thickness) });
         // The wall's push lasts a single physics step, so only something this light takes off.

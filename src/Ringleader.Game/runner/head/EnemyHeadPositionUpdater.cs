@@ -14,7 +14,12 @@ public sealed class EnemyHeadPositionUpdater : Component
     protected override void OnCreated() =>
         (m_LayersArranger, m_SpineBone, m_DefaultHeadPos) = (Get<LayersArranger>(), m_HeadBone.Parent!, m_HeadPos.LocalPosition);
 
-    protected override void OnDisabled() => m_HeadPos.LocalPosition = m_DefaultHeadPos;
+    // The head comes down too, or an enemy that is reused without a stack would keep it in the air.
+    protected override void OnDisabled()
+    {
+        m_HeadPos.LocalPosition = m_DefaultHeadPos;
+        m_HeadBone.Position = m_HeadPos.Position;
+    }
 
     protected override void OnFrame()
     {

@@ -1,0 +1,44 @@
+namespace Ringleader.Content;
+
+/// <summary>The pooled enemy of either kind.</summary>
+internal static class EnemyObject
+{
+    // Below the runner's head, whose touch would cancel that of its body.
+    private const float SolidHeight = 1.15f;
+
+    private static readonly Material[] RedThenGreen = [new(Palette.Bad), new(Palette.Good)];
+
+    public static Template Template { get; } = new("Enemy", enemy =>
+    {
+        var health = enemy.Add<Health>();
+        var body = enemy.AddChild("Body");
+        var skin = EnemyFigure.AddTo(body);
+        var headPos = body.FindChild("Figure")!.AddChild("HeadPos", Vector3.Up * (EnemyFigure.NeckHeight + EnemyFigure.HeadLift));
+        LayerStack.AddTo(enemy, headPos.AddChild("LayerHolder", Vector3.Back * 0.12f), StackShape.Enemy);
+        enemy.Add(new EnemyHeadPositionUpdater { m_Offset = EnemyFigure.HeadLift, m_HeadPos = headPos, m_HeadBone = body.FindDeepChild("head")! });
+
+        body.AddChild("Collider").Add(Props.StandingBox(1.3f, SolidHeight, 0.7f));
+        headPos.AddChild("HeadCollider").Add(new BoxCollider { Size = new Vector3(1, 1, 0.5f) });
+        enemy.Add(new RigidBody { IsKinematic = true });
+        enemy.Add<CollisionDetector>();
+        enemy.Add<SplineFollower>();
+
+        var belts = body.AddChild("Belts", Vector3.Up * 0.9f);
+        belts.LocalEuler = Vector3.Right * 90;
+        enemy.Add(new Squeezer { m_LayerHolder = belts, m_MaxScale = new Vector3(1.9f, 1.6f, 1), m_MinScale = new Vector3(1.1f, 1, 1) });
+
+        var counters = headPos.AddChild("Counters");
+        body.Add(new EnemyStance(counters));
+        enemy.Add(new EnemyHealthTextsActivator { m_TextUpdater1 = Counter(counters, health, 180), m_TextUpdater2 = Counter(counters, health, 0) });
+        enemy.Add(new Char_Enemy { m_HealthMats = RedThenGreen, m_Skin = skin }).SetRefs();
+        enemy.Add<EnemyProjectileDetector>();
+        EnemyHint.AddTo(enemy);
+    });
+
+    private static HealthTextUpdater Counter(SceneObject counters, Health health, float yaw)
+    {
+        var counter = counters.AddSign("Counter", "", 0.95f, Quaternion.Euler(0, yaw, 0) * Vector3.Back * 0.1f).Owner;
+        counter.LocalEuler = Vector3.Up * yaw;
+        return counter.Add(new HealthTextUpdater { m_Health = health, m_TextSizePerCount = new Curve((1, 1), (100, 1.35f)) });
+    }
+}
