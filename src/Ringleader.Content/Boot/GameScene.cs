@@ -1,3 +1,5 @@
+using CodeBase.Services.AssetsProvider;
+
 namespace Ringleader.Content;
 
 /// <summary>The one scene. It is put together inactive, and then wakes all at once in execution order.</summary>

@@ -43,8 +43,13 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     public void SetupGangFollowCamera(SceneObject i_Target) => aim(eVirtualCamera.GangFollow, i_Target, i_Target);
 
-    public void SetupGangAreaCamera(SceneObject i_Target, SceneObject i_LookTarget) =>
-        aim(eVirtualCamera.GangArea, i_Target, i_LookTarget).Settle();
+    /// <summary>While the camera is in use it pans to the new subject, rather than jumping.</summary>
+    public void SetupGangAreaCamera(SceneObject i_Target, SceneObject i_LookTarget)
+    {
+        VirtualCamera camera = aim(eVirtualCamera.GangArea, i_Target, i_LookTarget);
+        if (!m_Brain.IsLive(camera))
+            camera.Settle();
+    }
 
     /// <summary>Punches the field of view by the configured amount, whatever the amplitude.</summary>
     public void ShakeEndSequenceCam(float i_Amplitude)

@@ -1,0 +1,80 @@
+namespace Ringleader.Content;
+
+/// <summary>The main camera, the interface's camera, and the seven shots of a level.</summary>
+internal static class GameCameras
+{
+    private const float InterfaceHalfHeight = 8;
+
+    public static void Build(SceneObject parent, Char_Player player)
+    {
+        var root = parent.AddChild("Cameras");
+        var main = root.AddChild("Dolly").AddChild("Main Camera");
+        main.Add(new Camera { LayerMask = ~(1 << Canvas.InterfaceLayer) });
+        root.AddChild("Camera UI", new Vector3(0, -400, 0)).Add(new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = InterfaceHalfHeight,
+            LayerMask = 1 << Canvas.InterfaceLayer,
+            Depth = 2,
+            Backdrop = Backdrop.None,
+        });
+
+        var director = main.Add<CameraDirector>();
+        var shots = root.AddChild("Virtual Cameras");
+        foreach (var (name, shot) in Shots(player.Owner.FindDeepChild("CameraTarget")!, player.ModelMover.Model))
+        {
+            director.Cameras.Add(shots.AddChild($"Vcam {name}").Add(shot));
+            shot.Owner.Add(new CameraFOVSize { FOV = shot.FieldOfView });
+        }
+
+        root.Add<CameraManager>().SetRef();
+        player.Owner.Add<PlayerCameraUpdater>().SetRefs();
+    }
+
+    /// <summary>In the order of <see cref="eVirtualCamera"/>.</summary>
+    private static (string Name, VirtualCamera Shot)[] Shots(SceneObject target, SceneObject model) =>
+    [
+        ("Follow", Behind(target, height: GameConfig.Instance.Camera.DefaultCameraOffset.Y, blendSeconds: 0.8f)),
+        ("End Sequence", new()
+        {
+            Follow = model,
+            LookAt = model,
+            Body = new OffsetBody { FollowOffset = new(5, 5, -10), Lag = new(0.1f) },
+            LookOffset = new(0, 2, 3),
+            Noise = new CameraNoise(),
+        }),
+        ("Intro", new() { Body = new OffsetBody { FollowOffset = new(0, 8, -16) }, LookOffset = new(0, 6, 7) }),
+        ("Follow Hanging", Behind(target, height: -1.2f, blendSeconds: 0.7f)),
+        ("Waiting To Play", new()
+        {
+            Body = new OffsetBody { FollowOffset = new(0, 5.2f, -9), TurnsWithTarget = true },
+            LookOffset = new(0, 1.9f, 0),
+            BlendSeconds = 1.9f,
+        }),
+        ("Gang Follow", new()
+        {
+            Body = new OffsetBody { FollowOffset = new(0, 8.6f, -11.5f), TurnsWithTarget = true, Lag = new(0.3f, 0.15f, 0) },
+            LookOffset = new(0, 3.9f, 0),
+            AimLag = 0.15f,
+        }),
+        ("Gang Area", new()
+        {
+            Body = new OffsetBody { FollowOffset = new(0, 9, -9.5f), TurnsWithTarget = true, Lag = new(0.3f) },
+            AimLag = 0.9f,
+        }),
+    ];
+
+    private static VirtualCamera Behind(SceneObject target, float height, float blendSeconds) => new()
+    {
+        Follow = target,
+        AimsLikeTarget = true,
+        AimLag = 0.12f,
+        BlendSeconds = blendSeconds,
+        Body = new FramingBody
+        {
+            Distance = GameConfig.Instance.Camera.DefaultCameraDistance,
+            TrackedOffset = Vector3.Up * height,
+            Lag = new(0.1f, 0.12f, 0),
+        },
+    };
+}

@@ -1,0 +1,81 @@
+namespace Ringleader.Content;
+
+/// <summary>The runner: a root that follows the road, and a model on it that the player steers.</summary>
+internal static class RunnerObject
+{
+    private const float SecondsOfGrace = 3;
+
+    /// <summary>Leaves room for a hat.</summary>
+    private const float CounterGap = 1.05f;
+
+    public static Char_Player Build(SceneObject parent)
+    {
+        var root = parent.AddChild("Player");
+        (root.Tag, root.Layer) = (Tags.Player, PhysicsLayers.Runner);
+        var model = root.AddChild("Model");
+        var rotation = model.AddChild("Rotation");
+        var head = rotation.AddChild("HeadPos", Vector3.Up * Figure.HeadHeight);
+        var skin = rotation.AddChild("Skin");
+        Bodies.Templates[0].Create(skin);
+        skin.Add<PlayerSkinAdapter>();
+
+        var health = root.Add<Health>();
+        var stack = LayerStack.AddTo(root, head.AddChild("LayerHolder"), StackShape.Runner);
+        AddMovement(root, model, rotation);
+        AddBody(root, model);
+        var headBox = AddHeadBox(head);
+        AddSlidingTrail(model);
+        FeverRig.AddTo(root, model);
+        DrillRig.AddTo(root);
+        EndSequenceRig.AddTo(root);
+        root.AddChild("CameraTarget").Add(new CameraLeash(model));
+
+        var counter = root.AddSign("Counter", "0", 0.95f, default).Owner;
+        counter.Add(new HealthTextUpdater { m_Health = health, m_TextSizePerCount = new Curve((0, 1), (100, 1.35f)) });
+        counter.Add(new AboveStack(head, stack, CounterGap));
+
+        var player = root.Add(new Char_Player { m_HeadCollider = headBox, m_JumpWobbleAnimation = root.Get<LayersJumpWobbleAnimation>() });
+        player.SetRefs();
+        return player;
+    }
+
+    private static void AddMovement(SceneObject root, SceneObject model, SceneObject rotation)
+    {
+        root.Add(new CharacterMover { m_ModelTransform = model, m_RotationTransform = rotation });
+        root.Add(new SplineMover { Enabled = false, m_Rotation = rotation });
+        root.Add(new PlayerModelMoverAndRotator { Enabled = false }).SetRefs();
+        root.Add<PlayerRampsDetector>();
+        root.Add<PlayerBonusRoadsDetector>();
+        root.Add(new PlayerHangingMover { Enabled = false });
+        root.Add<PlayerMovementHangingStateSwitcher>();
+        root.Add<SlidingDetector>();
+    }
+
+    private static void AddBody(SceneObject root, SceneObject model)
+    {
+        var body = model.AddChild("Body Collider");
+        body.Tag = Tags.Player;
+        root.Add(new RigidBody { IsKinematic = true, UsesGravity = false, Frozen = Freeze.All });
+        root.Add(new RagdollHandler { m_Model = model, m_MainCollider = body.Add(Props.StandingBox(0.7f, 2, 0.6f)) }).SetRefs();
+        root.Add<CharacterCollisionsDetector>();
+        root.Add<PlayerAnimations>().SetRefs();
+        root.Add(new CharacterHeadPositionUpdaterV2 { m_Smoothness = 18, m_BendAmountOnRotation = 0, m_BendAmountOnMove = -22 }).SetRefs();
+        root.Add(new PlayerImmortal { m_Duration = SecondsOfGrace });
+    }
+
+    private static BoxCollider AddHeadBox(SceneObject head)
+    {
+        var box = head.AddChild("Head Collider");
+        box.Tag = Tags.PlayerHead;
+        box.Add<HeadColliderUpdater>();
+        return box.Add<BoxCollider>();
+    }
+
+    private static void AddSlidingTrail(SceneObject model)
+    {
+        var skid = model.AddChild("Sliding Trail", new Vector3(0, 0.05f, 0));
+        var fade = new Gradient(Palette.Cyan, Color.White) { AlphaKeys = [(0, 0), (0.15f, 0), (1, 0)] };
+        skid.Add(new Trail { Enabled = false, Width = 0.8f, Lifetime = 0.45f, Normal = Vector3.Up, Gradient = fade });
+        skid.Add(new SlidingTrailUpdater { m_MaxAlpha = 0.7f });
+    }
+}
