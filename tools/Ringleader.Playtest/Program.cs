@@ -8,6 +8,7 @@ internal static class Program
     {
         new LevelVerb(),
         new BenchVerb(),
+        new CampaignVerb(),
         new GalleryVerb(),
     }.Parse(arguments).Invoke();
 }

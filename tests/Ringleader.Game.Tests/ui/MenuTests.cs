@@ -1,0 +1,145 @@
+namespace Ringleader.Tests;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void A_screen_counts_as_open_between_the_ends_of_its_fades_and_a_reset_hides_it()
+    {
+        using var game = TestGame.Boot();
+        var menus = MenuManager.Instance;
+        menus.OpenMenuScreen("No such screen");
+        menus.OpenMenuScreen(nameof(Screen_LevelFailed));
+        game.Step(3);
+        Assert.False(game.IsOpen<Screen_LevelFailed>());
+        game.Await<Screen_LevelFailed>();
+
+        menus.CloseMenuScreen(nameof(Screen_LevelFailed));
+        Assert.False(game.CanTap("Tap To Restart"));
+        Assert.True(game.IsOpen<Screen_LevelFailed>());
+        game.StepSeconds(0.3f);
+        Assert.False(game.IsOpen<Screen_LevelFailed>());
+
+        menus.OpenMenuScreen(nameof(Screen_LevelFailed), false);
+        game.Step();
+        Assert.True(game.CanTap("Tap To Restart"));
+        GameManager.Instance.ResetGame();
+        Assert.False(game.IsOpen<Screen_LevelFailed>());
+        Assert.Null(game.FindOnScreen("Tap To Restart"));
+    }
+
+    [Fact]
+    public void The_settings_are_stored_at_once_and_take_the_taps_that_would_start_the_run()
+    {
+        using var game = TestGame.Boot();
+        for (int visit = 1; visit <= 2; visit++)
+        {
+            game.Await<Screen_Welcome>();
+            game.TapOn("SettingsButton");
+            game.Await<Screen_Settings>();
+            game.Tap(new(270, 100));
+            game.TapOn("Effects/Button");
+            game.TapOn("Vibration/Button");
+            game.TapOn("Screen_Settings/CloseButton");
+
+            var save = game.Host.Preferences;
+            Assert.Equal((0, visit % 2, 1 - visit % 2), (save.GetInt("IsMusicMuted", 0), save.GetInt("IsSFXMuted", 0), save.GetInt("IsVibrationOn", 1)));
+            Assert.IsType<WaitingToPlayState>(game.State);
+        }
+    }
+
+    [Fact]
+    public void Without_a_settings_screen_the_corner_button_switches_vibration()
+    {
+        using var game = TestGame.Boot();
+        GameConfig.Instance.Menus.UseScreenSettings = false;
+        game.Await<Screen_Welcome>();
+        Assert.Null(game.FindOnScreen("SettingsButton"));
+        game.TapOn("VibrationButton");
+        Assert.False(StorageManager.Instance.IsVibrationOn);
+        Assert.NotNull(game.FindOnScreen("VibrationButton/Off"));
+    }
+
+    [Fact]
+    public void The_restart_button_works_only_during_a_run_and_every_time()
+    {
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(12) });
+        for (int run = 0; run < 2; run++)
+        {
+            Assert.False(game.CanTap("Restart Button"));
+            game.StartRun();
+            game.Finger.Lift();
+            game.StepSeconds(0.5f);
+            game.TapOn("Restart Button");
+            Assert.IsType<WaitingToPlayState>(game.State);
+            Assert.Equal("LEVEL 12", game.TextOf("HUD/Level ID"));
+        }
+    }
+
+    [Fact]
+    public void The_first_fever_slows_time_for_a_hint_and_later_ones_flash()
+    {
+        using var game = TestGame.OnStraightRoad(layers: 5);
+        var (hint, flash) = (game.FindOnScreen("Fever Hint")!.Get<CanvasGroup>(), game.FindOnScreen("Fever Flash")!.Get<Image>());
+        game.Runner.Get<PlayerFeverV2>().debugForceOn();
+        game.Step(10);
+        Assert.True(hint.Alpha > 0 && flash.Alpha == 0 && Time.Scale < 1);
+        Assert.Contains($"{GameConfig.Instance.FeverConfig.FeverDuration} seconds", game.TextOf("Fever Hint/Seconds"));
+        game.StepSeconds(GameConfig.Instance.FeverConfig.TutorialShowingTime + 1);
+        Assert.Equal((0, 1), (hint.Alpha, Time.Scale));
+
+        game.Restart();
+        game.Runner.Get<PlayerFeverV2>().debugForceOn();
+        game.Step(10);
+        Assert.True(hint.Alpha == 0 && flash.Alpha > 0 && Time.Scale == 1);
+    }
+
+    [Fact]
+    public void A_button_takes_one_setup_reports_only_real_changes_and_gets_its_colours_back()
+    {
+        using var game = TestGame.Boot();
+        var button = game.World.Scene.Find<MenuScreensRefs>()!.AddButton("Probe", "PROBE");
+        var text = button.FindInChildren<Label>()!;
+        List<string> heard = [];
+        button.Setup(() => heard.Add("click"), _ => heard.Add("down"), i_OnInteractivityChanged: (on, why) => heard.Add($"{on} {why}"));
+        button.Setup(() => heard.Add("second setup"));
+
+        button.SetInteractable(false);
+        button.SetInteractable(false);
+        game.TapOn("Probe");
+        Assert.NotEqual(Color.White, text.Color);
+        button.SetInteractable(true);
+        game.TapOn("Probe");
+        button.Owner.SetActive(false);
+        button.Owner.SetActive(true);
+        game.TapOn("Probe");
+
+        Assert.Equal(["False Manual", "down", "True Manual", "down", "click"], heard);
+        Assert.Equal((Color.White, false), (text.Color, button.Interactable));
+    }
+
+    [Theory]
+    [InlineData(360, 640, 0)]
+    [InlineData(1080, 1920, 0)]
+    [InlineData(1080, 2400, 120)]
+    public void No_button_of_any_screen_lies_under_the_banner_or_a_notch_or_off_the_picture(int width, int height, int notch)
+    {
+        var save = Saves.AtLevel(4);
+        save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), 1);
+        var display = DisplayInfo.PhoneSized(width, height) with { SafeInsets = (0, 0, 0, notch) };
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = display });
+        Assert.True(game.StepUntil(() => AdsManager.Instance.IsBannerVisible));
+        var ads = game.World.Services.Get<IMaxSdk>();
+        var free = Rect.Between(new(0, ads.AdaptiveBannerHeight * ads.ScreenDensity), new(width, height - notch));
+
+        foreach (var screen in MenuManager.Instance.MenuScreensRefs!.MenuScreenList.Values.Where(screen => screen is not Screen_Shop))
+        {
+            screen.Open();
+            game.StepSeconds(0.6f);
+            Assert.All(screen.FindAllInChildren<Button>(), button =>
+            {
+                var area = button.Get<CanvasRect>().ScreenArea;
+                Assert.True(free.Contains(area.Min) && free.Contains(area.Max), $"{button.Owner} lies at {area}");
+            });
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Ringleader.Tests;
+
+public sealed class RewardTests
+{
+    private const int PlainLevel = 2;
+
+    [Theory]
+    [InlineData("No Thanks Button", false, 30)]
+    [InlineData("Claim Button", false, null)]
+    [InlineData("Get Skin Button", true, 60)]
+    [InlineData("Lose Skin Button", true, 30)]
+    public void Each_way_to_take_the_reward_pays_once_however_fast_it_is_tapped(string button, bool winsSkin, int? paid)
+    {
+        using var game = Won(winsSkin);
+        var (level, skin) = (StorageManager.Instance.CurrentLevel, ShopManager.Instance.GetCurrentItemToFill()!);
+        Assert.True(game.StepUntil(() => game.CanTap(button)));
+        game.StepSeconds(1);
+        var place = game.PlaceOf(button);
+        game.Tap(place);
+        paid ??= int.Parse(game.TextOf("Claim Button/Coin Text")!);
+
+        while (game.IsOpen<Screen_LevelCompletedReward>() && Time.Now < 60)
+        {
+            game.Press(place);
+            game.Release(place);
+            game.Tap(place);
+        }
+        game.Await<Screen_Welcome>();
+        Assert.Equal((paid.Value, level + 1), (game.Coins, StorageManager.Instance.CurrentLevel));
+        Assert.Equal(button == "Get Skin Button", skin.IsUnlocked);
+    }
+
+    [Fact]
+    public void The_needle_offers_each_multiplier_in_turn_and_an_abandoned_video_pays_nothing()
+    {
+        using var game = Won(winsSkin: false);
+        List<string?> offers = [];
+        game.StepUntil(() =>
+        {
+            offers.Add(game.TextOf("Claim Button/Coin Text"));
+            return false;
+        }, GameConfig.Instance.Menus.RV_NeedleRotationDuration);
+        Assert.Equal(["60", "90", "120", "150"], offers.Distinct());
+
+        game.TapOn("Claim Button");
+        game.StepSeconds(1);
+        game.AdCard!.Close();
+        game.TapWhenReady("No Thanks Button");
+        game.Await<Screen_Welcome>();
+        Assert.Equal(30, game.Coins);
+    }
+
+    [Theory]
+    [InlineData("Keep Skin Button", true)]
+    [InlineData("Screen_FoundSkin/No Thanks Button", false)]
+    public void A_found_skin_is_offered_and_the_gang_s_guns_are_counted_either_way(string button, bool isKept)
+    {
+        using var game = Won(winsSkin: false);
+        var skin = game.Skins(eItemRarity.Bodies).First(body => body.IsFromChest);
+        SkinsManager.Instance.RuntimeCollectedBodySkinID = skin.Name;
+        var members = GangController.Instance.MainGang.Members;
+        members[..2].ForEach(member => member.Health.Set(member.UnlockPrice));
+
+        game.TapWhenReady("No Thanks Button");
+        game.Await<Screen_FoundSkin>();
+        game.TapWhenReady(button);
+        game.Await<Screen_Welcome>();
+
+        Assert.Equal((isKept, null), (skin.IsUnlocked, SkinsManager.Instance.RuntimeCollectedBodySkinID));
+        var weapons = PersistentProgress.Instance.PlayerProgress.WeaponsData;
+        Assert.Equal([1, 1, 0], members[..3].Select(member => weapons.GetOrCreateNew(member.Guns.GunType).UpgradesCount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_player_gets_to_the_third_level_and_a_new_start_resumes_there(bool watchesVideos)
+    {
+        var save = new Preferences();
+        CampaignResult Play()
+        {
+            using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
+            return new Campaign(game, watchesVideos, TextWriter.Null).PlayTo(3);
+        }
+
+        CampaignResult played = Play(), resumed = Play();
+        Assert.Equal(3, played.Reached);
+        Assert.All(played.Upgrades.Values, level => Assert.True(level > 1));
+        Assert.Equivalent(played with { Attempts = 0 }, resumed);
+    }
+
+    /// <summary>The reward screen is opening, with a video loaded and an income that makes the reward 30.</summary>
+    private static TestGame Won(bool winsSkin)
+    {
+        var game = TestGame.OnStraightRoad(layers: 0);
+        game.Finger.Lift();
+        game.Host.Preferences.SetInt(nameof(FirebaseRemoteConfig.IsRateUsEnabled), 0);
+        GameConfig.Instance.Upgrades.Income.m_UpgradeCustomLevels[0].m_Value = 1.54f;
+        StorageManager.Instance.CurrentLevel = winsSkin ? ShopManager.Instance.GetItemToFill(PlainLevel)!.RequiredLevel : PlainLevel;
+        game.StepUntil(() => AdsManager.Instance.IsRewardVideoLoaded);
+        GameManager.Instance.LevelCompleted();
+        return game;
+    }
+}
