@@ -54,13 +54,13 @@ internal sealed class LayerSkin(string name, Func<Vector2[]> contour, Func<Vecto
     private static Vector2[] Cog()
     {
         const int Teeth = 8;
-        (float Turn, float Radius)[] tooth = [(-0.3f, 0.78f), (-0.18f, 1), (0.18f, 1), (0.3f, 0.78f)];
-        return [.. Enumerable.Range(0, Teeth).SelectMany(i => tooth.Select(corner => OnCircle((i + corner.Turn) * 360 / Teeth, corner.Radius)))];
+        (float Turn, float Size)[] tooth = [(-0.3f, 0.78f), (-0.18f, 1), (0.18f, 1), (0.3f, 0.78f)];
+        return [.. Enumerable.Range(0, Teeth).SelectMany(_ => tooth, (i, at) => OnCircle((i + at.Turn) * 360 / Teeth, at.Size))];
     }
 
     /// <summary>A circle whose sides are lifted and whose middle is pulled down.</summary>
     private static Vector2[] Heart(int points) =>
-        [.. Outlines.Polygon(points, 1).Select(point => new Vector2(point.X, point.Y * 0.8f + MathF.Pow(MathF.Abs(point.X), 0.9f) * 0.5f - 0.15f))];
+        [.. Outlines.Polygon(points, 1).Select(at => at with { Y = at.Y * 0.8f + MathF.Pow(MathF.Abs(at.X), 0.9f) * 0.5f - 0.15f })];
 
     private static Vector2[] Kitty(int chinSteps)
     {

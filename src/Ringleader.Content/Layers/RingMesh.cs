@@ -33,7 +33,8 @@ internal static class RingMesh
         for (var i = 0; i < contour.Length; i++)
         {
             var next = (i + 1) % contour.Length;
-            var along = (contour[next] - contour[i]).Normalized() + (contour[i] - contour[(i + contour.Length - 1) % contour.Length]).Normalized();
+            var along =
+                (contour[next] - contour[i]).Normalized() + (contour[i] - contour[(i + contour.Length - 1) % contour.Length]).Normalized();
             var outward = new Vector2(along.Y, -along.X).Normalized();
             for (var side = 0; side < sides; side++)
             {

@@ -36,7 +36,8 @@ internal static class ShopCell
         cell.AddIcon("Opened Image", null, PictureSize);
 
         AddBadge(cell.AddImage("RV Button Image", null, BadgeWidth, BadgeHeight), null, "Watched Ads Text");
-        AddBadge(cell.AddPanel("Required Level Root", BadgeWidth + 12, BadgeHeight, Palette.Ink, BadgeHeight / 2), Icons.Lock, "Required Level Text");
+        var levelBadge = cell.AddPanel("Required Level Root", BadgeWidth + 12, BadgeHeight, Palette.Ink, BadgeHeight / 2);
+        AddBadge(levelBadge, Icons.Lock, "Required Level Text");
         cell.AddIcon("Money Root", Icons.Coin, BadgeHeight).At(0, BadgeHeight / 2, Anchor.Bottom);
         cell.Owner.Add<ShopItem>().SetRefs();
     }

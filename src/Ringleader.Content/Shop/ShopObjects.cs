@@ -15,7 +15,8 @@ internal static class ShopObjects
         foreach (var (index, skin) in LayerSkin.All.Index())
         {
             assets.Add(skin.Template);
-            assets.Add($"Skin_Layers_{index}", () => Sprite.OfModel(new Template("Stack", root => skin.BuildStack(root, 0.7f, 2)), RingView));
+            assets.Add(
+                $"Skin_Layers_{index}", () => Sprite.OfModel(new Template("Stack", root => skin.BuildStack(root, 0.7f, 2)), RingView));
         }
 
         foreach (var (index, tail) in TailSkin.All.Index())

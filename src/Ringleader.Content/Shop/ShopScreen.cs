@@ -94,7 +94,8 @@ internal static class ShopScreen
     }
 
     /// <summary>These buttons come and go while the shop is open, and serve again after a video.</summary>
-    private static T AddButton<T>(CanvasRect row, string name, string? text, Sprite? icon = null, Color? color = null, float width = ButtonWidth)
+    private static T AddButton<T>(
+        CanvasRect row, string name, string? text, Sprite? icon = null, Color? color = null, float width = ButtonWidth)
         where T : ExtendedButton, new()
     {
         var button = row.AddButton<T>(name, text, width, ButtonHeight, icon, color);

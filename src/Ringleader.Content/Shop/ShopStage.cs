@@ -1,6 +1,8 @@
 namespace Ringleader.Content;
 
-/// <summary>The podium on which a figure dances in the chosen skins. Its camera fills the screen, and the shop covers the lower half.</summary>
+/// <summary>
+/// The podium on which a figure dances in the chosen skins. Its camera fills the screen, and the shop covers the lower half.
+/// </summary>
 internal static class ShopStage
 {
     private const float StackDiameter = 1.35f;
@@ -54,7 +56,8 @@ internal static class ShopStage
     {
         tails.Add<ShopPreviewTailsPositioner>();
         foreach (var record in GameConfig.Instance.Skins.TrailsSkinsConfig.m_Templates)
-            TailSkin.All.FirstOrDefault(tail => tail.Template == record.Template)?.BuildOnStage(AddModel(tails, eItemRarity.Tails, record), Position);
+            TailSkin.All.FirstOrDefault(tail => tail.Template == record.Template)
+                ?.BuildOnStage(AddModel(tails, eItemRarity.Tails, record), Position);
     }
 
     private static SceneObject AddModel(SceneObject parent, eItemRarity tab, ObjectWithID record) =>

@@ -24,7 +24,8 @@ internal static class MeshTails
         {
             var t = (i + 0.7f) / (Plates + 0.4f);
             var size = 0.19f - 0.09f * t;
-            tail.Cone(size, size * 1.9f, sides: 4).Scaled(0.6f, 1, 1).Turned(-15, 0, 0).At(Middle(t) + Vector3.Up * (Girth(t) + size * 0.6f));
+            tail.Cone(size, size * 1.9f, sides: 4).Scaled(0.6f, 1, 1).Turned(-15, 0, 0)
+                .At(Middle(t) + Vector3.Up * (Girth(t) + size * 0.6f));
         }
 
         return tail;
@@ -38,7 +39,8 @@ internal static class MeshTails
         var spine = Spine(t => new Vector3(0, 0.3f * t - 0.24f * MathF.Sin(t * MathF.PI * 1.5f), -t));
         return new MeshBuilder()
             .Paint(Palette.Bad).Tube(spine, t => 0.075f - 0.03f * t)
-            .Paint(Palette.Bad.Darker(0.2f)).Cone(0.23f, 0.42f, sides: 4).Faceted().Turned(-70, 0, 0).At(spine[^1] + new Vector3(0, 0.05f, -0.16f));
+            .Paint(Palette.Bad.Darker(0.2f)).Cone(0.23f, 0.42f, sides: 4).Faceted().Turned(-70, 0, 0)
+                .At(spine[^1] + new Vector3(0, 0.05f, -0.16f));
     }, new Vector3(8, 38, 0));
 
     public static TailSkin Peacock { get; } = new MeshTail("Peacock", () =>

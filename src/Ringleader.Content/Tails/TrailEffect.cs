@@ -51,14 +51,18 @@ internal sealed class TrailEffect(string name) : TailSkin(name)
     {
         var hips = root.AddChild("Hips", new Vector3(0, HipHeight, -0.1f));
         foreach (var (color, x) in PlacedStripes())
-            Paint(hips.AddChild("Stripe", Vector3.Right * x).Add(new Trail { Enabled = false, Lifetime = 0.38f, Spacing = 0.3f }), color, Vector3.Up);
+        {
+            var stripe = hips.AddChild("Stripe", Vector3.Right * x);
+            Paint(stripe.Add(new Trail { Enabled = false, Lifetime = 0.38f, Spacing = 0.3f }), color, Vector3.Up);
+        }
 
         AddMotes(hips, speed: 1.5f);
         root.Add<TrailVFXSkinHandler>();
         root.Add<TailSkinActivator>();
     }
 
-    private IEnumerable<(Color Color, float X)> PlacedStripes() => Stripes.Select((color, i) => (color, (i - (Stripes.Count - 1) / 2f) * StripeSpacing));
+    private IEnumerable<(Color Color, float X)> PlacedStripes() =>
+        Stripes.Select((color, i) => (color, (i - (Stripes.Count - 1) / 2f) * StripeSpacing));
 
     private void Paint(Ribbon ribbon, Color color, Vector3 facing)
     {
@@ -98,7 +102,8 @@ internal sealed class TrailEffect(string name) : TailSkin(name)
         {
             var t = (i + 0.5f) / Motes;
             var side = i % 2 == 0 ? 0.22f : -0.26f;
-            swoosh.Paint(MoteColors[i % MoteColors.Count]).Add(MoteMesh).Scaled(MoteSize * (0.6f + 1.3f * t)).Turned(0, 15, i * 25 % 40 - 20)
+            swoosh.Paint(MoteColors[i % MoteColors.Count]).Add(MoteMesh).Scaled(MoteSize * (0.6f + 1.3f * t))
+                .Turned(0, 15, i * 25 % 40 - 20)
                 .At(Curve(t, side) + Vector3.Back * 0.4f);
         }
 

@@ -37,7 +37,8 @@ internal static class TrailEffects
     {
         Stripes = [Ember, Palette.Yellow, Ember],
         StripeWidth = 0.22f,
-        Mote = () => new MeshBuilder().Lathe([new(0, -0.45f), new(0.28f, -0.34f), new(0.38f, -0.1f), new(0.24f, 0.25f), new(0, 0.75f)], sides: 7),
+        Mote = () => new MeshBuilder()
+            .Lathe([new(0, -0.45f), new(0.28f, -0.34f), new(0.38f, -0.1f), new(0.24f, 0.25f), new(0, 0.75f)], sides: 7),
         MoteColors = [Ember, Palette.Orange, Palette.Yellow],
         MoteMaterial = new Material { Unlit = true },
         MoteSize = 0.45f,

@@ -176,6 +176,7 @@ public sealed class LayerFacade : Component
     {
         var from = Owner.LocalRotation;
         m_RotationCor?.Stop();
-        m_RotationCor = StartRoutine(Fade.Over(k_TurnBackTime, share => Owner.LocalRotation = Maths.Lerp(from, Quaternion.Identity, share)));
+        m_RotationCor =
+            StartRoutine(Fade.Over(k_TurnBackTime, share => Owner.LocalRotation = Maths.Lerp(from, Quaternion.Identity, share)));
     }
 }

@@ -71,7 +71,9 @@ public sealed class LayersPicker : Component
         }
     }
 
-    /// <summary>Spends hidden layers first. A layer for whose number <paramref name="i_Destroy"/> holds vanishes instead of flying off.</summary>
+    /// <summary>
+    /// Spends hidden layers first. A layer for whose number <paramref name="i_Destroy"/> holds vanishes instead of flying off.
+    /// </summary>
     public void DropLayers(int i_Count, Func<int, bool>? i_Destroy = null)
     {
         var hidden = m_HiddenCount;
@@ -125,7 +127,9 @@ public sealed class LayersPicker : Component
             DebugAddLayers(5);
     }
 
-    /// <summary>Swings a layer out in front of its parent, a little too large, and lets it settle. Returns the tween of its scale.</summary>
+    /// <summary>
+    /// Swings a layer out in front of its parent, a little too large, and lets it settle. Returns the tween of its scale.
+    /// </summary>
     internal static Tween AnimatePick(LayerFacade i_Layer, Vector3 i_Scale, int i_LayersAhead)
     {
         var anims = GameConfig.Instance.GamePlay.LayerAnims;

@@ -26,7 +26,8 @@ public sealed partial class ShopManager
 
     public ItemData[] GetItemsByRarity(eItemType i_Type, eItemRarity i_Rarity) => GetShopData(i_Type).GetItemsByRarity(i_Rarity);
 
-    public ItemData[] GetCurrentItemsByRarity(eItemRarity i_Rarity) => [.. GetItemsByRarity(m_ActiveShop, i_Rarity).OrderBy(item => item.Order)];
+    public ItemData[] GetCurrentItemsByRarity(eItemRarity i_Rarity) =>
+        [.. GetItemsByRarity(m_ActiveShop, i_Rarity).OrderBy(item => item.Order)];
 
     public ItemData GetFirstItemByRarity(eItemType i_Type, eItemRarity i_Rarity) => GetItemsByRarity(i_Type, i_Rarity)[0];
 
@@ -53,7 +54,8 @@ public sealed partial class ShopManager
 
     /// <summary>Whether the tab has something to draw and the coins would pay for it: what the badges show.</summary>
     public bool IsRandomUnlockAffordable(eItemType i_Type, eItemRarity i_Rarity) =>
-        GetItemsByRarity(i_Type, i_Rarity).Any(item => item.IsRandomUnlockCandidate) && CoinsAmount >= GetRandomUnlockPrice(i_Type, i_Rarity);
+        GetItemsByRarity(i_Type, i_Rarity).Any(item => item.IsRandomUnlockCandidate)
+        && CoinsAmount >= GetRandomUnlockPrice(i_Type, i_Rarity);
 
     /// <summary>The next prize that the levels fill towards, whether or not the player owns it already.</summary>
     public ItemData? GetItemToFill(int i_LevelNumber) =>
@@ -66,7 +68,8 @@ public sealed partial class ShopManager
 
     public ItemData? GetPreviousItemToFill() => GetPreviousItemToFill(StorageManager.Instance.CurrentLevel);
 
-    public Color GetItemRarityColorEditor(eItemRarity i_Rarity) => GameConfig.Instance.Shop.ShopEditorSettings.GetItemRarityColorEditor(i_Rarity);
+    public Color GetItemRarityColorEditor(eItemRarity i_Rarity) =>
+        GameConfig.Instance.Shop.ShopEditorSettings.GetItemRarityColorEditor(i_Rarity);
 
     public Color GetUnlockMethodColorEditor(eItemUnlockMethod i_UnlockMethod) =>
         GameConfig.Instance.Shop.ShopEditorSettings.GetUnlockMethodColorEditor(i_UnlockMethod);
@@ -74,5 +77,6 @@ public sealed partial class ShopManager
     private string selectionKey(eItemType i_Type, eItemRarity i_Rarity) =>
         m_SelectionKeys.TryGetValue((i_Type, i_Rarity), out var key) ? key : m_SelectionKeys[(i_Type, i_Rarity)] = $"{i_Type} - {i_Rarity}";
 
-    private ItemData? storedItem(eItemType i_Type, string i_Key) => GetItems(i_Type).ElementAtOrDefault(Preferences.Current.GetInt(i_Key, -1));
+    private ItemData? storedItem(eItemType i_Type, string i_Key) =>
+        GetItems(i_Type).ElementAtOrDefault(Preferences.Current.GetInt(i_Key, -1));
 }

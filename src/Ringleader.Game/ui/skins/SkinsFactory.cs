@@ -42,7 +42,8 @@ public sealed class SkinsFactory : Singleton<SkinsFactory>
         i_Member.RagdollHandler.HandleNewSkin();
     }
 
-    public void ChangeTrailSkin(Char_Player i_Player, int i_SkinID) => ChangeTrailSkin(i_Player, m_SkinsConfig.TrailsSkinsConfig.GetSafe(i_SkinID));
+    public void ChangeTrailSkin(Char_Player i_Player, int i_SkinID) =>
+        ChangeTrailSkin(i_Player, m_SkinsConfig.TrailsSkinsConfig.GetSafe(i_SkinID));
 
     public void ChangeTrailSkin(Char_Player i_Player, string? i_SkinID) =>
         ChangeTrailSkin(i_Player, m_SkinsConfig.TrailsSkinsConfig.GetSafe(i_SkinID));

@@ -21,5 +21,6 @@ public sealed class TrailVFXSkinHandler : Component, ITrailSkinHandler
             trail.Enabled = false;
     }
 
-    protected override void OnCreated() => (m_TrailRenderers, m_ParticleSystem) = (FindAllInChildren<Trail>(), FindInChildren<ParticleEmitter>());
+    protected override void OnCreated() =>
+        (m_TrailRenderers, m_ParticleSystem) = (FindAllInChildren<Trail>(), FindInChildren<ParticleEmitter>());
 }

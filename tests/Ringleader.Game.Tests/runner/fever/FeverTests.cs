@@ -71,7 +71,8 @@ public sealed class FeverTests
 
     private static TestGame OnRingRoad(int level)
     {
-        var game = TestGame.On(TestGame.Straight([new RingsEntry { At = 15, Count = 200, Spacing = 0.6f }, new RingsEntry { At = 140, Count = 100, Spacing = 0.6f }]), 5, level);
+        var rings = new RingsEntry { At = 15, Count = 150, Spacing = 0.6f };
+        var game = TestGame.On(TestGame.Straight([rings, rings with { At = 110 }]), layers: 5, level);
         StorageManager.Instance.FeverTutorialCounter = 1;
         return game;
     }

@@ -72,7 +72,8 @@ public sealed class ShopTests
         again.StartRun();
         var body = BodyOf(again.Skins(eItemRarity.Bodies)[3]);
         Assert.Equal(body, again.Runner.SkinAdapter.PlayerSkinInfo.Owner.Name);
-        Assert.All(GangController.Instance.MainGang.Members, member => Assert.Equal(body, member.FindInChildren<PlayerSkinInfo>()!.Owner.Name));
+        Assert.All(
+            GangController.Instance.MainGang.Members, member => Assert.Equal(body, member.FindInChildren<PlayerSkinInfo>()!.Owner.Name));
         Assert.Equal(TailSkin.All[3].Template.Name, Assert.Single(again.Runner.FindAllInChildren<MeshTailSkin>()).Owner.Name);
         Assert.Empty(again.Runner.FindAllInChildren<TailSkinActivator>());
         Assert.Same(LayerSkin.All[3].Mesh, Scene.Current.Find<LayerFacade>()!.Mesh);
@@ -113,7 +114,8 @@ public sealed class ShopTests
         game.World.System<LocalAdNetwork>().FailsToLoad = true;
         var (chance, spent) = (new Chance(7), 0);
         ShopManager.OnUnlockItem += item =>
-            spent += Shop.GetTabData(item.ItemType, item.ItemRarity).GetRandomSkinCost(Shop.GetUnlockedOnlyRandomItemsCount(item.ItemRarity) - 1);
+            spent += Shop.GetTabData(item.ItemType, item.ItemRarity)
+                .GetRandomSkinCost(Shop.GetUnlockedOnlyRandomItemsCount(item.ItemRarity) - 1);
 
         for (var taps = 0; taps < 1500; taps++)
         {
@@ -140,7 +142,8 @@ public sealed class ShopTests
         save.SetInt("Skin - Bodies", stored);
         save.SetInt("Skin", 99);
         using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
-        Assert.Equal(("Skin_Bodies_0", "Skin_Layers_0"), (Shop.GetSelectedItem(eItemType.Skin, eItemRarity.Bodies).Name, Shop.SelectedItem.Name));
+        Assert.Equal(
+            ("Skin_Bodies_0", "Skin_Layers_0"), (Shop.GetSelectedItem(eItemType.Skin, eItemRarity.Bodies).Name, Shop.SelectedItem.Name));
     }
 
     [Fact]
@@ -167,7 +170,8 @@ public sealed class ShopTests
         SkinsConfig[] byTab = [lists.LayersSkinsConfig, lists.PlayerBodiesSkinsConfig, lists.TrailsSkinsConfig];
         var items = Shop.GetItems(eItemType.Skin);
         Assert.Equal(27, items.Select(item => byTab[(int)item.ItemRarity].GetSafe(item.Name).Template).Distinct().Count());
-        Assert.All(lists.TrailsSkinsConfig.m_Templates, tail => Assert.Equal(tail.IsMeshTail, tail.Template!.Create(active: false).Find<MeshTailSkin>() is not null));
+        Assert.All(lists.TrailsSkinsConfig.m_Templates, tail =>
+            Assert.Equal(tail.IsMeshTail, tail.Template!.Create(active: false).Find<MeshTailSkin>() is not null));
 
         int?[] Prizes(int level) => [Shop.GetPreviousItemToFill(level)?.RequiredLevel, Shop.GetItemToFill(level)?.RequiredLevel];
         Assert.Equal([[0, 5], [5, 10], [30, null]], [Prizes(5), Prizes(6), Prizes(31)]);

@@ -21,7 +21,7 @@ public sealed class AnchorMover : AnimatorBase
         base.StartAnimation();
         ResetValues();
         var tween = Tweens.Property(
-            m_rectTransform, rect => rect.AnchoredPosition3D, (rect, position) => rect.AnchoredPosition3D = position, FinalPosition, Duration);
+            m_rectTransform, rect => rect.AnchoredPosition3D, (rect, to) => rect.AnchoredPosition3D = to, FinalPosition, Duration);
         play(tween.Relative(IsRelative));
     }
 

@@ -8,7 +8,8 @@ public sealed class SpriteColorChanger : AnimatorBase
     internal Gradient m_Gradient = new();
 
     /// <summary>A picture in the world counts as a sprite, one with a rectangle as an image.</summary>
-    public void SetReferences() => (m_SpriteRenderer, m_Image) = Find<CanvasRect>() is null ? (Find<Image>(), (Image?)null) : (null, Find<Image>());
+    public void SetReferences() =>
+        (m_SpriteRenderer, m_Image) = Find<CanvasRect>() is null ? (Find<Image>(), (Image?)null) : (null, Find<Image>());
 
     public override void ResetValues()
     {

@@ -41,7 +41,8 @@ public static class GradientTools
     public static void SetColorAndAlpha(Ribbon i_Renderer, Component i_RoutineRunner, Color i_Color, float i_Alpha, float i_Time)
     {
         if (isThreePoint(i_Renderer))
-            change(i_Renderer, i_RoutineRunner, i_Time, middleAlphaTo(i_Renderer.Gradient, i_Alpha) + colorsTo(i_Renderer.Gradient, i_Color));
+            change(
+                i_Renderer, i_RoutineRunner, i_Time, middleAlphaTo(i_Renderer.Gradient, i_Alpha) + colorsTo(i_Renderer.Gradient, i_Color));
     }
 
     public static void StopAllColorAlphaRoutines(Ribbon i_Renderer, Component i_RoutineRunner)
@@ -56,7 +57,8 @@ public static class GradientTools
         i_Gradient.AlphaKeys = [(0, 0), (i_ExtremeAlphaPos01, 1), (1, 0)];
     }
 
-    public static Gradient Lerp(Gradient i_A, Gradient i_B, float i_T) => lerp(i_A, i_B, i_T, [.. colorTimes(i_A, i_B), .. alphaTimes(i_A, i_B)]);
+    public static Gradient Lerp(Gradient i_A, Gradient i_B, float i_T) =>
+        lerp(i_A, i_B, i_T, [.. colorTimes(i_A, i_B), .. alphaTimes(i_A, i_B)]);
 
     public static Gradient LerpNoAlpha(Gradient i_A, Gradient i_B, float i_T) => lerp(i_A, i_B, i_T, colorTimes(i_A, i_B));
 
@@ -68,7 +70,8 @@ public static class GradientTools
 
     private static Gradient lerp(Gradient i_A, Gradient i_B, float i_T, IEnumerable<float> i_Times)
     {
-        var keys = i_Times.Distinct().Order().Select(time => (Time: time, Color: Color.Lerp(i_A.Evaluate(time), i_B.Evaluate(time), i_T))).ToList();
+        var keys = i_Times.Distinct().Order().Select(time => (Time: time, Color: Color.Lerp(i_A.Evaluate(time), i_B.Evaluate(time), i_T)))
+            .ToList();
         return new Gradient
         {
             ColorKeys = [.. keys.Select(key => (key.Time, key.Color.WithAlpha(1)))],
@@ -100,7 +103,8 @@ public static class GradientTools
         };
     }
 
-    private static void change(Ribbon i_Renderer, Component i_Runner, float i_Time, Action<Gradient, float> i_Apply, Action? i_Callback = null)
+    private static void change(
+        Ribbon i_Renderer, Component i_Runner, float i_Time, Action<Gradient, float> i_Apply, Action? i_Callback = null)
     {
         if (i_Time == 0)
             i_Apply(i_Renderer.Gradient, 1);

@@ -25,7 +25,9 @@ public sealed class OpenShopButton : Component
 
     protected override void OnDisabled() => ShopTabController.OnUpdateNotification -= updateNotification;
 
-    /// <summary>Coins are earned and spent while the button is hidden. Its scaler wakes after it, and would stop a pulse begun now.</summary>
+    /// <summary>
+    /// Coins are earned and spent while the button is hidden. Its scaler wakes after it, and would stop a pulse begun now.
+    /// </summary>
     private IEnumerator<Wait> updateNotificationOnceAwake()
     {
         yield return Wait.EndOfFrame;

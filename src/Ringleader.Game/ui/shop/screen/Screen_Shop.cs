@@ -121,7 +121,8 @@ public sealed class Screen_Shop : MenuScreenBase
     {
         var entries = m_Candidates
             .Where(cell => cell != i_Previous)
-            .Select(cell => new ItemWithProbability<ShopItem>(cell, m_UnlockSequenceList.Contains(cell) ? 0 : cell.Item!.RandomUnlockProbability));
+            .Select(cell => new ItemWithProbability<ShopItem>(
+                cell, m_UnlockSequenceList.Contains(cell) ? 0 : cell.Item!.RandomUnlockProbability));
         return RandomExtensions.ReturnRandom(entries.ToList())?.Item;
     }
 

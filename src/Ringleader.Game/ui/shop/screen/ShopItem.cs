@@ -113,7 +113,8 @@ public sealed class ShopItem : Component
     public Tween PunchScale(PunchTweenParameters i_Punch) =>
         PunchScale(1, i_Punch.Power, i_Punch.Duration, i_Punch.Vibration, i_Punch.Elasticity, 0);
 
-    public Tween PunchScale(float i_FromScale, float i_ScalePower, float i_ScaleDuration, int i_Vibration, float i_Elasticity, float i_Delay)
+    public Tween PunchScale(
+        float i_FromScale, float i_ScalePower, float i_ScaleDuration, int i_Vibration, float i_Elasticity, float i_Delay)
     {
         Tweens.Kill(Owner);
         return Owner.PunchScale(new Vector3(i_ScalePower), i_ScaleDuration, i_Vibration, i_Elasticity)

@@ -62,7 +62,8 @@ public sealed class ShopTabController : Component
         OnSelectionChanged?.Invoke(i_Tab);
     }
 
-    private void onTabChangedNotifaicationState(ShopTab i_Tab) => OnUpdateNotification?.Invoke(m_Tabs.Values.Any(tab => tab.IsShowNotification));
+    private void onTabChangedNotifaicationState(ShopTab i_Tab) =>
+        OnUpdateNotification?.Invoke(m_Tabs.Values.Any(tab => tab.IsShowNotification));
 
     private void clearTabs()
     {
