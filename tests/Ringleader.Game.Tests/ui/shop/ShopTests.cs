@@ -1,3 +1,5 @@
+using Ringleader.Services;
+
 namespace Ringleader.Tests;
 
 public sealed class ShopTests
@@ -29,12 +31,12 @@ public sealed class ShopTests
     {
         using var game = InShop(coins: 0, eItemRarity.Tails);
         game.TapOn(Shopping.BuyRandom);
-        WatchVideo(game, "RV Unlock Random Button");
+        game.WatchVideo("RV Unlock Random Button");
         game.StepSeconds(3);
         Assert.Equal((0, 2), (Shop.CoinsAmount, Shop.GetUnlockedItemsCount(eItemRarity.Tails)));
 
         game.OpenTab(eItemRarity.Bodies);
-        WatchVideo(game, "RV Cash Button");
+        game.WatchVideo("RV Cash Button");
         game.StepSeconds(3);
         Assert.Equal(Shop.GetTabData(eItemType.Skin, eItemRarity.Bodies).CashPerRV, Shop.CoinsAmount);
     }
@@ -50,7 +52,7 @@ public sealed class ShopTests
 
         for (var videos = 1; videos <= 3; videos++)
         {
-            WatchVideo(game, "RV Unlock Button");
+            game.WatchVideo("RV Unlock Button");
             var isWorn = game.Runner.SkinAdapter.PlayerSkinInfo.Owner.Name == BodyOf(skin);
             Assert.Equal((videos, videos == 3, videos == 3, videos == 3), (skin.WatchedAds, skin.IsUnlocked, skin.IsSelected, isWorn));
         }
@@ -186,14 +188,5 @@ public sealed class ShopTests
         game.OpenShop();
         game.OpenTab(tab);
         return game;
-    }
-
-    private static void WatchVideo(TestGame game, string button)
-    {
-        var network = game.World.System<LocalAdNetwork>();
-        Assert.True(game.StepUntil(() => Scene.Current.Find<Screen_Shop>()!.Owner.FindDeepChild<Button>(button)!.Interactable));
-        game.TapOn(button);
-        Assert.True(game.StepUntil(() => network.Card is not null, seconds: 1) && game.StepUntil(() => network.Card is null));
-        game.StepSeconds(0.5f);
     }
 }
