@@ -22,6 +22,16 @@ internal sealed class GoodPlayer(GameRun game)
             SteerRunner(game.Runner);
     }
 
+    /// <summary>Plays until the runner is that far along the collecting road, or its run is over.</summary>
+    public void PlayTo(float distance)
+    {
+        while (game.Distance < distance && game.State is PlayingState && GameManager.Instance.GameState == eGameState.Playing)
+        {
+            Act();
+            game.Step();
+        }
+    }
+
     private static int Appeal(Component prize) => prize switch
     {
         Gates { m_Operation: GatesOps.AddGangMember } => 3,
