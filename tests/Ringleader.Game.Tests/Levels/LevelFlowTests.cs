@@ -72,12 +72,12 @@ public sealed class LevelFlowTests
         using var game = TestGame.OnStraightRoad(5);
         game.StepSeconds(2.2f);
 
-        game.Host.Post(HostEventKind.FocusLost);
+        game.Host.Post(HostEventKind.Paused);
         game.Step();
         var stored = StorageManager.Instance.OnGameClosedLevelData!;
         Assert.Equal(("Test", 1, 2), (stored.LevelName, stored.LevelNumber, stored.LevelDuration));
 
-        game.Host.Post(HostEventKind.FocusGained);
+        game.Host.Post(HostEventKind.Resumed);
         game.Step();
         Assert.Null(StorageManager.Instance.OnGameClosedLevelData);
     }
