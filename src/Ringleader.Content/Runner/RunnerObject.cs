@@ -44,7 +44,7 @@ internal static class RunnerObject
         root.Add(new CharacterMover { m_ModelTransform = model, m_RotationTransform = rotation });
         root.Add(new SplineMover { Enabled = false, m_Rotation = rotation });
         root.Add(new PlayerModelMoverAndRotator { Enabled = false }).SetRefs();
-        root.Add<PlayerRampsDetector>();
+        root.Add(new PlayerRampsDetector { m_Model = model });
         root.Add<PlayerBonusRoadsDetector>();
         root.Add(new PlayerHangingMover { Enabled = false });
         root.Add<PlayerMovementHangingStateSwitcher>();
