@@ -4,7 +4,7 @@ namespace Ringleader;
 public partial class PlayerModelMoverAndRotator
 {
     /// <summary>How fast the model sinks back to the road, against its sideways speed.</summary>
-    private const float k_SettleRate = 0.75f;
+    internal const float k_SettleRate = 0.75f;
 
     private Vector3 m_CachedModelLocalPosition;
 
