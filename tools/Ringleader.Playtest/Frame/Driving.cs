@@ -53,6 +53,18 @@ internal static class Driving
             game.Runner.Health.AddHealth(count);
         }
 
+        /// <summary>Fills the fever meter, on a level that has one, by picking just as many layers as that takes.</summary>
+        public void EnterFever()
+        {
+            for (var picks = 0; !game.Runner.Fever.IsFever; picks++)
+            {
+                if (picks > 2 * GameConfig.Instance.FeverConfig.LayersAmount)
+                    throw new InvalidOperationException("No fever starts on this level.");
+
+                game.Runner.LayersPicker.AddLayersNow(1, null, false);
+            }
+        }
+
         /// <summary>Runs until the runner is that far along the collecting road. False if it died or the time ran out.</summary>
         /// <param name="x">The offset to steer for; by default the finger keeps still.</param>
         public bool RunTo(float distance, float? x = null, float seconds = 30) =>

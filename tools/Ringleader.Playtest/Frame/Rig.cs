@@ -20,10 +20,10 @@ internal sealed class Rig(int seed, bool isWatched, string? shotsFolder) : IDisp
     public Viewer Viewer => _viewer ??= new Viewer();
 
     /// <summary>Ends the running game, if any, and boots another.</summary>
-    public GameRun Boot(HeadlessHost host)
+    public GameRun Boot(HeadlessHost host, IReadOnlyList<LevelDefinition>? levels = null)
     {
         EndGame();
-        return _game = new GameRun(this, host, GameBoot.Start(host, seed));
+        return _game = new GameRun(this, host, GameBoot.Start(host, seed, levels));
     }
 
     public void EndGame()

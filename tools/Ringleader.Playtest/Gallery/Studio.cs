@@ -21,9 +21,9 @@ internal sealed class Studio(Rig rig, string folder)
 
     public GameRun Boot(int level = 1) => Boot(new HeadlessHost { Preferences = Saves.AtLevel(level) });
 
-    public GameRun Boot(HeadlessHost host)
+    public GameRun Boot(HeadlessHost host, IReadOnlyList<LevelDefinition>? levels = null)
     {
-        _game = rig.Boot(host);
+        _game = rig.Boot(host, levels);
         _game.Step();
         return _game;
     }
