@@ -6,6 +6,6 @@ internal sealed class AboveStack(SceneObject head, LayersArranger stack, float g
     protected override void OnAfterFrame()
     {
         var radius = MathF.Max(stack.GetMaxDiameter() / 2, Figure.HeadRadius);
-        Owner.Place(head.Position + head.Up * (radius + gap), stack.Owner.Rotation);
+        Owner.Place(head.Position + head.Up * (radius + gap), Owner.Parent!.Rotation);
     }
 }

@@ -19,7 +19,5 @@ internal static class RoadScene
     extension(TestGame game)
     {
         public (int Health, int Shown) Stack => (game.Runner.Health.TotalHealth, game.Runner.LayersArranger.LayersCount);
-
-        public int Coins => StorageManager.Instance.GetCollectable(eCollectableType.Coin);
     }
 }

@@ -13,22 +13,24 @@ internal static class EnemyObject
         var health = enemy.Add<Health>();
         var body = enemy.AddChild("Body");
         var skin = EnemyFigure.AddTo(body);
-        var headPos = body.FindChild("Figure")!.AddChild("HeadPos", Vector3.Up * (EnemyFigure.NeckHeight + EnemyFigure.HeadLift));
-        LayerStack.AddTo(enemy, headPos.AddChild("LayerHolder", Vector3.Back * 0.12f), StackShape.Enemy);
-        enemy.Add(new EnemyHeadPositionUpdater { m_Offset = EnemyFigure.HeadLift, m_HeadPos = headPos, m_HeadBone = body.FindDeepChild("head")! });
+        var headPos = body.AddChild("HeadPos", Vector3.Up * (Figure.HeadHeight - Figure.HeadRadius));
+        var holder = headPos.AddChild("LayerHolder", new Vector3(0, Figure.HeadRadius, -0.12f));
+        var stack = LayerStack.AddTo(enemy, holder, StackShape.Enemy);
+        enemy.Add(new EnemyHeadPositionUpdater { m_Offset = 0.05f, m_HeadPos = headPos, m_HeadBone = body.FindDeepChild(Figure.Head)! });
+        body.Add<EnemyStance>();
 
         body.AddChild("Collider").Add(Props.StandingBox(1.3f, SolidHeight, 0.7f));
-        headPos.AddChild("HeadCollider").Add(new BoxCollider { Size = new Vector3(1, 1, 0.5f) });
+        holder.AddChild("HeadCollider").Add(new BoxCollider { Size = new Vector3(1, 1, 0.5f) });
         enemy.Add(new RigidBody { IsKinematic = true });
         enemy.Add<CollisionDetector>();
         enemy.Add<SplineFollower>();
 
-        var belts = body.AddChild("Belts", Vector3.Up * 0.9f);
+        var belts = body.AddChild("Belts", Vector3.Up);
         belts.LocalEuler = Vector3.Right * 90;
-        enemy.Add(new Squeezer { m_LayerHolder = belts, m_MaxScale = new Vector3(1.9f, 1.6f, 1), m_MinScale = new Vector3(1.1f, 1, 1) });
+        enemy.Add(new Squeezer { m_LayerHolder = belts, m_MaxScale = new Vector3(1.8f, 1.5f, 1), m_MinScale = new Vector3(1.1f, 1, 1) });
 
-        var counters = headPos.AddChild("Counters");
-        body.Add(new EnemyStance(counters));
+        var counters = body.AddChild("Counters");
+        counters.Add(new AboveStack(holder, stack, gap: 0.7f));
         enemy.Add(new EnemyHealthTextsActivator { m_TextUpdater1 = Counter(counters, health, 180), m_TextUpdater2 = Counter(counters, health, 0) });
         enemy.Add(new Char_Enemy { m_HealthMats = RedThenGreen, m_Skin = skin }).SetRefs();
         enemy.Add<EnemyProjectileDetector>();

@@ -15,7 +15,7 @@ internal static class GateObject
     private const float HeaderHeight = 0.72f;
 
     // About the runner's half width, so that of two neighbours it takes the one that its middle is in.
-    private const float TriggerInset = 0.24f;
+    private const float TriggerInset = 0.33f;
 
     private static readonly Mesh Frame = new MeshBuilder()
         .Capsule(PostRadius, Height + 0.3f, sides: 8).At(Width / 2 - PostRadius, Height / 2, 0).Mirrored()

@@ -14,12 +14,7 @@ public sealed class EnemyHeadPositionUpdater : Component
     protected override void OnCreated() =>
         (m_LayersArranger, m_SpineBone, m_DefaultHeadPos) = (Get<LayersArranger>(), m_HeadBone.Parent!, m_HeadPos.LocalPosition);
 
-    // The head comes down too, or an enemy that is reused without a stack would keep it in the air.
-    protected override void OnDisabled()
-    {
-        m_HeadPos.LocalPosition = m_DefaultHeadPos;
-        m_HeadBone.Position = m_HeadPos.Position;
-    }
+    protected override void OnDisabled() => m_HeadPos.LocalPosition = m_DefaultHeadPos;
 
     protected override void OnFrame()
     {
@@ -33,5 +28,10 @@ public sealed class EnemyHeadPositionUpdater : Component
         m_HeadPos.LocalPosition = m_HeadPos.Parent!.ToLocalPoint(m_SpineBone.Position) + Vector3.Up * lift;
     }
 
-    protected override void OnAfterFrame() => m_HeadBone.Place(m_HeadPos.Position, m_HeadPos.Rotation);
+    // A bare head is left to the animation: put back where it was a frame ago, it would never move again.
+    protected override void OnAfterFrame()
+    {
+        if (m_LayersArranger.LayersCount > 0)
+            m_HeadBone.Place(m_HeadPos.Position, m_HeadPos.Rotation);
+    }
 }
