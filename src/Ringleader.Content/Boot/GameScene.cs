@@ -14,8 +14,7 @@ internal static class GameScene
 
         var player = RunnerObject.Build(root);
         root.AddChild("Player Provider").Add(new PlayerProvider { m_CharPlayer = player });
-        GameCameras.Build(root, player);
-        GangObject.Build(root);
+        GameCameras.Build(root, player, GangObject.Build(root));
         EndSequenceObject.Build(root);
         LevelsObject.Build(root, levels, player);
 

@@ -13,15 +13,8 @@ internal static class GangMemberObject
         (root.Tag, root.Layer) = (Tags.GangMember, PhysicsLayers.Gang);
         var health = root.Add<Health>();
         LayerStack.AddTo(root, holder: null, StackShape.Gun);
-        var model = root.AddChild("Model");
-        var rotation = model.AddChild("Rotation");
-        var head = rotation.AddChild("HeadPos", Vector3.Up * 1.73f);
-        var skin = rotation.AddChild("Skin");
-        Bodies.Templates[0].Create(skin);
-        skin.Add<PlayerSkinAdapter>();
-        root.Add(new RigidBody { IsKinematic = true, UsesGravity = false, Frozen = Freeze.All });
+        var (model, rotation, head) = CharacterBody.AddTo(root);
         root.Add(new RagdollHandler { m_Model = model, m_MainCollider = root.Add(Props.StandingBox(0.6f, 2, 1.2f)) }).SetRefs();
-        root.Add<PlayerAnimations>().SetRefs();
         root.Add<CharacterHeadPositionUpdaterV2>().SetRefs();
 
         var mount = head.AddChild("Gun Mount");

@@ -3,7 +3,7 @@ namespace Ringleader.Content;
 /// <summary>The scene's gang, with the managers that look after it and its guns.</summary>
 internal static class GangObject
 {
-    public static void Build(SceneObject parent)
+    public static Gang Build(SceneObject parent)
     {
         parent.AddChild("Guns Manager").Add<GunsManager>();
 
@@ -20,5 +20,6 @@ internal static class GangObject
         var gang = root.Add(new Gang { m_MembersTransform = members, m_GangMemberDefaultTemplate = GangMemberObject.Of(Recruit.Extra) });
         root.Add(new GangMembersArranger { m_MembersTransform = members }).SetRefs();
         parent.AddChild("Gang Controller").Add(new GangController { m_Gang = gang });
+        return gang;
     }
 }

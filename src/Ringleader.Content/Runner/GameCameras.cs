@@ -5,7 +5,7 @@ internal static class GameCameras
 {
     private const float InterfaceHalfHeight = 8;
 
-    public static void Build(SceneObject parent, Char_Player player)
+    public static void Build(SceneObject parent, Char_Player player, Gang gang)
     {
         var root = parent.AddChild("Cameras");
         var main = root.AddChild("Dolly").AddChild("Main Camera");
@@ -21,28 +21,22 @@ internal static class GameCameras
 
         var director = main.Add<CameraDirector>();
         var shots = root.AddChild("Virtual Cameras");
-        foreach (var (name, shot) in Shots(player.Owner.FindDeepChild("CameraTarget")!, player.ModelMover.Model))
+        foreach (var (name, shot) in Shots(player.Owner.FindDeepChild("CameraTarget")!, gang.Owner))
         {
             director.Cameras.Add(shots.AddChild($"Vcam {name}").Add(shot));
             shot.Owner.Add(new CameraFOVSize { FOV = shot.FieldOfView });
         }
 
+        director.Cameras[(int)eVirtualCamera.GangArea].Owner.Add(GangShots.RecruitingFraming());
         root.Add<CameraManager>().SetRef();
         player.Owner.Add<PlayerCameraUpdater>().SetRefs();
     }
 
     /// <summary>In the order of <see cref="eVirtualCamera"/>.</summary>
-    private static (string Name, VirtualCamera Shot)[] Shots(SceneObject target, SceneObject model) =>
+    private static (string Name, VirtualCamera Shot)[] Shots(SceneObject target, SceneObject gang) =>
     [
         ("Follow", Behind(target, height: GameConfig.Instance.Camera.DefaultCameraOffset.Y, blendSeconds: 0.8f)),
-        ("End Sequence", new()
-        {
-            Follow = model,
-            LookAt = model,
-            Body = new OffsetBody { FollowOffset = new(5, 5, -10), Lag = new(0.1f) },
-            LookOffset = new(0, 2, 3),
-            Noise = new CameraNoise(),
-        }),
+        ("End Sequence", GangShots.Walls(gang)),
         ("Intro", new() { Body = new OffsetBody { FollowOffset = new(0, 8, -16) }, LookOffset = new(0, 6, 7) }),
         ("Follow Hanging", Behind(target, height: -1.2f, blendSeconds: 0.7f)),
         ("Waiting To Play", new()
@@ -51,17 +45,8 @@ internal static class GameCameras
             LookOffset = new(0, 1.9f, 0),
             BlendSeconds = 1.9f,
         }),
-        ("Gang Follow", new()
-        {
-            Body = new OffsetBody { FollowOffset = new(0, 8.6f, -11.5f), TurnsWithTarget = true, Lag = new(0.3f, 0.15f, 0) },
-            LookOffset = new(0, 3.9f, 0),
-            AimLag = 0.15f,
-        }),
-        ("Gang Area", new()
-        {
-            Body = new OffsetBody { FollowOffset = new(0, 9, -9.5f), TurnsWithTarget = true, Lag = new(0.3f) },
-            AimLag = 0.9f,
-        }),
+        ("Gang Follow", GangShots.Shooting()),
+        ("Gang Area", GangShots.Recruiting()),
     ];
 
     private static VirtualCamera Behind(SceneObject target, float height, float blendSeconds) => new()

@@ -12,12 +12,7 @@ internal static class RunnerObject
     {
         var root = parent.AddChild("Player");
         (root.Tag, root.Layer) = (Tags.Player, PhysicsLayers.Runner);
-        var model = root.AddChild("Model");
-        var rotation = model.AddChild("Rotation");
-        var head = rotation.AddChild("HeadPos", Vector3.Up * Figure.HeadHeight);
-        var skin = rotation.AddChild("Skin");
-        Bodies.Templates[0].Create(skin);
-        skin.Add<PlayerSkinAdapter>();
+        var (model, rotation, head) = CharacterBody.AddTo(root);
 
         var health = root.Add<Health>();
         var stack = LayerStack.AddTo(root, head.AddChild("LayerHolder"), StackShape.Runner);
@@ -55,10 +50,8 @@ internal static class RunnerObject
     {
         var body = model.AddChild("Body Collider");
         body.Tag = Tags.Player;
-        root.Add(new RigidBody { IsKinematic = true, UsesGravity = false, Frozen = Freeze.All });
         root.Add(new RagdollHandler { m_Model = model, m_MainCollider = body.Add(Props.StandingBox(0.7f, 2, 0.6f)) }).SetRefs();
         root.Add<CharacterCollisionsDetector>();
-        root.Add<PlayerAnimations>().SetRefs();
         root.Add(new CharacterHeadPositionUpdaterV2 { m_Smoothness = 18, m_BendAmountOnRotation = 0, m_BendAmountOnMove = -22 }).SetRefs();
         root.Add(new PlayerImmortal { m_Duration = SecondsOfGrace });
     }

@@ -8,5 +8,5 @@ internal static class GangScene
     public static TestGame WithLayers(int layers, params IReadOnlyList<RoadEntry> shoot) =>
         TestGame.On(TestGame.Straight([], shoot, CollectingRoadLength), layers);
 
-    public static List<SceneObject> Out(ePoolType type) => PoolManager.Instance.ActiveObjects[type].List;
+    public static IReadOnlyList<SceneObject> Out(ePoolType type) => PoolManager.Instance.ActiveObjects[type].List;
 }

@@ -9,20 +9,22 @@ public sealed class RecruitingTests
     public void Layers_fill_the_members_in_order_and_only_the_full_ones_are_cheered_and_run(int layers, int[] held, int recruited)
     {
         using var game = GangScene.WithLayers(layers);
+        var cheers = 0;
+        game.Host.HapticPlayed += preset => cheers += preset == HapticPreset.Success ? 1 : 0;
         game.RunInto<ShootingState>();
         var waiting = game.Gang.Members.Select(member => member.Owner.Position).ToList();
         game.StepSeconds(2);
 
         Assert.Equal(held, game.Gang.Members.Select(member => member.Health.TotalHealth));
         Assert.Equal(layers - held.Sum(), game.Runner.Health.TotalHealth);
-        Assert.Equal(recruited, game.Host.Haptics.Count(preset => preset == HapticPreset.Success));
+        Assert.Equal(recruited, cheers);
         Assert.Equal(recruited, game.Level.FindInChildren<GangProgressBar>()!.Nodes.Count(node => node.m_Checkmark.IsActive));
         Assert.All(game.Gang.Members, (member, i) =>
         {
             Assert.Equal(i < recruited, Vector3.Distance(member.Owner.Position, waiting[i]) > 5);
             Assert.Equal(Vector3.One, member.Owner.LocalScale);
         });
-        Assert.Empty(GangScene.Out(ePoolType.Layer).Where(layer => layer.FindInParents<GangMember>() is not null));
+        Assert.DoesNotContain(GangScene.Out(ePoolType.Layer), layer => layer.FindInParents<GangMember>() is not null);
     }
 
     [Theory]

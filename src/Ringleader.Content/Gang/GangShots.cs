@@ -1,0 +1,38 @@
+namespace Ringleader.Content;
+
+/// <summary>The cameras of the gang's part of a level.</summary>
+internal static class GangShots
+{
+    /// <summary>Over the runner's shoulder at the member being recruited: from higher up, the bigger the stack in the way.</summary>
+    public static VirtualCamera Recruiting() => new()
+    {
+        Body = new OffsetBody { TurnsWithTarget = true, Lag = new(0.3f) },
+        LookOffset = new(0, 0.6f, 0),
+        AimLag = 0.7f,
+    };
+
+    public static GangCreationVCamUpdater RecruitingFraming() => new()
+    {
+        m_LayersFromTo = (10, 100),
+        m_FollowOffsetMin = new(0, 6.6f, -9),
+        m_FollowOffsetMax = new(0, 9, -9.5f),
+    };
+
+    public static VirtualCamera Shooting() => new()
+    {
+        Body = new OffsetBody { FollowOffset = new(0, 8.2f, -11), TurnsWithTarget = true, Lag = new(0.45f, 0.15f, 0) },
+        LookOffset = new(0, 3.4f, 0),
+        AimLag = 0.25f,
+    };
+
+    /// <summary>Higher and farther back, to keep all three walls of a tile and the boss in view.</summary>
+    public static VirtualCamera Walls(SceneObject gang) => new()
+    {
+        Follow = gang,
+        LookAt = gang,
+        Body = new OffsetBody { FollowOffset = new(0, 9, -11.5f) },
+        LookOffset = new(0, 0, 7.5f),
+        BlendSeconds = 1.2f,
+        Noise = new CameraNoise(),
+    };
+}
