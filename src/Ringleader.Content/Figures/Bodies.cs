@@ -1,49 +1,30 @@
 namespace Ringleader.Content;
 
-/// <summary>The body skins: figures with all the runner's motions, a ragdoll and a rig.</summary>
+/// <summary>The body skins, from the one that every player starts with to the best.</summary>
 internal static class Bodies
 {
-    /// <summary>In the order of the shop.</summary>
-    public static IReadOnlyList<Template> Templates { get; } =
-        [.. Outfits.All.Select((outfit, index) => new Template($"Body_{index}", root => Build(root, outfit)))];
-
-    private static MotionGraph Motions => field ??= new(
+    private static readonly Func<Outfit>[] Designs =
     [
-        new(PlayerAnimations.k_LocomotionState, FigureClips.Idle())
-        {
-            Mix = (PlayerAnimations.k_Run, FigureClips.Run().Event(0.08f, nameof(AnimEventReceiver.StepL)).Event(0.58f, nameof(AnimEventReceiver.StepR))),
-            SpeedParameter = PlayerAnimations.k_RunSpeed,
-            OffsetParameter = PlayerSkinAdapter.k_RunOffset,
-        },
-        new(PlayerAnimations.k_WalkingState, FigureClips.Walk()),
-        new(PlayerAnimations.k_Jump, FigureClips.Jump()) { Trigger = PlayerAnimations.k_Jump, Next = PlayerAnimations.k_LocomotionState },
-        new(PlayerAnimations.k_HangState, FigureClips.Hang()),
-        new(PlayerAnimations.k_SlideInState, FigureClips.SlideIn()) { Next = "Slide" },
-        new("Slide", FigureClips.Slide()),
-        ThenRun(PlayerAnimations.k_SlideOutState, FigureClips.SlideOut()),
-        ThenRun(PlayerAnimations.k_ButtFallState, FigureClips.ButtFall().Event(1, nameof(AnimEventReceiver.onButtFallFinishedHandler))),
-        new(PlayerAnimations.k_KickFlipState, KickFlip()) { Next = PlayerAnimations.k_DanceState },
-        ThenRun(PlayerAnimations.k_KickFlipThenIdle, KickFlip()) with { Trigger = PlayerAnimations.k_KickFlipThenIdle },
-        new(PlayerAnimations.k_SlingshotStartAnimStateName, FigureClips.Brace()),
-        new(PlayerAnimations.k_SlingshotPunchposeState, FigureClips.Punch()),
-        .. Dances.All.Select((dance, type) => new MotionState($"Dance {type}", dance) { Trigger = "Dance", When = ("DanceType", type) }),
-        new(PlayerAnimations.k_DanceState, Dances.All[0]) { Trigger = "Dance" },
-    ]);
+        WorkingOutfits.Rookie, WorkingOutfits.Builder, WorkingOutfits.Chef,
+        RogueOutfits.Pirate, RogueOutfits.Cowboy, RogueOutfits.Ninja,
+        StoryOutfits.Robot, StoryOutfits.Wizard, StoryOutfits.King,
+    ];
 
-    private static MotionState ThenRun(string name, MotionClip clip) => new(name, clip) { Next = PlayerAnimations.k_LocomotionState };
+    public static IReadOnlyList<Template> Templates { get; } = [.. Designs.Select((design, index) => Skin($"Body_{index}", new(design)))];
 
-    private static MotionClip KickFlip() => FigureClips.KickFlip().Event(0.4f, nameof(AnimEventReceiver.onKickEndedEventHandler));
-
-    private static void Build(SceneObject root, Outfit outfit)
+    private static Template Skin(string name, Lazy<Outfit> outfit) => new(name, root =>
     {
-        Figure.Build(root, outfit, Motions);
+        Figure.Build(root, outfit.Value, FigureMotions.Hero);
         Ragdoll.AddTo(root);
-        var head = root.FindDeepChild(Figure.Head)!;
+
+        var head = root.FindDeepChild(Bones.Head)!;
+        head.Add(new HeadReturn(root.Get<MotionPlayer>()));
         head.FindChild("Hat")?.Add<CharacterHatPositioner>();
 
         var rig = root.AddChild("Rig");
-        rig.Add(new ReachChain(root.FindDeepChild(Figure.Spine)!, head));
+        rig.Add(new ReachChain(root.FindDeepChild(Bones.Chest)!, head.Parent!));
         rig.Add<ReachRig>();
-        root.Add(new PlayerSkinInfo { m_DefaultColor = outfit.Skin, m_HeadBone = head, _headHalfHeight = Figure.HeadRadius }).SetRefs();
-    }
+
+        root.Add(new PlayerSkinInfo { m_DefaultColor = outfit.Value.Color, _headHalfHeight = Bones.HeadRadius }).SetRefs();
+    });
 }

@@ -1,51 +1,34 @@
+using static Ringleader.Content.Bones;
+
 namespace Ringleader.Content;
 
-/// <summary>Gives a <see cref="Figure"/> the bodies and joints with which it tumbles.</summary>
+/// <summary>Gives a figure a body, a collider and a joint for each limb. They rest until the game lets it go limp.</summary>
 internal static class Ragdoll
 {
-    private const float TrunkMass = 14;
-    private const float LimbMass = 6;
-
     public static void AddTo(SceneObject figure)
     {
-        var hips = AddBody(Figure.Hips, TrunkMass, new SphereCollider { Radius = 0.2f });
-        hips.Add<SpringLink>();
-        hips.Add<RagdollRootAddForce>();
-        Join(AddBody(Figure.Spine, TrunkMass, Along(Figure.SpineLength, 0.2f)), swing: 25);
-        Join(AddBody(Figure.Neck, LimbMass, new SphereCollider { Center = Vector3.Up * Figure.HeadRadius, Radius = Figure.HeadRadius }), swing: 30);
-        foreach (var side in (ReadOnlySpan<Figure.Side>)[Figure.Left, Figure.Right])
+        var hips = Part(Hips, mass: 10, radius: 0.2f, from: -0.05f, to: 0.15f);
+        hips.Owner.Add<SpringLink>();
+        hips.Owner.Add<RagdollRootAddForce>();
+
+        // The head is no body of its own, since it may be far up in a stack; the chest reaches up to where it comes to rest.
+        Join(Part(Bones.Chest, mass: 12, radius: 0.25f, from: 0.1f, to: 0.8f), swing: 30);
+        foreach (var side in new[] { Left, Right })
         {
-            Join(AddBody(side.UpperArm, LimbMass, Along(-Figure.ArmPart, 0.09f)), swing: 110);
-            Join(AddBody(side.Forearm, LimbMass, Along(-Figure.ArmPart, 0.09f)), swing: 80);
-            Join(AddBody(side.Thigh, LimbMass, Along(-Figure.LegPart, 0.1f)), swing: 70);
-            Join(AddBody(side.Shin, LimbMass, Along(-Figure.LegPart, 0.1f)), swing: 70);
+            Join(Part(Arm + side, mass: 4, radius: 0.09f, from: 0, to: -ArmSegment), swing: 130);
+            Join(Part(Forearm + side, mass: 3, radius: 0.09f, from: 0, to: -ArmSegment), swing: 80);
+            Join(Part(Thigh + side, mass: 6, radius: 0.11f, from: 0, to: -LegSegment), swing: 75);
+            Join(Part(Shin + side, mass: 4, radius: 0.1f, from: 0, to: -LegSegment), swing: 70);
         }
 
-        figure.FindDeepChild(Figure.Head)!.Add(new SinkingHead(figure.Get<MotionPlayer>()));
-
-        SceneObject AddBody(string name, float mass, Collider shape)
+        RigidBody Part(string name, float mass, float radius, float from, float to)
         {
             var bone = figure.FindDeepChild(name)!;
-            bone.Add(new RigidBody { Mass = mass, IsKinematic = true });
-            bone.Add(shape).Enabled = false;
-            return bone;
+            var height = MathF.Abs(to - from) + 2 * radius;
+            bone.Add(new CapsuleCollider { Enabled = false, Center = Vector3.Up * (from + to) / 2, Radius = radius, Height = height });
+            return bone.Add(new RigidBody { IsKinematic = true, Mass = mass });
         }
-    }
 
-    private static CapsuleCollider Along(float length, float radius) =>
-        new() { Center = Vector3.Up * (length / 2), Radius = radius, Height = MathF.Abs(length) + radius };
-
-    private static void Join(SceneObject bone, float swing) => bone.Add(new LimbJoint { Connected = bone.Parent!.Get<RigidBody>(), Swing = swing });
-
-    /// <summary>A head that was lifted into its stack comes back to the neck once no clip puts it there.</summary>
-    private sealed class SinkingHead(MotionPlayer motions) : Component
-    {
-        private const float Rate = 12;
-
-        protected override void OnFrame()
-        {
-            if (!motions.Enabled)
-                Owner.LocalPosition = Maths.Lerp(Owner.LocalPosition, Vector3.Zero, Rate * Time.Delta);
-        }
+        static void Join(RigidBody limb, float swing) => limb.Owner.Add(new LimbJoint { Connected = limb.Owner.Parent!.Get<RigidBody>(), Swing = swing });
     }
 }

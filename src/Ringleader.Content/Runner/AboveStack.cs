@@ -5,7 +5,7 @@ internal sealed class AboveStack(SceneObject head, LayersArranger stack, float g
 {
     protected override void OnAfterFrame()
     {
-        var radius = MathF.Max(stack.GetMaxDiameter() / 2, Figure.HeadRadius);
+        var radius = MathF.Max(stack.GetMaxDiameter() / 2, Bones.HeadRadius);
         Owner.Place(head.Position + head.Up * (radius + gap), Owner.Parent!.Rotation);
     }
 }

@@ -8,7 +8,7 @@ internal static class CharacterBody
     {
         var model = root.AddChild("Model");
         var rotation = model.AddChild("Rotation");
-        var head = rotation.AddChild("HeadPos", Vector3.Up * Figure.HeadHeight);
+        var head = rotation.AddChild("HeadPos", Vector3.Up * Bones.HeadHeight);
         var skin = rotation.AddChild("Skin");
         Bodies.Templates[0].Create(skin);
         skin.Add<PlayerSkinAdapter>();

@@ -13,6 +13,8 @@ internal static class RunnerObject
         var root = parent.AddChild("Player");
         (root.Tag, root.Layer) = (Tags.Player, PhysicsLayers.Runner);
         var (model, rotation, head) = CharacterBody.AddTo(root);
+        head.SetParent(rotation.AddChild("Stack Carrier").Add<StackCarrier>().Owner);
+        rotation.FindChild("Skin")!.Add<Banking>();
 
         var health = root.Add<Health>();
         var stack = LayerStack.AddTo(root, head.AddChild("LayerHolder"), StackShape.Runner);

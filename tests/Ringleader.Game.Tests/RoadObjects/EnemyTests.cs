@@ -66,7 +66,7 @@ public sealed class EnemyTests
             var enemies = Scene.Current.FindAll<Char_Enemy>().OrderBy(enemy => enemy.MaxHealth).ToList();
             Assert.Equal([1.15f, 1], enemies.Select(enemy => enemy.Owner.LocalScale.X));
             Assert.Equal([0, 80], enemies.Select(enemy => enemy.Get<LayersArranger>().LayersCount));
-            Assert.Equal(Vector3.Zero, enemies[0].Owner.FindDeepChild(Figure.Head)!.LocalPosition);
+            Assert.Equal(Vector3.Zero, enemies[0].Owner.FindDeepChild(Bones.Head)!.LocalPosition);
 
             PoolManager.Instance.Queue(ePoolType.Enemy, enemies[1].Owner);
             game.Restart();

@@ -6,29 +6,26 @@ internal static class EnemyFigure
     private static readonly Vector3 Stocky = new(1.3f, 1, 1.25f);
     private static readonly Vector3 Pinched = new(0.8f, 1.06f, 0.8f);
 
-    private static readonly Outfit Brawler = new(Palette.Bad)
-    {
-        Shoes = Palette.Ink,
-        Features = () => new MeshBuilder()
-            .Paint(Palette.Ink).Box(0.17f, 0.05f, 0.06f).Turned(0, 18, 24).At(0.1f, 0.125f, 0.245f).Mirrored().AsDetail()
-            .Paint(Color.Hex(0xFFF4DC)).Cone(0.075f, 0.24f, sides: 6).Turned(0, 0, -32).At(0.2f, 0.3f, 0.06f).Mirrored(),
-    };
+    private static readonly Mesh Scowl = new MeshBuilder().Eyes().Brows(Palette.Ink, 24).Mouth(-0.6f)
+        .Paint(Color.Hex(0xFFF4DC)).Cone(0.075f, 0.24f, sides: 6).Turned(0, 0, -32).At(0.2f, 0.58f, 0.06f).Mirrored()
+        .Build();
 
-    private static readonly Pose Guard = new() { Rise = -0.06f, Spine = new(6, 0, 0), Arms = new(35, 18, 105), Legs = new(18, 10, 32) };
+    private static readonly Outfit Brawler = new(Palette.Bad, Scowl, Garments.Shoe(Palette.Ink, Palette.Ink));
 
-    private static readonly Pose Jab = Guard with
+    private static readonly Pose Guard = Pose.Crouching(22, spread: 10) with { Chest = new(6, 0, 0), Arms = new(35, 105, 18) };
+
+    private static readonly Pose Jab = Guard.Moved(0, 0.06f) with
     {
-        Rise = 0.02f,
-        Spine = new(8, 18, 0),
-        LeftArm = new(85, 6, 15),
+        Chest = new(8, 18, 0),
+        LeftArm = new(85, 15, 6),
         LeftLeg = new(5, 8, 8),
-        RightLeg = new(48, 10, 80),
+        RightLeg = new(48, 80, 10),
     };
 
     private static readonly MotionGraph Motions = new(
-        new MotionState("Idle", Pose.Loop(1, Guard, Guard with { Rise = -0.02f, Legs = new(10, 10, 18) })),
+        new MotionState("Idle", Pose.Loop(1, Guard, Pose.Crouching(10, spread: 10) with { Arms = new(30, 112, 22) })),
         new MotionState("Running", Pose.BothSides(0.8f, Jab, Guard)),
-        new MotionState("Walking", FigureClips.Walk()),
+        new MotionState("Walking", Gaits.Walk),
         new MotionState("FallFront", Fall(90)),
         new MotionState("FallBack", Fall(-90)));
 
@@ -36,14 +33,15 @@ internal static class EnemyFigure
     public static RendererGroup AddTo(SceneObject body)
     {
         var figure = body.AddChild("Figure");
-        var skin = Figure.Build(figure, Brawler, Motions);
-        figure.FindDeepChild(Figure.Head)!.AddChild("head", Vector3.Up * Figure.HeadRadius);
+        Figure.Build(figure, Brawler, Motions);
         figure.Add(new Deformation(squeeze => figure.LocalScale = Maths.Lerp(Stocky, Pinched, squeeze)));
         figure.Add<EnemyAnimEventsReceiver>();
-        return skin;
+        return figure.Get<RendererGroup>();
     }
 
-    private static MotionClip Fall(float degrees) =>
-        Pose.Once(0.5f, (0, Guard), (1, new Pose { Rise = -0.55f, Hips = new(degrees, 0, 0), Arms = new(150, 30) }))
-            .Event(1, EnemyAnimEventsReceiver.FallFinishedEvent);
+    private static MotionClip Fall(float degrees)
+    {
+        var flat = new Pose { Shift = Vector3.Down * 0.5f, Hips = new(degrees, 0, 0), Arms = new(150, 0, 30) };
+        return Pose.Clip(0.5f, loops: false, (0, Guard), (1, flat)).Event(1, EnemyAnimEventsReceiver.FallFinishedEvent);
+    }
 }

@@ -13,10 +13,10 @@ internal static class EnemyObject
         var health = enemy.Add<Health>();
         var body = enemy.AddChild("Body");
         var skin = EnemyFigure.AddTo(body);
-        var headPos = body.AddChild("HeadPos", Vector3.Up * (Figure.HeadHeight - Figure.HeadRadius));
-        var holder = headPos.AddChild("LayerHolder", new Vector3(0, Figure.HeadRadius, -0.12f));
+        var headPos = body.AddChild("HeadPos", Vector3.Up * Bones.NeckHeight);
+        var holder = headPos.AddChild("LayerHolder", new Vector3(0, Bones.HeadRadius, -0.12f));
         var stack = LayerStack.AddTo(enemy, holder, StackShape.Enemy);
-        enemy.Add(new EnemyHeadPositionUpdater { m_Offset = 0.05f, m_HeadPos = headPos, m_HeadBone = body.FindDeepChild(Figure.Head)! });
+        enemy.Add(new EnemyHeadPositionUpdater { m_Offset = 0.05f, m_HeadPos = headPos, m_HeadBone = body.FindDeepChild(Bones.Head)! });
         body.Add<EnemyStance>();
 
         body.AddChild("Collider").Add(Props.StandingBox(1.3f, SolidHeight, 0.7f));
