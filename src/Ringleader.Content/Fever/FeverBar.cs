@@ -12,6 +12,6 @@ internal static class FeverBar
 
         var caption = bar.AddGroup("Caption");
         caption.AddLabel("Text", "FEVER", 19);
-        caption.Owner.Add(new FeverProgressBarText { m_OffAlpha = 0.85f, m_AlphaMinMax = new Vector2(0.35f, 1) });
+        caption.Owner.Add(new FeverProgressBarText { m_OffAlpha = 0.85f, m_AlphaMinMax = new Vector2(0.6f, 1) });
     }
 }

@@ -22,12 +22,14 @@ internal sealed class LayerSkin(string name, Func<Vector2[]> contour, Func<Vecto
     /// <summary>The child that a layer wears.</summary>
     public Template Template => field ??= new($"Layer_{name}", root => root.Add(new MeshRenderer { Mesh = Mesh }));
 
-    /// <summary>Fills an object with a stack for show, one band of each colour, the outermost last.</summary>
+    /// <summary>Fills an object with a stack for show, one band of each colour, the outermost last. Each skin ends on its own.</summary>
     public void BuildStack(SceneObject root, float innerDiameter, float outerDiameter)
     {
-        foreach (var (index, material) in LayerMaterials.Colors.Index())
+        var (colors, shift) = (LayerMaterials.Colors, 1 + 2 * All.TakeWhile(skin => skin != this).Count());
+        for (var i = 0; i < colors.Count; i++)
         {
-            var diameter = Maths.Lerp(innerDiameter, outerDiameter, index / (LayerMaterials.Colors.Count - 1f));
+            var diameter = Maths.Lerp(innerDiameter, outerDiameter, i / (colors.Count - 1f));
+            var material = colors[(i + shift) % colors.Count];
             root.AddMesh("Layer", Mesh, material).Owner.LocalScale = new Vector3(new Vector2(diameter / RingMesh.Width), outerDiameter);
         }
     }
@@ -64,9 +66,10 @@ internal sealed class LayerSkin(string name, Func<Vector2[]> contour, Func<Vecto
 
     private static Vector2[] Kitty(int chinSteps)
     {
-        Vector2[] rightEar = [OnCircle(44, 1.3f), OnCircle(51, 1.32f), OnCircle(72, 0.88f)];
+        Vector2[] rightEar = [new(0.92f, 1.12f), new(0.8f, 1.18f), new(0.36f, 0.78f)];
         var leftEar = rightEar.Reverse().Select(point => point with { X = -point.X });
-        return [.. Outlines.Arc(Vector2.Zero, 1, 158, 382, chinSteps), .. rightEar, .. leftEar];
+        var face = Outlines.Arc(Vector2.Zero, 1, 150, 390, chinSteps).Select(point => point * new Vector2(1.08f, 0.88f));
+        return [.. face, .. rightEar, .. leftEar];
     }
 
     private static Vector2 OnCircle(float degrees, float radius) =>

@@ -6,9 +6,9 @@ namespace Ringleader.Content;
 internal static class ShopCell
 {
     public const float Width = 142;
-    public const float Height = 118;
+    public const float Height = 114;
 
-    private const float PictureSize = 104;
+    private const float PictureSize = 102;
     private const float BadgeWidth = 84;
     private const float BadgeHeight = 32;
 
@@ -30,7 +30,7 @@ internal static class ShopCell
         AddFrame(cell, "Frame Selected Image").AddIcon("Check", Icons.Check, 32, Palette.Mint).At(-18, -18, Anchor.TopRight);
         AddFrame(cell, "Frame Possible Selected Image");
 
-        var silhouette = cell.AddIcon("Closed Image Silhouette", null, PictureSize, Palette.Ink.Darker(0.45f).WithAlpha(0.55f));
+        var silhouette = cell.AddIcon("Closed Image Silhouette", null, PictureSize, Palette.Ink.WithAlpha(0.85f));
         silhouette.AddIcon("Silhouette Image", Icons.Question, 40);
         cell.AddIcon("Closed Image Question Mark", Icons.Question, 64);
         cell.AddIcon("Opened Image", null, PictureSize);

@@ -26,7 +26,7 @@ internal static class ShopObjects
         }
 
         foreach (var (index, body) in Bodies.Templates.Index())
-            assets.Add($"Skin_Bodies_{index}", () => Sprite.OfModel(body, BodyView));
+            assets.Add($"Skin_Bodies_{index}", () => Sprite.OfModel(BustOf(body), BodyView));
     }
 
     public static void Build(SceneObject parent)
@@ -40,4 +40,12 @@ internal static class ShopObjects
         FeverRig.BuildSurroundings(parent);
         ShopStage.Build(parent);
     }
+
+    /// <summary>A whole figure is too thin to be recognised in a cell.</summary>
+    private static Template BustOf(Template body) => new("Bust", root =>
+    {
+        var figure = body.Create(root);
+        figure.FindDeepChild(Figure.Left.Thigh)!.SetActive(false);
+        figure.FindDeepChild(Figure.Right.Thigh)!.SetActive(false);
+    });
 }

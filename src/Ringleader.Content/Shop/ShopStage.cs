@@ -16,6 +16,7 @@ internal static class ShopStage
         var stage = parent.AddChild("Shop Stage", Position);
         stage.Add<ShopPreview>();
         stage.AddMesh("Podium", Podium(), new Material { Gloss = 0, Rim = 0, ReceivesShadows = true }, castsShadow: false);
+        AddCarousel(stage.AddChild("Carousel"));
         AddBodies(stage.AddChild("Bodies"), stage.AddChild("Layers"));
         AddTails(stage.AddChild("Tails"));
 
@@ -28,6 +29,22 @@ internal static class ShopStage
         .Paint(Palette.Coin).Cylinder(1.4f, 0.14f, rounding: 0.05f, sides: 48).At(0, -0.17f, 0)
         .Paint(Palette.Violet).Cylinder(1.55f, 3, rounding: 0.08f, sides: 48).At(0, -1.72f, 0)
         .Build();
+
+    /// <summary>Layers of every shape drift round the stage, beyond the cameras and pale with fog.</summary>
+    private static void AddCarousel(SceneObject carousel)
+    {
+        const int Count = 63;
+        const float Radius = 24;
+        carousel.Add(new SimpleRotatorV2 { RotationVector = Vector3.Up, Speed = 2 });
+        for (var i = 0; i < Count; i++)
+        {
+            var heading = Quaternion.Euler(0, 360f * i / Count, 0);
+            var place = heading * new Vector3(0, i * 2 % 3 * 2.6f - 4 + i % 2, Radius);
+            var (shape, color) = (LayerSkin.All[i % LayerSkin.All.Count], LayerMaterials.Colors[i % LayerMaterials.Colors.Count]);
+            var ring = carousel.AddMesh("Layer", shape.Mesh, color, place, castsShadow: false).Owner;
+            (ring.LocalRotation, ring.LocalScale) = (heading * Quaternion.Euler(0, i % 3 * 30 - 30, i % 5 * 12 - 24), new Vector3(2.2f));
+        }
+    }
 
     private static void AddBodies(SceneObject bodies, SceneObject layers)
     {
@@ -75,6 +92,8 @@ internal static class ShopStage
             Sky = new Material(Palette.Violet),
             Haze = Color.Hex(0xFFE3F6),
             ShadowDistance = 22,
+            FogStart = 22,
+            FogEnd = 56,
         };
         eye.Add(new Camera { Enabled = false, Depth = 1, Atmosphere = studio, LayerMask = ~(1 << Canvas.InterfaceLayer) });
 

@@ -1,11 +1,12 @@
 namespace Ringleader.Content;
 
 /// <summary>A tail that hangs from the hips and wags. Its mesh grows from the origin towards -z.</summary>
-internal sealed class MeshTail(string name, Func<MeshBuilder> model, Vector3 wagDegrees, float pictureYaw = -75) : TailSkin(name)
+internal sealed class MeshTail(string name, Func<MeshBuilder> model, Vector3 wagDegrees, Vector3? pictureView = null) : TailSkin(name)
 {
     private static readonly Vector3 Tailbone = new(0, 0, -0.14f);
+    private static readonly Vector3 FromTheSide = new(12, -75, -20);
 
-    public override Sprite Picture => field ??= new(Vector2.One, () => Portrait.Of(Mesh, new Vector3(12, pictureYaw, 0)));
+    public override Sprite Picture => field ??= new(Vector2.One, () => Portrait.Of(Mesh, pictureView ?? FromTheSide));
 
     private Mesh Mesh => field ??= model().Build();
 

@@ -58,7 +58,7 @@ internal static class MeshTails
         }
 
         return fan.Paint(Palette.Violet).Sphere(0.13f, sides: 8);
-    }, new Vector3(0, 8, 10), pictureYaw: 0);
+    }, new Vector3(0, 8, 10), pictureView: new Vector3(-50, 0, 0));
 
     private static Vector3[] Spine(Func<float, Vector3> pointAt) =>
         [.. Enumerable.Range(0, SpineSteps + 1).Select(step => pointAt((float)step / SpineSteps))];

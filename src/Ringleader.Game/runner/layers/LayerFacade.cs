@@ -5,6 +5,7 @@ public sealed class LayerFacade : Component
 {
     private const float k_DrillDegreesPerFrame = 5;
     private const float k_TurnBackTime = 0.2f;
+    private const float k_ShrinkTime = 0.25f;
 
     internal bool m_FreezeScale;
 
@@ -108,7 +109,12 @@ public sealed class LayerFacade : Component
         m_Rigidbody.IsKinematic = false;
         m_Rigidbody.Velocity = m_Rigidbody.AngularVelocity = Vector3.Zero;
 
-        var anims = GameConfig.Instance.GamePlay.LayerAnims;
+        // The outer rings of a large stack would hide the road, so they shrink to the size of those that lie on it.
+        var gamePlay = GameConfig.Instance.GamePlay;
+        if (gamePlay.ConstantLayersSize > 0 && GetDiameter() > gamePlay.ConstantLayersSize)
+            Owner.TweenScale(DiameterToScale(gamePlay.ConstantLayersSize, 1), k_ShrinkTime).WithId(this);
+
+        var anims = gamePlay.LayerAnims;
         var (force, torque, chance) = (anims.MaxExplosionForce, anims.MaxExplosionTorque, Chance.Game);
         m_Rigidbody.AddImpulse(i_Holder.Forward * (force.Z * chance.Value())
             + i_Holder.Right * (chance.Range(-force.X, force.X) * chance.Value())
