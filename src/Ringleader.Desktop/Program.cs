@@ -11,7 +11,7 @@ internal static class Program
             Play(options);
             return 0;
         }
-        catch (Exception exception) when (exception is StartupException or DataFolderInUseException)
+        catch (Exception exception) when (exception is StartupException or DataFolderInUseException or InvalidDataException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -18,7 +18,7 @@ public static class GameBoot
             PhysicsLayers.Apply(Physics.Current.Layers);
             Physics.Current.Gravity = Gravity;
             AssetCatalogue.Register(Assets.Current);
-            Assets.Current.Add(nameof(GameSettings), new GameSettings());
+            Assets.Current.Add(nameof(GameSettings), ConfigFiles.Read<GameSettings>(nameof(GameSettings)));
             Assets.Current.Add(nameof(GameConfig), ConfigFiles.ReadGameConfig());
             GameScene.Build(levels ?? LevelFiles.All);
             return world;

@@ -16,10 +16,10 @@ internal static class ConfigFiles
         IncludeFields = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         ReadCommentHandling = JsonCommentHandling.Skip,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepWhatCanBeAuthored } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepWhatCanBeAuthored, RequireWhatHasNoDefault } },
         Converters =
         {
-            new JsonStringEnumConverter(),
+            new JsonStringEnumConverter(allowIntegerValues: false),
             new ReadAs<float[], Vector2>(numbers => new Vector2(Exactly(2, numbers))),
             new ReadAs<float[], Vector3>(numbers => new Vector3(Exactly(3, numbers))),
             new ReadAs<float[], Vector4>(numbers => new Vector4(Exactly(4, numbers))),
@@ -32,32 +32,58 @@ internal static class ConfigFiles
         },
     };
 
-    public static GameConfig ReadGameConfig()
+    /// <param name="textOf">Gives a file's text by its name; by default that of the file built into the game.</param>
+    /// <exception cref="InvalidDataException">A file is faulty; the message says which, where and why.</exception>
+    public static GameConfig ReadGameConfig(Func<string, string?>? textOf = null)
     {
         var config = new GameConfig();
-        foreach (var section in typeof(GameConfig).GetFields())
-        {
-            if (Read(section.Name, section.FieldType) is { } values)
-                section.SetValue(config, values);
-        }
+        foreach (var section in typeof(GameConfig).GetFields().Where(field => field.FieldType.Assembly == typeof(GameConfig).Assembly))
+            section.SetValue(config, Read(section.Name, section.FieldType, (textOf ?? BuiltIn)(section.Name)));
 
-        return config;
+        config.HUD.OnCollectableDataChanged();
+        var problems = ConfigCheck.Problems(config).Select(problem => $"{PathOf(problem.Section)}: {problem.Text}.").ToList();
+        return problems.Count == 0 ? config : throw new InvalidDataException(string.Join('\n', problems));
     }
 
-    public static T Read<T>(string name) where T : new() => (T?)Read(name, typeof(T)) ?? new T();
+    public static T Read<T>(string name) => (T)Read(name, typeof(T), BuiltIn(name));
 
-    private static object? Read(string name, Type type)
+    public static string? BuiltIn(string name)
     {
-        var file = $"config/{name}.json";
-        using var stream = typeof(ConfigFiles).Assembly.GetManifestResourceStream(file);
+        using var stream = typeof(ConfigFiles).Assembly.GetManifestResourceStream(PathOf(name));
+        return stream is null ? null : new StreamReader(stream).ReadToEnd();
+    }
+
+    private static string PathOf(string name) => $"config/{name}.json";
+
+    /// <summary>A section without a file keeps its defaults, if it has one for everything.</summary>
+    private static object Read(string name, Type type, string? text)
+    {
         try
         {
-            return stream is null ? null : JsonSerializer.Deserialize(stream, type, Options);
+            return JsonSerializer.Deserialize(text ?? "{}", type, Options) ?? throw new JsonException("There is nothing in it.");
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{file}, line {error.LineNumber + 1}: {error.Message}", error);
+            var place = text is null ? " is missing" : $", line {error.LineNumber + 1}, {error.Path}";
+            throw new InvalidDataException($"{PathOf(name)}{place}: {error.Message.Split(" Path: ")[0]}", error);
         }
+    }
+
+    /// <summary>Refuses an object that leaves out a member which has no default and which its readers rely on.</summary>
+    private static void RequireWhatHasNoDefault(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        var needed = info.Properties.Where(member => member is { Get: not null, IsGetNullable: false, PropertyType.IsValueType: false }).ToList();
+        var finish = info.OnDeserialized;
+        info.OnDeserialized = value =>
+        {
+            if (needed.Find(member => member.Get!(value) is null) is { } missing)
+                throw new JsonException($"{missing.Name} is missing.");
+
+            finish?.Invoke(value);
+        };
     }
 
     private static T Asset<T>(string name) where T : class =>

@@ -4,7 +4,8 @@ namespace Ringleader;
 
 public sealed class WeaponsData : IJsonOnDeserialized
 {
-    private readonly List<WeaponData> m_WeaponsData = [];
+    [JsonInclude]
+    private List<WeaponData> m_WeaponsData = [];
 
     public WeaponData GetOrCreateNew(eGunType i_Id)
     {

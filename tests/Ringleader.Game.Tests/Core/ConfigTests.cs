@@ -1,0 +1,54 @@
+namespace Ringleader.Tests;
+
+public sealed class ConfigTests
+{
+    [Theory]
+    [InlineData("Menus", """{ "UseScreenSettings": tru }""", "config/Menus.json, line 1")]
+    [InlineData("Menus", "{\n\"UseScreenSetting\": true }", "line 2, $.UseScreenSetting")]
+    [InlineData("Menus", """{ "ShowNoThanksEase": "Wobbly" }""", "$.ShowNoThanksEase")]
+    [InlineData("Gates", """{ "DefaultGrayMaterial": "Plaid" }""", "There is no Material named Plaid")]
+    [InlineData("Levels", "{\n\n\"TubeContour\": [[1, 0], [0, 1]] }", "line 3, $.TubeContour: The times")]
+    [InlineData("Input", "{\n\"DragSensitivity\": [1, \"x\"] }", "line 2, $.DragSensitivity")]
+    [InlineData("Input", "{}", "Joystick is missing")]
+    [InlineData("Player", null, "config/Player.json is missing")]
+    [InlineData("Gang", """{ "GangIdleSpacing": [5, 5, 1, 1] }""", "config/Gang.json: GangIdleSpacing must")]
+    [InlineData("Guns", """{ "Templates": [] }""", "the ladder of the Pistol")]
+    public void A_faulty_file_is_named_with_the_place_and_the_fault(string section, string? text, string message)
+    {
+        using var world = new World(new HeadlessHost());
+        AssetCatalogue.Register(Assets.Current);
+
+        var error = Assert.Throws<InvalidDataException>(() => ConfigFiles.ReadGameConfig(name => name == section ? text : ConfigFiles.BuiltIn(name)));
+
+        Assert.Contains(message, error.Message);
+    }
+
+    [Theory]
+    [InlineData(0, 9)]
+    [InlineData(4, 10)]
+    [InlineData(5, 7.5f)]
+    [InlineData(99, 12)]
+    public void Speed_follows_the_level_unless_a_rule_names_it(int level, float speed) => Assert.Equal(
+        speed,
+        new PlayerSpeed { LevelMin = 1, SpeedAtLevelMin = 9, LevelMax = 10, SpeedAtLevelMax = 12, m_Rules = [new() { Level = 5, Speed = 7.5f }] }.Get(level),
+        1e-4);
+
+    [Theory]
+    [InlineData(1, 1.5f)]
+    [InlineData(6, 1.15f)]
+    [InlineData(20, 0.8f)]
+    public void A_larger_gang_stands_closer(int members, float spacing) =>
+        Assert.Equal(spacing, new GangConfig { GangIdleSpacing = new(2, 10, 1.5f, 0.8f) }.GetIdleSpacing(members), 1e-4);
+
+    [Theory]
+    [InlineData(2, 9, 0)]
+    [InlineData(4, 1, 1)]
+    [InlineData(5, 0, 1)]
+    [InlineData(5, 1, -1)]
+    public void Every_gun_level_after_the_first_also_takes_a_video(int upgrades, int videos, int level)
+    {
+        var ladder = new GunTypeConfig { GunsLevelsConfigs = [new() { MaxGunsToUnlock = 3 }, new() { MaxGunsToUnlock = 2 }] };
+
+        Assert.Equal(level, ladder.GunsLevelsConfigs.IndexOf(ladder.GetCurrentLevelConfig(upgrades, videos)!));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Ringleader.Tests;
+
+public sealed class PoolTests : IDisposable
+{
+    private const ePoolType Kind = ePoolType.Layer;
+
+    private readonly World _world = new(new HeadlessHost());
+    private readonly PoolManager _pool = new()
+    {
+        PoolItemsDefinition = { [Kind] = new PoolConfig { Template = new Template("Thing", _ => { }), InitialQuantity = 3 } },
+    };
+
+    public PoolTests() => new SceneObject("Pools").Add(_pool);
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_pool_hands_out_its_latest_object_first_and_grows_when_it_is_dry()
+    {
+        var taken = Enumerable.Range(0, 4).Select(_ => _pool.Dequeue(Kind)).ToList();
+        Assert.Equal(["Layer Pool 2", "Layer Pool 1", "Layer Pool 0", "Layer Pool "], taken.Select(item => item.Name));
+
+        _pool.Queue(Kind, taken[1]);
+        _pool.Queue(Kind, taken[1]);
+
+        Assert.Same(taken[1], _pool.Dequeue(Kind));
+        Assert.DoesNotContain(_pool.Dequeue(Kind), taken);
+    }
+
+    [Fact]
+    public void A_reset_takes_everything_back_and_the_round_trip_allocates_nothing()
+    {
+        var road = new SceneObject("Road");
+        RoundTrip();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RoundTrip();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((0, 2000), (_pool.ActiveObjects[Kind].Count, _pool.PoolHolderType[Kind].ChildCount));
+        Assert.All(_pool.AvailableObjects[Kind].List, item => Assert.Equal((false, Vector3.Zero), (item.IsActive, item.Position)));
+
+        void RoundTrip()
+        {
+            for (var i = 0; i < 2000; i++)
+                _pool.Dequeue(Kind, Vector3.One, i_Parent: road);
+
+            _pool.OnCoreLoop_Reset();
+        }
+    }
+}
