@@ -23,7 +23,7 @@ internal sealed class TestGame : GameRun, IDisposable
     {
         var game = Boot(new HeadlessHost { Preferences = Saves.AtLevel(levelNumber) }, [level]);
         game.StartRun();
-        game.GiveLayers(layers);
+        game.TopUpTo(layers);
         return game;
     }
 

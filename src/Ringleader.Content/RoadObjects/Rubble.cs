@@ -23,6 +23,9 @@ internal static class Rubble
         return debris;
     }
 
+    /// <summary>A mass that differs from piece to piece, so that one blast scatters a wall and does not lift it whole.</summary>
+    public static float UnevenMass(this SceneObject piece, float lightest) => lightest * (1 + piece.SiblingIndex * 0.618f % 1 * 1.6f);
+
     public static SceneObject AddPiece(this SceneObject parent, Bounds cell, Material material)
     {
         var piece = parent.AddMesh("Piece", Chunk, material, cell.Center).Owner;

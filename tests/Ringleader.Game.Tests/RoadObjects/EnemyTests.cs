@@ -37,7 +37,7 @@ public sealed class EnemyTests
     [Fact]
     public void A_shot_enemy_gathers_rings_and_leaves_a_coin_that_a_restart_removes()
     {
-        using var game = GangScene.WithLayers(10, new EnemyEntry { At = 20, Health = 3 });
+        using var game = WithOneShooter(new EnemyEntry { At = 28, Health = 3 });
         var squeezer = The<Char_Enemy>().Get<Squeezer>();
         Assert.True(game.StepUntil(() => squeezer.m_LayerHolder.ChildCount == 2));
         Assert.Equal(2 / 3f, squeezer.currentSqueeze01, 0.001f);
@@ -51,8 +51,7 @@ public sealed class EnemyTests
     [Fact]
     public void An_enemy_that_outlasts_the_shots_throws_the_gang_back()
     {
-        using var game = GangScene.WithLayers(10, new EnemyEntry { At = 15, Health = 500 });
-        game.RunInto<ShootingState>();
+        using var game = WithOneShooter(new EnemyEntry { At = 20, Health = 500 });
         game.StepSeconds(8);
         Assert.True(game.Gang.Owner.Position.Z < The<Char_Enemy>().Owner.Position.Z);
     }

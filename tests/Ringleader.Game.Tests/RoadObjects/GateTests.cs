@@ -40,7 +40,7 @@ public sealed class GateTests
             game.RunTo(At + 1, x);
             Assert.Equal(health, game.Stack.Health);
             game.Restart();
-            game.GiveLayers(10);
+            game.TopUpTo(10);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class ObstacleTests
         var whole = Looks(game);
         game.RunTo(At + 1);
         game.Restart();
-        game.GiveLayers(30);
+        game.TopUpTo(30);
         Assert.Equal(whole, Looks(game));
 
         Assert.True(game.RunTo(At + 25));

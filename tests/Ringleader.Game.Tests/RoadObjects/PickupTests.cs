@@ -34,8 +34,7 @@ public sealed class PickupTests
     [Fact]
     public void A_gate_from_a_chest_grows_and_works()
     {
-        using var game = GangScene.WithLayers(10, new ChestEntry { At = 20, Health = 2, Gate = new(GatesOps.FireRange, 4, Increment: 0) });
-        game.RunInto<ShootingState>();
+        using var game = WithOneShooter(new ChestEntry { At = 28, Health = 2, Gate = new(GatesOps.FireRange, 4, Increment: 0) });
         var gun = game.Gang.Members[0].Get<CharacterShooting>();
         var range = gun.Range;
         Assert.True(game.StepUntil(() => gun.Range != range, 8));
@@ -45,8 +44,7 @@ public sealed class PickupTests
     [Fact]
     public void An_unbroken_chest_stops_the_gang_and_keeps_its_skin()
     {
-        using var game = GangScene.WithLayers(10, new ChestEntry { At = 15, Health = 500, Skin = "Skin_Bodies_5" });
-        game.RunInto<ShootingState>();
+        using var game = WithOneShooter(new ChestEntry { At = 20, Health = 500, Skin = "Skin_Bodies_5" });
         game.StepSeconds(8);
         Assert.True(game.Gang.Owner.Position.Z < The<Chest>().Owner.Position.Z);
         Assert.Null(SkinsManager.Instance.RuntimeCollectedBodySkinID);

@@ -13,6 +13,20 @@ internal static class RoadScene
         return game;
     }
 
+    /// <summary>A gang of one that has just set off and been steered to the centre line.</summary>
+    public static TestGame WithOneShooter(RoadEntry target)
+    {
+        var game = GangScene.WithLayers(10, target);
+        game.RunInto<ShootingState>();
+        for (var nudge = 0; nudge < 3; nudge++)
+        {
+            game.Finger.Steer(-game.Gang.Members[0].Owner.Position.X);
+            game.StepSeconds(0.4f);
+        }
+
+        return game;
+    }
+
     /// <summary>The first active one in the scene.</summary>
     public static T The<T>() where T : class => Scene.Current.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} stands.");
 

@@ -53,6 +53,9 @@ internal static class Driving
             game.Runner.Health.AddHealth(count);
         }
 
+        /// <summary>Gives the runner what it lacks of that many layers, counting those that it starts with.</summary>
+        public void TopUpTo(int layers) => game.GiveLayers(Math.Max(0, layers - game.Runner.Health.TotalHealth));
+
         /// <summary>Fills the fever meter, on a level that has one, by picking just as many layers as that takes.</summary>
         public void EnterFever()
         {

@@ -7,16 +7,17 @@ internal static class DrillWallObject
     private const float Depth = 0.9f;
     private const float ShardSide = 0.9f;
 
+    private static readonly Material Candy = new() { Emission = 0.22f };
     private static readonly Dictionary<float, Mesh> BlocksByWidth = [];
 
     public static void Build(SceneObject wall, float width, int health)
     {
-        var intact = wall.AddMesh("Intact", Block(width), Props.Glossy);
+        var intact = wall.AddMesh("Intact", Block(width), Candy);
         var fractured = wall.AddChild("Fractured", active: false);
         var grid = (Math.Max(2, Maths.RoundToInt(width / ShardSide)), 4, 1);
         foreach (var cell in Rubble.Cells(new Vector3(width, Height, Depth), grid))
         {
-            fractured.AddPiece(Bounds.Around(cell.Center + Vector3.Forward * (Depth / 2), cell.Size), Props.Glossy)
+            fractured.AddPiece(Bounds.Around(cell.Center + Vector3.Forward * (Depth / 2), cell.Size), Candy)
                 .Add(new WallShard { m_ExplosionForce = 12 });
         }
 

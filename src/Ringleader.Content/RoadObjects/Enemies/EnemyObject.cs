@@ -31,16 +31,17 @@ internal static class EnemyObject
 
         var counters = body.AddChild("Counters");
         counters.Add(new AboveStack(holder, stack, gap: 0.7f));
-        enemy.Add(new EnemyHealthTextsActivator { m_TextUpdater1 = Counter(counters, health, 180), m_TextUpdater2 = Counter(counters, health, 0) });
+        enemy.Add(new EnemyHealthTextsActivator { m_TextUpdater1 = Counter(counters, health, 1), m_TextUpdater2 = Counter(counters, health, -1) });
         enemy.Add(new Char_Enemy { m_HealthMats = RedThenGreen, m_Skin = skin }).SetRefs();
         enemy.Add<EnemyProjectileDetector>();
         EnemyHint.AddTo(enemy);
     });
 
-    private static HealthTextUpdater Counter(SceneObject counters, Health health, float yaw)
+    /// <summary>Both read from the front, since the camera is still there when the runner has passed.</summary>
+    private static HealthTextUpdater Counter(SceneObject counters, Health health, float side)
     {
-        var counter = counters.AddSign("Counter", "", 0.95f, Quaternion.Euler(0, yaw, 0) * Vector3.Back * 0.1f).Owner;
-        counter.LocalEuler = Vector3.Up * yaw;
+        var counter = counters.AddSign("Counter", "", 0.95f, Vector3.Forward * (side * 0.05f)).Owner;
+        counter.LocalEuler = Vector3.Up * 180;
         return counter.Add(new HealthTextUpdater { m_Health = health, m_TextSizePerCount = new Curve((1, 1), (100, 1.35f)) });
     }
 }

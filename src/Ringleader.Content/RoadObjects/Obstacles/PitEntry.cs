@@ -6,6 +6,7 @@ internal sealed record PitEntry : RoadEntry
 {
     private const float Shortest = 3;
     private const float RimWidth = 0.5f;
+    private const float ShaftDepth = 3.2f;
 
     // The runner falls only once it is well over the edge, and is safe just short of the far one.
     private const float NearMargin = 0.8f;
@@ -42,15 +43,22 @@ internal sealed record PitEntry : RoadEntry
         pit.Add<GapObstacle>();
     }
 
+    /// <summary>Red that sinks into darkness, since a hole with only sky behind it hardly shows in a white road.</summary>
+    private static MeshBuilder ShaftWall(float width) => new MeshBuilder()
+        .Quad(width, ShaftDepth).At(0, -ShaftDepth / 2 - 0.02f, 0).Shaded(point => point.Y > -1 ? Palette.Bad : Palette.Ink);
+
     private Mesh Rims(float roadHalfWidth)
     {
         var rims = new MeshBuilder()
             .Add(Props.HazardStripes(Width, RimWidth)).AlongZ().At(0, 0, -(Length + RimWidth) / 2).Repeated(2, Vector3.Forward * (Length + RimWidth))
-            .Paint(Palette.Bad).Quad(Width, 0.6f).At(0, -0.32f, Length / 2 - 0.02f).Paint(Color.White);
+            .Add(ShaftWall(Width)).At(0, 0, Length / 2 - 0.02f);
         foreach (var side in (int[])[-1, 1])
         {
-            if (MathF.Abs(X + side * (Width / 2 + RimWidth)) < roadHalfWidth)
-                rims.Add(Props.HazardStripes(Length + 2 * RimWidth, RimWidth)).Turned(90, 90, 0).At(side * (Width + RimWidth) / 2, 0, 0);
+            if (MathF.Abs(X + side * (Width / 2 + RimWidth)) >= roadHalfWidth)
+                continue;
+
+            rims.Add(Props.HazardStripes(Length + 2 * RimWidth, RimWidth)).Turned(90, 90, 0).At(side * (Width + RimWidth) / 2, 0, 0)
+                .Add(ShaftWall(Length)).Turned(0, 90 * side, 0).At(side * (Width / 2 - 0.02f), 0, 0);
         }
 
         return rims.Build();

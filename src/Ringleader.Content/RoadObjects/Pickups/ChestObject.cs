@@ -32,16 +32,18 @@ internal static class ChestObject
         var intact = chest.AddChild("Intact");
         var body = intact.AddMesh("Body", Model, Props.Glossy).Owner;
         intact.Add(new Deformation(squeeze => body.LocalScale = Maths.Lerp(Vector3.One, new Vector3(0.72f, 1.12f, 0.85f), squeeze)));
-        intact.AddSign("Health", $"{health}", 0.85f, new Vector3(0, 0.5f, -1.3f), Width).Owner
+        intact.AddSign("Health", $"{health}", 0.95f, new Vector3(0, 0.55f, -1.3f), Width).Owner
             .Add(new HealthTextUpdater { m_Health = chest.Add<Health>() });
 
         var belts = chest.AddChild("Belts", Vector3.Up * (BoxHeight + 0.1f));
         belts.LocalEuler = Vector3.Right * 90;
         chest.Add(new Squeezer { m_LayerHolder = belts, m_MaxScale = new Vector3(3.9f, 2.9f, 1.6f), m_MinScale = new Vector3(2.9f, 2.5f, 1.6f) });
+        var debris = chest.AddDebris(new Vector3(Width, Height, Depth), (4, 2, 2), Pieces);
+        debris.Add(new Crash(debris.AddChild("Stars", Vector3.Up).Add(Sparks.Stars(12, 9))));
         chest.Add(new Shatter
         {
             m_Intact = intact,
-            m_Shattered = chest.AddDebris(new Vector3(Width, Height, Depth), (4, 2, 2), Pieces),
+            m_Shattered = debris,
             m_Money = reward == eChestReward.Gates ? chest.AddMesh("Gate badge", GateBadge, Props.Glossy, Vector3.Up * Height).Owner : null,
         }).SetRefs();
         chest.Add(Props.StandingBox(Width, 3, Depth, trigger: true));

@@ -14,12 +14,16 @@ internal sealed record BrickWallEntry : ThinWallEntry
     protected override void Build(SceneObject wall)
     {
         foreach (var (index, brick) in Bricks().Index())
-            wall.AddPiece(brick, Clays[index * 5 / 3 % Clays.Length]).Add(new WallShard { m_OverrideMass = 2 });
+        {
+            var piece = wall.AddPiece(brick, Clays[index * 5 / 3 % Clays.Length]);
+            piece.Add(new WallShard { m_OverrideMass = piece.UnevenMass(1.1f) });
+        }
 
         // The price rides on a brick in the middle, and so flies off with it.
         var price = AddPrice(wall, Damage, new Vector3(0, Height / 2, -Depth / 2 - 0.04f));
         price.SetParent(wall.Children.Where(child => child != price).MinBy(brick => Vector3.Distance(brick.Position, price.Position)));
         wall.Add<PlayerHeadDetector>();
+        AddCrash(wall, Clays[1].Color, Tags.Player);
         wall.Add(new BrickWall { m_PlayerDamage = Damage });
     }
 

@@ -40,6 +40,7 @@ internal sealed record GlassWallEntry : ThinWallEntry
         }
 
         wall.Add<PlayerHeadDetector>();
+        AddCrash(fractured, Palette.Cyan.Lighter(0.5f));
         wall.Add(new GlassWall { m_PlayerDamage = Damage, m_ExplosionRadius = 5, m_Intact = intact, m_Fractured = fractured });
     }
 
@@ -48,6 +49,6 @@ internal sealed record GlassWallEntry : ThinWallEntry
         var splinter = fractured.AddPiece(cell, Glass);
         splinter.Get<MeshRenderer>().Mesh = Splinter;
         splinter.LocalEuler = Vector3.Forward * turn;
-        splinter.Add(new WallShard { m_UseMeshCollider = true, m_OverrideMass = turn == 0 ? 2.2f : 3 });
+        splinter.Add(new WallShard { m_UseMeshCollider = true, m_OverrideMass = splinter.UnevenMass(1.6f) });
     }
 }

@@ -14,6 +14,7 @@ internal static class HealthWallObject
     private const float SolidHeight = 1.1f;
 
     private static readonly Color Crimson = Color.Hex(0xD92B4B);
+    private static readonly Material Bright = new() { Emission = 0.18f };
     private static readonly Mesh LowBlock = Block(1.6f, Palette.Bad);
     private static readonly Mesh TallBlock = Block(2.8f, Crimson);
     private static readonly Material[] Pieces = [new(Palette.Bad), new(Crimson), new(Palette.Bad), new(Palette.Yellow), new(Palette.Bad)];
@@ -24,7 +25,7 @@ internal static class HealthWallObject
     private static void Build(SceneObject wall, Mesh block, int health)
     {
         var height = block.Bounds.Max.Y;
-        var intact = wall.AddMesh("Intact", block, Props.Glossy).Owner;
+        var intact = wall.AddMesh("Intact", block, Bright).Owner;
         intact.AddSign("Health", "", 1.15f, new Vector3(0, height / 2 + 0.18f, -Depth / 2 - 0.04f), Width - 0.3f, Crimson.Darker(0.5f)).Owner
             .Add(new HealthTextUpdater { m_Health = wall.Add<Health>() });
 

@@ -18,6 +18,7 @@ internal sealed record MetalWallEntry : ThinWallEntry
         var plate = wall.AddMesh("Plate", Plate, Props.Glossy, Vector3.Up * (Height / 2)).Owner;
         plate.Layer = PhysicsLayers.Debris;
         plate.Add(new BoxCollider { Size = new Vector3(Width, Height, Thickness) });
+        AddCrash(wall, Palette.Yellow, Tags.Player);
         // The wall's push lasts a single physics step, so only something this light takes off.
         wall.Add(new MetalWall { m_Shard = plate.Add(new RigidBody { IsKinematic = true, Mass = 0.032f }) });
     }

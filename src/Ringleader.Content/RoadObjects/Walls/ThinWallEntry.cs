@@ -20,5 +20,12 @@ internal abstract record ThinWallEntry : RoadEntry
     protected static SceneObject AddPrice(SceneObject part, int damage, Vector3 at) =>
         part.AddSign("Price", damage > 0 ? $"-{damage}" : "", 1.1f, at, Width - 0.4f).Owner;
 
+    /// <inheritdoc cref="Crash"/>
+    protected static void AddCrash(SceneObject part, Color color, string? onTouchOf = null)
+    {
+        var chips = Sparks.Chips(18, 10, 0.24f).Tinted(color).From(EmitterShape.Cone(75, 0.8f) with { Axis = new Vector3(0, 0.6f, 1) });
+        part.Add(new Crash(part.AddChild("Chips", Vector3.Up * (Height / 2)).Add(chips), onTouchOf));
+    }
+
     protected abstract void Build(SceneObject wall);
 }

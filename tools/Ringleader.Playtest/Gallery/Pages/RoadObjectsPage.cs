@@ -28,11 +28,14 @@ internal sealed class RoadObjectsPage : IGalleryPage
         void Meet(string name, float seconds, float x, params IReadOnlyList<RoadEntry> entries)
         {
             var game = Start(studio, RoadDefinition.Straight(120, entries), RoadDefinition.Straight(40), layers: 40);
-            game.RunTo(At - 9, x);
+            game.RunTo(At - 13, x);
             studio.Shoot($"{name}-ahead");
             game.RunTo(At - 0.8f, x);
             game.StepSeconds(seconds);
-            studio.Shoot(name);
+            if (GameManager.Instance.GameState == eGameState.Playing)
+                studio.Shoot(name);
+            else
+                studio.ShootFrom(name, game.Runner.Position + new Vector3(x, 7, -7), game.Runner.ModelMover.ModelPosition);
         }
 
         void Shoot(string name, params IReadOnlyList<RoadEntry> entries)
@@ -52,7 +55,7 @@ internal sealed class RoadObjectsPage : IGalleryPage
     {
         var game = studio.Boot(new HeadlessHost { Preferences = Saves.AtLevel(7) }, [new LevelDefinition("Gallery", collect, shoot)]);
         game.StartRun();
-        game.GiveLayers(layers);
+        game.TopUpTo(layers);
         return game;
     }
 }
