@@ -30,7 +30,7 @@ internal static class ShopCell
         AddFrame(cell, "Frame Selected Image").AddIcon("Check", Icons.Check, 32, Palette.Mint).At(-18, -18, Anchor.TopRight);
         AddFrame(cell, "Frame Possible Selected Image");
 
-        var silhouette = cell.AddIcon("Closed Image Silhouette", null, PictureSize, Palette.Ink.WithAlpha(0.85f));
+        var silhouette = cell.AddIcon("Closed Image Silhouette", null, PictureSize, Palette.Card.WithAlpha(0.55f));
         silhouette.AddIcon("Silhouette Image", Icons.Question, 40);
         cell.AddIcon("Closed Image Question Mark", Icons.Question, 64);
         cell.AddIcon("Opened Image", null, PictureSize);

@@ -6,7 +6,7 @@ internal sealed class MeshTail(string name, Func<MeshBuilder> model, Vector3 wag
     private static readonly Vector3 Tailbone = new(0, 0, -0.14f);
     private static readonly Vector3 FromTheSide = new(12, -75, -20);
 
-    public override Sprite Picture => field ??= new(Vector2.One, () => Portrait.Of(Mesh, pictureView ?? FromTheSide));
+    public override Sprite Picture => field ??= Sprite.OfModel(new("Tail", root => root.AddMesh("Tail", Mesh)), pictureView ?? FromTheSide);
 
     private Mesh Mesh => field ??= model().Build();
 
@@ -23,6 +23,9 @@ internal sealed class MeshTail(string name, Func<MeshBuilder> model, Vector3 wag
     {
         private const float SwingsPerSecond = 1.3f;
 
-        protected override void OnFrame() => Owner.LocalEuler = degrees * MathF.Sin(Time.Now * SwingsPerSecond * MathF.Tau);
+        /// <summary>A level tail would point straight at the camera that follows the runner, and be seen as a dot.</summary>
+        private static readonly Vector3 Droop = new(-28, 0, 0);
+
+        protected override void OnFrame() => Owner.LocalEuler = Droop + degrees * MathF.Sin(Time.Now * SwingsPerSecond * MathF.Tau);
     }
 }

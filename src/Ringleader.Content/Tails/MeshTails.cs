@@ -10,11 +10,11 @@ internal static class MeshTails
     public static TailSkin Fox { get; } = new MeshTail("Fox", () =>
     {
         var fur = Color.Hex(0xFF7A1A);
-        var spine = Spine(t => new Vector3(0, 0.55f * t * t - 0.1f * t, -1.15f * t));
+        var spine = Spine(t => new Vector3(0, 0.4f * t * t - 0.1f * t, -1.15f * t));
         return new MeshBuilder()
             .Tube(spine, t => 0.03f + 0.25f * MathF.Sin(MathF.PI * MathF.Pow(t, 1.25f)), sides: 10)
-            .Patterned(point => point.Y * 0.6f - point.Z > 0.98f ? Cream : fur);
-    }, new Vector3(0, 28, 0));
+            .Patterned(point => point.Y * 0.45f - point.Z > 0.95f ? Cream : fur);
+    }, new Vector3(0, 34, 0));
 
     public static TailSkin Dino { get; } = new MeshTail("Dino", () =>
     {
@@ -30,7 +30,7 @@ internal static class MeshTails
 
         return tail;
 
-        static Vector3 Middle(float t) => new(0, 0.62f * t * t - 0.78f * t, -1.35f * t);
+        static Vector3 Middle(float t) => new(0, 0.55f * t * t - 0.3f * t, -1.35f * t);
         static float Girth(float t) => 0.23f - 0.2f * t;
     }, new Vector3(0, 22, 0));
 
@@ -54,11 +54,11 @@ internal static class MeshTails
                 .Paint(i % 2 == 0 ? Color.Hex(0x10B9A0) : Palette.Mint).Sphere(0.5f, sides: 8).Scaled(0.36f, 1, 0.05f).At(0, 0.52f, 0)
                 .Paint(Palette.Coin).Sphere(0.5f, sides: 8).Scaled(0.22f, 0.26f, 0.08f).At(0, 0.74f, 0).AsDetail()
                 .Paint(Palette.Violet).Sphere(0.5f, sides: 6).Scaled(0.13f, 0.16f, 0.11f).At(0, 0.74f, 0).AsDetail();
-            fan.Add(feather).At(0, 0, i % 2 * 0.03f).Turned(0, 0, FanDegrees * (i / (Feathers - 1f) - 0.5f)).Turned(-55, 0, 0);
+            fan.Add(feather).At(0, 0, i % 2 * 0.03f).Turned(0, 0, FanDegrees * (i / (Feathers - 1f) - 0.5f)).Turned(-88, 0, 0);
         }
 
         return fan.Paint(Palette.Violet).Sphere(0.13f, sides: 8);
-    }, new Vector3(0, 8, 10), pictureView: new Vector3(-50, 0, 0));
+    }, new Vector3(4, 14, 0), pictureView: new Vector3(80, 180, 0));
 
     private static Vector3[] Spine(Func<float, Vector3> pointAt) =>
         [.. Enumerable.Range(0, SpineSteps + 1).Select(step => pointAt((float)step / SpineSteps))];

@@ -25,7 +25,7 @@ internal sealed class TrailEffect(string name) : TailSkin(name)
     public float MoteSpin { get; init; }
     public Material MoteMaterial { get; init; } = new() { Emission = 0.5f };
 
-    public override Sprite Picture => field ??= new(Vector2.One, () => Portrait.Of(BuildSwoosh(), Vector3.Zero));
+    public override Sprite Picture => field ??= Sprite.OfModel(new("Trail", root => root.AddMesh("Swoosh", BuildSwoosh())), Vector3.Zero);
 
     private Mesh? MoteMesh => field ??= Mote?.Invoke().Build();
 

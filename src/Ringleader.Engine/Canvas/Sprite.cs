@@ -38,6 +38,9 @@ public sealed class Sprite
     /// <summary>The width of the frame that keeps its size while the middle of the picture stretches.</summary>
     public float Border { get; init; }
 
+    /// <summary>A model's portrait in plain white, to be tinted; any other picture as it is.</summary>
+    public Sprite Silhouette { get => field ?? this; private init; }
+
     public AtlasRegion Region => _region.Value;
 
     /// <summary>A painted picture without its colour; any other as it is.</summary>
@@ -51,13 +54,18 @@ public sealed class Sprite
     });
 
     /// <summary>A portrait of a model, which is only built if the sprite is ever shown. See <see cref="Portrait"/>.</summary>
-    public static Sprite OfModel(Template model, Vector3 viewEuler, bool silhouette = false) => new(Vector2.One, () =>
+    public static Sprite OfModel(Template model, Vector3 viewEuler)
     {
-        var copy = model.Create(active: false);
-        var portrait = Portrait.Of(copy, viewEuler, silhouette);
-        copy.DestroyNow();
-        return portrait;
-    });
+        return new(Vector2.One, () => Take(silhouette: false)) { Silhouette = new(Vector2.One, () => Take(silhouette: true)) };
+
+        Texture Take(bool silhouette)
+        {
+            var copy = model.Create(active: false);
+            var portrait = Portrait.Of(copy, viewEuler, silhouette);
+            copy.DestroyNow();
+            return portrait;
+        }
+    }
 
     private static AtlasRegion Whole(Texture texture) => new(texture, new Rect(0, 1, 1, -1));
 

@@ -13,9 +13,9 @@ internal sealed class SkinsPage : IGalleryPage
 
             game.Restart();
             game.GiveLayers(25);
-            game.StepSeconds(1.2f);
+            game.StepSeconds(0.85f);
             var runner = game.Runner.ModelMover.Model.Position;
-            studio.ShootFrom($"worn-{order}", runner + new Vector3(3.2f, 4.4f, -7), runner + new Vector3(0, 1.3f, -0.8f), fieldOfView: 46);
+            studio.ShootFrom($"worn-{order}", runner + new Vector3(3, 6, -8), runner + new Vector3(0, 2, -0.5f), fieldOfView: 44);
         }
     }
 }

@@ -70,7 +70,7 @@ public sealed class ShopItem : Component
         m_BackgroundPanelImage.Color = colors.ItemPanelColor;
         m_FrameSelectedImage.Color = m_FramePossibleSelectedImage.Color = colors.ItemFrameColor;
         m_SilhouetteImage.Color = colors.SilhoetteColor;
-        m_OpenedImage.Sprite = m_ClosedImageSilhouette.Sprite = i_Item.ShopSprite;
+        (m_OpenedImage.Sprite, m_ClosedImageSilhouette.Sprite) = (i_Item.ShopSprite, i_Item.ShopSprite?.Silhouette);
         m_RequiredLevelText.SetNumber(i_Item.RequiredLevel, "Lv ");
         appear(i_ShopItemIndex);
     }
