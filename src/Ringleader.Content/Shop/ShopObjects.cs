@@ -44,8 +44,7 @@ internal static class ShopObjects
     /// <summary>A whole figure is too thin to be recognised in a cell.</summary>
     private static Template BustOf(Template body) => new("Bust", root =>
     {
-        var figure = body.Create(root);
-        figure.FindDeepChild(Figure.Left.Thigh)!.SetActive(false);
-        figure.FindDeepChild(Figure.Right.Thigh)!.SetActive(false);
+        foreach (var leg in body.Create(root).Descendants().Where(bone => bone.Name.StartsWith(Bones.Thigh, StringComparison.Ordinal)))
+            leg.SetActive(false);
     });
 }
