@@ -10,5 +10,6 @@ internal static class Program
         new BenchVerb(),
         new CampaignVerb(),
         new GalleryVerb(),
+        new PromotionVerb(),
     }.Parse(arguments).Invoke();
 }

@@ -5,14 +5,14 @@ internal static class PromotionWindow
 {
     public const int VideoWidth = 180, VideoHeight = 320;
 
-    private const float ShownWidth = 108, ShownHeight = 192;
+    private const float ShownWidth = 90, ShownHeight = 160;
 
     public static CrossPromoVid Build(SceneObject parent, ServiceSettings settings)
     {
         var canvas = parent.AddChild("Cross Promotion").AddScreenCanvas(Canvases.ScreensOrder - 1);
-        var card = canvas.AddCard("Window", ShownWidth + 20, ShownHeight + 92).At(78, 50, Anchor.Left);
+        var card = canvas.AddCard("Window", ShownWidth + 20, ShownHeight + 92).At(68, 104, Anchor.Left);
         card.BorderScale = 0.8f;
-        var line = card.AddLabel("Line", "", 13, ShownWidth - 10).At(-5, -17, Anchor.Top);
+        var line = card.AddLabel("Line", "", 13, ShownWidth).At(0, -18, Anchor.Top);
 
         var video = card.AddBareButton<Button>("Video", ShownWidth, ShownHeight).At(0, 15);
         var picture = video.AddImage("Picture", null).Stretched();
@@ -27,7 +27,7 @@ internal static class PromotionWindow
             m_Promotext = line,
             m_VideoPlayer = screen,
             m_PlayBtn = card.AddButton<Button>("Play", "PLAY", ShownWidth, 44).At(0, 35, Anchor.Bottom),
-            m_CloseBtn = card.AddIconButton("CloseButton", Icons.Close, 34, Palette.Bad).At(-2, -2, Anchor.TopRight),
+            m_CloseBtn = card.AddIconButton("CloseButton", Icons.Close, 34, Palette.Bad).At(8, 0, Anchor.TopRight),
             m_PromoTexts = ["Stack them up!", "Lead the gang!", "Run rings!"],
             m_AdConfigs = [new AdConfiguration { Android = true, AndroidAppID = settings.PromotedStoreId, VideoClip = clip }],
         });

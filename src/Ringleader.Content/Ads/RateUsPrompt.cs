@@ -5,6 +5,9 @@ internal static class RateUsPrompt
     private const int StarCount = 5;
     private const float StarSize = 70;
 
+    /// <summary>A violet button multiplied by this is grey.</summary>
+    private static readonly Color GreyingTint = new(0.92f, 1, 0.48f);
+
     private static readonly RateUsPopupSchema Look = new()
     {
         StarOn = Star(Palette.Yellow, Palette.Orange),
@@ -28,6 +31,7 @@ internal static class RateUsPrompt
         var row = card.AddRow("Stars", 400, StarSize, spacing: 6).At(0, 20);
         Button[] stars = [.. Enumerable.Range(1, StarCount).Select(n => row.AddBareButton<Button>($"Star {n}", StarSize, StarSize))];
         var yes = card.AddButton<Button>("Yes", "RATE", 300, 80).At(0, -86);
+        yes.Colors = yes.Colors with { Disabled = GreyingTint };
         var popup = root.Add(new RateUsPopUp
         {
             CanvasRoot = canvas,

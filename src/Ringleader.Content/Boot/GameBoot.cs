@@ -14,6 +14,7 @@ public static class GameBoot
         var world = new World(host, seed);
         try
         {
+            world.Errors.NotesEnabled = host.IsDevelopment;
             prepare?.Invoke(world);
             PhysicsLayers.Apply(Physics.Current.Layers);
             Physics.Current.Gravity = Gravity;

@@ -7,11 +7,11 @@ internal static class ConsentWindow
         var canvas = root.AddScreenCanvas(Canvases.PopupOrder + 1);
         canvas.AddBackdrop();
         var english = ConsentTexts.English;
-        var card = canvas.AddCard("Card", 450, 520, english.GDPRHeader).PoppingIn();
-        card.AddIcon("Logo", Icons.Layers, 92).At(0, 160);
-        var text = card.AddParagraph("Text", english.GDPRDescription, 23, 390, 150).At(0, 30);
-        var terms = AddLink(card, "Terms", english.GDPRTermsButton).At(-100, -92);
-        var privacy = AddLink(card, "Privacy", english.GDPRPrivacyButton).At(100, -92);
+        var card = canvas.AddCard("Card", 450, 540, english.GDPRHeader).PoppingIn();
+        card.AddIcon("Logo", Icons.Layers, 92).At(0, 170);
+        var text = card.AddParagraph("Text", english.GDPRDescription, 23, 390, 150).At(0, 38);
+        var terms = AddLink(card, "Terms", english.GDPRTermsButton).At(-100, -84);
+        var privacy = AddLink(card, "Privacy", english.GDPRPrivacyButton).At(100, -84);
         var accept = card.AddButton<Button>("Accept", english.GDPRAcceptButton).At(0, 76, Anchor.Bottom);
         root.Add(new GDPRWindowController
         {

@@ -68,7 +68,7 @@ internal static class DevTemplates
     private static void BuildAdsPanel(SceneObject root)
     {
         var canvas = root.AddScreenCanvas(Canvases.DebugOrder);
-        var cells = canvas.AddDevCard("Ads Panel", "AD TESTS", rows: 6);
+        var cells = canvas.AddDevCard("Ads Panel", "AD TESTS", rows: 7);
         var panel = cells.Card.Add<AdsDebugButtons>();
         canvas.AddTab("Ads Target", $"ADS ×{panel.ClickCounterDefault}", Tab.Ads).Clicked += panel.TryOpenTestSuiteClicked;
         (string Text, Action Test)[] tests =
@@ -86,5 +86,7 @@ internal static class DevTemplates
         var flag = panel.ForceDummyAds = toggle.FindInChildren<Label>(includeInactive: true)!;
         toggle.Clicked += () => panel.ToggleForceDummyAds(flag);
         cells.AddCell("Close", "Close", panel.Close);
+        cells.AddParagraph("Banner Note", "Banners need the preference IsBannerEnabled", 13, CellWidth, CellHeight);
+        cells.AddParagraph("Interstitial Note", "Interstitials need IsInterstitialEnabled", 13, CellWidth, CellHeight);
     }
 }

@@ -3,6 +3,7 @@ namespace Ringleader.Services;
 /// <summary>Once a unit has loaded it stays ready, since the next placeholder is always at hand.</summary>
 internal sealed class LocalFullScreenAds(LocalAdNetwork network, bool isRewarded) : IFullScreenAds
 {
+    private readonly HashSet<string> _loading = [];
     private readonly HashSet<string> _ready = [];
     private int _shownCount;
 
@@ -17,19 +18,11 @@ internal sealed class LocalFullScreenAds(LocalAdNetwork network, bool isRewarded
     /// <summary>A placeholder leads nowhere, so it is never clicked.</summary>
     public event Action<string> Clicked { add { } remove { } }
 
-    public void Load(string unit) => network.Answer(() =>
+    public void Load(string unit)
     {
-        if (network.FailsToLoad)
-        {
-            _ready.Remove(unit);
-            LoadFailed?.Invoke(unit, eAdErrorCode.NothingToShow);
-        }
-        else
-        {
-            _ready.Add(unit);
-            Loaded?.Invoke(unit);
-        }
-    });
+        if (_loading.Add(unit))
+            network.Answer(() => FinishLoading(unit));
+    }
 
     public bool IsReady(string unit) => _ready.Contains(unit);
 
@@ -61,6 +54,21 @@ internal sealed class LocalFullScreenAds(LocalAdNetwork network, bool isRewarded
     }
 
     public override string ToString() => $"{(_ready.Count > 0 ? "ready" : "not loaded")}, {_shownCount} shown";
+
+    private void FinishLoading(string unit)
+    {
+        _loading.Remove(unit);
+        if (network.FailsToLoad)
+        {
+            _ready.Remove(unit);
+            LoadFailed?.Invoke(unit, eAdErrorCode.NothingToShow);
+        }
+        else
+        {
+            _ready.Add(unit);
+            Loaded?.Invoke(unit);
+        }
+    }
 
     private void ReportClose(string unit, bool wasWatched)
     {

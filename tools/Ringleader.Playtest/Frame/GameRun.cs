@@ -52,16 +52,6 @@ internal class GameRun(Rig rig, HeadlessHost host, World world)
         Step();
     }
 
-    /// <summary>Taps the middle of an active widget. "Window/Button" names one that lies anywhere below that window.</summary>
-    public void TapOn(string path)
-    {
-        var names = path.Split('/');
-        Step();
-        var widget = world.Scene.FindAll<CanvasRect>()
-            .Find(rect => rect.Owner.Name == names[^1] && names.All(rect.Owner.ToString().Split('/').Contains));
-        Tap((widget ?? throw new InvalidOperationException($"Nothing named {path} is on the screen.")).ScreenArea.Center);
-    }
-
     /// <summary>Saves a numbered picture of this moment, if pictures were asked for.</summary>
     public void Shoot(string name)
     {

@@ -8,6 +8,9 @@ internal static class Saves
         var save = new Preferences();
         save.SetInt(UserConsentManager.StoredConsentKey, 1);
         save.SetInt(nameof(StorageManager.HighScoreLevel), level);
+
+        // Without the marker, the first start would delete any remote values that are added to this save.
+        save.SetString(nameof(FirebaseRemoteConfig.FlushDeviceConfig), new FirebaseRemoteConfig().FlushDeviceConfig);
         return save;
     }
 }

@@ -4,6 +4,7 @@ namespace VelmoraSDKSlim.Ads;
 internal sealed class LoadRetries(Component i_Owner, int i_MaxDoublings, Action i_Load)
 {
     private int m_RetryAttempt;
+    private Routine? m_Retry;
 
     public void OnLoaded() => m_RetryAttempt = 0;
 
@@ -11,7 +12,10 @@ internal sealed class LoadRetries(Component i_Owner, int i_MaxDoublings, Action 
     public int OnLoadFailed()
     {
         var delay = 1 << Math.Min(i_MaxDoublings, ++m_RetryAttempt);
-        i_Owner.CallAfter(delay, i_Load);
+
+        // Others may load the same ad unit, and their failures are heard here too: one retry at a time is enough.
+        m_Retry?.Stop();
+        m_Retry = i_Owner.CallAfter(delay, i_Load);
         return delay;
     }
 }

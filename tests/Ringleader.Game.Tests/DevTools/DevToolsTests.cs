@@ -1,0 +1,131 @@
+using Ringleader.Services;
+
+namespace Ringleader.Tests;
+
+public sealed class DevToolsTests
+{
+    [Fact]
+    public void Without_a_development_build_no_tool_shows_or_acts()
+    {
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3) });
+        game.Step();
+        ShortcutsManager.Instance.TriggerShortcut(ShortcutsActionsBase.NextLevel);
+
+        Assert.Equal(3, StorageManager.Instance.CurrentLevel);
+        Assert.False(DebugTimer.Instance.Owner.IsActive);
+        Assert.DoesNotContain(Scene.Current.FindAll<Component>(includeInactive: true), component => component is DebugButtonMoney
+            or DebugButtonUnlockAllSkins or GameLoopDebugButton or AdsDebugButtons or MediationTester or FPSCounterVisualizer);
+    }
+
+    [Fact]
+    public void The_debug_panel_works_also_after_being_folded_away()
+    {
+        using var game = Boot();
+        var coins = StorageManager.Instance.CoinsAmount;
+        TapAll(game, "Debug Toggle", "Debug Money", "Debug Toggle", "Debug Toggle", "Debug Money", "Debug Skins");
+        TapAll(game, "Debug Next", "Debug Next", "Debug Previous", "Debug Interface");
+
+        Assert.Equal((coins + 10000, 4), (StorageManager.Instance.CoinsAmount, StorageManager.Instance.CurrentLevel));
+        Assert.Contains(Preferences.Current.Snapshot().Keys, key => key.Contains("IsUnlocked") && key.Contains("Skin_Tails_8"));
+        Assert.Equal(0, HUDManager.Instance.Get<CanvasGroup>().Alpha);
+    }
+
+    [Theory]
+    [InlineData("Complete", eGameState.Finished)]
+    [InlineData("FailedWithRevive", eGameState.GamePreOver)]
+    [InlineData("Failed", eGameState.GameOver)]
+    public void A_game_loop_button_ends_the_level_and_the_row_then_hides(string button, eGameState state)
+    {
+        using var game = Boot();
+        TapAll(game, "Loop Toggle", $"Game Loop Buttons/{button}");
+        Assert.Equal(state, GameManager.Instance.GameState);
+        Assert.Null(Scene.Current.Find<GameLoopDebugButton>());
+    }
+
+    [Fact]
+    public void Six_quick_taps_open_the_ad_tests_whose_simulated_video_pays()
+    {
+        using var game = Boot();
+        TapAll(game, [.. Enumerable.Repeat("Ads Target", 5)]);
+        game.StepSeconds(3);
+        TapAll(game, [.. Enumerable.Repeat("Ads Target", 5)]);
+        Assert.Null(Scene.Current.Find<AdsDebugButtons>());
+
+        TapAll(game, "Ads Target", "Simulate", "Show video", "FAIL", "Show video", "REWARD");
+        Assert.Equal(1, StorageManager.Instance.TotalVideosWatched);
+        Assert.False(SoundManager.Instance.MusicSource!.Muted);
+    }
+
+    [Fact]
+    public void The_mediation_tester_shows_ads_and_reports_failed_loads()
+    {
+        using var game = Boot();
+        var status = Scene.Current.Find<MediationTester>()!.interstitialStatusText;
+        Assert.Equal("Loaded", status.Text);
+
+        World.Current.System<LocalAdNetwork>().FailsToLoad = true;
+        TapAll(game, "Toggle Button", "ShowInterstitialButton", "Ad Card/CloseButton");
+        Assert.Equal("Load failed: NothingToShow\nRetrying in 2s...", status.Text);
+        game.TapOn("ShowInterstitialButton");
+        Assert.Equal("Ad not ready", status.Text);
+    }
+
+    [Fact]
+    public void The_small_tools_answer_their_key_buttons_and_screen_shape()
+    {
+        using var game = Boot();
+        var haptics = new List<HapticPreset>();
+        game.Host.HapticPlayed += haptics.Add;
+        game.TapOn("Haptics Toggle");
+        game.Step(2);
+        game.Tap(Scene.Current.Find<HapticsDemo>()!.FindAllInChildren<Button>()[3].Get<CanvasRect>().ScreenArea.Center);
+        Assert.Equal([HapticPreset.Failure], haptics);
+
+        DebugTimer.Instance.StartTimer();
+        game.StepSeconds(2.5f);
+        game.Host.Post(new HostEvent(HostEventKind.KeyPressed, Key: "T"));
+        game.StepSeconds(2);
+        Assert.Equal("00:02", DebugTimer.Instance.Get<Label>().Text);
+
+        var notch = Scene.Current.Find<IphoneXDiagram>()!.Canvas;
+        Assert.False(notch.Enabled);
+        game.Host.Display = DisplayInfo.PhoneSized(1080, 2340);
+        game.Step();
+        Assert.True(notch.Enabled);
+    }
+
+    [Theory]
+    [InlineData("/inner", true)]
+    [InlineData("/../data-beside", false)]
+    [InlineData("-beside", false)]
+    [InlineData("/link/kept", false)]
+    [InlineData("/", false)]
+    public void Deleting_never_leaves_the_data_folder(string path, bool deletes)
+    {
+        using var folder = new TempFolder();
+        var data = Directory.CreateDirectory(Path.Combine(folder.Path, "data", "inner")).Parent!.FullName;
+        var kept = Directory.CreateDirectory(Path.Combine(folder.Path, "data-beside", "kept"));
+        Directory.CreateSymbolicLink(Path.Combine(data, "link"), kept.Parent!.FullName);
+        using var world = new World(new HeadlessHost { DataFolder = data, ErrorOutput = TextWriter.Null });
+
+        Assert.Equal(deletes, DirectoryUtils.DeleteFilesAndDirectoriesRelativePath(["/missing", path]));
+        Assert.Equal(!deletes, Directory.Exists(Path.Combine(data, "inner")));
+        Assert.True(Directory.Exists(kept.FullName));
+    }
+
+    private static TestGame Boot()
+    {
+        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3), IsDevelopment = true, ErrorOutput = TextWriter.Null });
+        game.StepSeconds(5);
+        return game;
+    }
+
+    private static void TapAll(TestGame game, params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.TapOn(button);
+            game.StepSeconds(0.2f);
+        }
+    }
+}

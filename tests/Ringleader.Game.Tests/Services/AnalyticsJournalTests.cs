@@ -1,0 +1,47 @@
+using System.Text.Json;
+using Ringleader.Services;
+
+namespace Ringleader.Tests;
+
+public sealed class AnalyticsJournalTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_journal_stays_under_its_cap_keeps_the_newest_lines_and_holds_no_key()
+    {
+        const int Cap = 2000;
+        using (var journal = new AnalyticsJournal(_folder.Path, Cap))
+        {
+            var details = new Dictionary<string, object?> { ["odd"] = double.NaN, ["text"] = "a\n\"b\"", ["none"] = null };
+            for (var i = 0; i < 100; i++)
+            {
+                details["number"] = i;
+                ((IAppMetricaSdk)journal).ReportEvent("tick", details);
+            }
+
+            ((IAppMetricaSdk)journal).Activate(new AppMetricaActivation { ApiKey = "secret" });
+            ((IAppsFlyerSdk)journal).Initialize("secret", "store id", new Module_AppsFlyer());
+        }
+
+        var files = Directory.GetFiles(_folder.Path).OrderDescending().ToArray();
+        Assert.Equal(2, files.Length);
+        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, Cap));
+        var lines = files.SelectMany(File.ReadLines).ToArray();
+        Assert.DoesNotContain(lines, line => line.Contains("secret"));
+        var newest = lines[^4..^2].Select(line => JsonElement.Parse(line).GetProperty("details"));
+        Assert.Equal([98, 99], newest.Select(details => details.GetProperty("number").GetInt32()));
+    }
+
+    [Fact]
+    public void A_journal_that_cannot_write_or_is_closed_never_troubles_the_game()
+    {
+        var journal = new AnalyticsJournal(Path.Combine(_folder.Path, "missing"));
+        ((IFacebookSdk)journal).LogActivation();
+        journal.Dispose();
+        ((IFacebookSdk)journal).LogActivation();
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
+    }
+}
