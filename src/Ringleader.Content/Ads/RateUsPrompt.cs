@@ -5,9 +5,6 @@ internal static class RateUsPrompt
     private const int StarCount = 5;
     private const float StarSize = 70;
 
-    /// <summary>A violet button multiplied by this is grey.</summary>
-    private static readonly Color GreyingTint = new(0.92f, 1, 0.48f);
-
     private static readonly RateUsPopupSchema Look = new()
     {
         StarOn = Star(Palette.Yellow, Palette.Orange),
@@ -30,8 +27,11 @@ internal static class RateUsPrompt
 
         var row = card.AddRow("Stars", 400, StarSize, spacing: 6).At(0, 20);
         Button[] stars = [.. Enumerable.Range(1, StarCount).Select(n => row.AddBareButton<Button>($"Star {n}", StarSize, StarSize))];
+
+        // A plain button has no grey look, so its face vanishes from over a grey one.
+        card.AddImage("Disabled Face", Shapes.Raised(Palette.Mist.Darker(0.45f)), 300, 80).At(0, -86);
         var yes = card.AddButton<Button>("Yes", "RATE", 300, 80).At(0, -86);
-        yes.Colors = yes.Colors with { Disabled = GreyingTint };
+        yes.Colors = yes.Colors with { Disabled = Color.Clear };
         var popup = root.Add(new RateUsPopUp
         {
             CanvasRoot = canvas,
