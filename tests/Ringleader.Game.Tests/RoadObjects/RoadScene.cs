@@ -18,10 +18,10 @@ internal static class RoadScene
     {
         var game = GangScene.WithLayers(10, target);
         game.RunInto<ShootingState>();
-        for (var nudge = 0; nudge < 3; nudge++)
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
         {
-            game.Finger.Steer(-game.Gang.Members[0].Owner.Position.X);
-            game.StepSeconds(0.4f);
+            game.Finger.Steer(-game.Gang.Get<GangMembersMover>().TargetPosX);
+            game.Step();
         }
 
         return game;
