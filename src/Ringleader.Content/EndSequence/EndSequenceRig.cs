@@ -4,7 +4,7 @@ namespace Ringleader.Content;
 internal static class EndSequenceRig
 {
     /// <summary>How far before the gang area the runner stops.</summary>
-    private const float StoppingDistance = 1;
+    private const float StoppingDistance = 3.5f;
 
     /// <summary>The root must already have its "Model", "HeadPos" and "LayerHolder".</summary>
     public static void AddTo(SceneObject root)

@@ -8,7 +8,7 @@ internal static class RewardWalls
 
     private static readonly Vector3 Size = new(2.4f, 2.1f, 0.8f);
     private static readonly Vector3 Face = new(0, Size.Y / 2, -Size.Z / 2 - 0.06f);
-    private static readonly Material Gold = new() { Emission = 0.3f };
+    private static readonly Material Gold = new() { Emission = 0.55f };
 
     public static Template Group { get; } = new("Reward Walls", root =>
     {
@@ -78,7 +78,7 @@ internal static class RewardWalls
             money.LocalPosition = Vector3.Up * (Size.Y * intact.LocalScale.Y);
             cracks.Enabled = squeeze > 0.45f;
         }));
-        wall.Add(new Squeezer { m_LayerHolder = wall.AddChild("Rings", Face), m_MaxScale = new(3, 2.8f, 0.8f), m_MinScale = new(2.7f, 2.3f, 0.8f) });
+        wall.Add(new Squeezer { m_LayerHolder = wall.AddChild("Rings", Face), m_MaxScale = new(3.2f, 2.8f, 0.6f), m_MinScale = new(3, 2.3f, 0.6f) });
 
         var shattered = wall.AddDebris(Size, (2, Courses, 1), Props.Glossy);
         wall.Add(new Shatter { m_Intact = intact, m_Shattered = shattered, m_Money = money }).SetRefs();

@@ -9,11 +9,15 @@ internal static class GangArea
     private const float UnitsPerMetre = 100;
     private const float NodeHeight = 78;
 
-    private static Mesh Arch => field ??= new MeshBuilder()
-        .Paint(Palette.Card).Box(ArchHalfWidth * 2 + 0.2f, 1.2f, 0.3f, 0.15f).At(0, BarHeight, 0)
+    private static Mesh Posts => field ??= new MeshBuilder()
         .Paint(Color.White).Cylinder(0.15f, BarHeight, sides: 8).At(ArchHalfWidth, BarHeight / 2, 0).Mirrored()
         .Paint(Palette.Violet).Cylinder(0.17f, 0.35f, sides: 8).At(ArchHalfWidth, 0.9f, 0).Repeated(4, Vector3.Up * 0.75f).Mirrored()
         .Dome(0.38f, sides: 10).At(ArchHalfWidth, 0.1f, 0).Mirrored()
+        .Paint(Palette.Coin).Sphere(0.26f, sides: 10).At(ArchHalfWidth, BarHeight, 0).Mirrored()
+        .Build();
+
+    private static Mesh Banner => field ??= new MeshBuilder()
+        .Paint(Palette.Card).Box(ArchHalfWidth * 2 - 0.3f, 1.2f, 0.3f, 0.15f).At(0, BarHeight, 0)
         .Paint(Palette.Coin).Extrude(Outlines.Star(5, 0.48f, 0.25f), 0.2f, 0.05f).At(ArchHalfWidth - 0.35f, BarHeight + 0.95f, 0).Mirrored()
         .Build();
 
@@ -24,8 +28,9 @@ internal static class GangArea
     {
         var stand = road.Place("Gang Stand", road.Spline.Length * (float)GangController.k_WaitingPercent);
         var spacing = GameConfig.Instance.Gang.GetIdleSpacing(Recruit.Row.Count);
-        var arch = stand.AddMesh("Arch", Arch, localPosition: Vector3.Forward * ArchBehindMembers).Owner;
-        var bar = arch.AddChild("Progress Bar", new Vector3(0, BarHeight, -0.17f)).AddWorldCanvas(UnitsPerMetre);
+        var banner = stand.AddMesh("Arch", Posts, Props.Glossy, Vector3.Forward * ArchBehindMembers).Owner.AddMesh("Banner", Banner, Props.Glossy).Owner;
+        banner.Add<BannerLift>();
+        var bar = banner.AddChild("Progress Bar", new Vector3(0, BarHeight, -0.17f)).AddWorldCanvas(UnitsPerMetre);
         bar.AddLabel("Heading", "RECRUIT YOUR GANG", 58, width: 640).At(0, 100);
         foreach (var (index, recruit) in Recruit.Row.Index())
         {

@@ -30,7 +30,7 @@ internal static class GangMemberObject
         });
 
         root.Add(new GangMemberRotator { Enabled = false, m_Model = model, m_Rotation = rotation });
-        root.AddSign("Counter", "", 0.3f, Vector3.Up * CounterHeight).Owner.Add(new GangMemberTextUpdater { m_Health = health });
+        root.AddSign("Counter", "", 0.27f, Vector3.Up * CounterHeight).Owner.Add(new GangMemberTextUpdater { m_Health = health });
         root.Add(new GangMember { m_UnlockPrice = recruit.Price, m_ModelTransform = model });
     });
 }

@@ -7,21 +7,21 @@ internal static class GangShots
     public static VirtualCamera Recruiting() => new()
     {
         Body = new OffsetBody { TurnsWithTarget = true, Lag = new(0.3f) },
-        LookOffset = new(0, 0.6f, 0),
+        LookOffset = new(0, -0.6f, 0),
         AimLag = 0.7f,
     };
 
     public static GangCreationVCamUpdater RecruitingFraming() => new()
     {
         m_LayersFromTo = (10, 100),
-        m_FollowOffsetMin = new(0, 6.6f, -9),
-        m_FollowOffsetMax = new(0, 9, -9.5f),
+        m_FollowOffsetMin = new(0, 7.5f, -6),
+        m_FollowOffsetMax = new(0, 11, -6.5f),
     };
 
     public static VirtualCamera Shooting() => new()
     {
-        Body = new OffsetBody { FollowOffset = new(0, 8.2f, -11), TurnsWithTarget = true, Lag = new(0.45f, 0.15f, 0) },
-        LookOffset = new(0, 3.4f, 0),
+        Body = new OffsetBody { FollowOffset = new(0, 7, -9.5f), TurnsWithTarget = true, Lag = new(0.45f, 0.15f, 0) },
+        LookOffset = new(0, 3.7f, 0),
         AimLag = 0.25f,
     };
 
@@ -30,8 +30,8 @@ internal static class GangShots
     {
         Follow = gang,
         LookAt = gang,
-        Body = new OffsetBody { FollowOffset = new(0, 9, -11.5f) },
-        LookOffset = new(0, 0, 7.5f),
+        Body = new OffsetBody { FollowOffset = new(0, 8, -10.5f) },
+        LookOffset = new(0, 0, 10.5f),
         BlendSeconds = 1.2f,
         Noise = new CameraNoise(),
     };

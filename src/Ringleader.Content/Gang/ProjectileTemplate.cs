@@ -20,8 +20,8 @@ internal static class ProjectileTemplate
         root.Add(new LayerProjectile { m_RubberAnimationCurveX = Across, m_RubberAnimationCurveY = Along }).SetRefs();
     });
 
-    private static Mesh Ring => field ??= new MeshBuilder().Torus(Width * 0.38f, Width * 0.12f, sides: 16, tubeSides: 6).AlongZ()
-        .Scaled(1, 1, 1.5f).Build();
+    private static Mesh Ring => field ??= new MeshBuilder().Torus(Width * 0.41f, Width * 0.09f, sides: 16, tubeSides: 6).AlongZ()
+        .Scaled(1, 1, 2).Build();
 
     private static Curve Across => field ??= new((0, 0.4f), (0.3f, 0.65f), (0.65f, 1.2f), (1, 1));
 

@@ -16,7 +16,7 @@ internal sealed record GunFinish(int Level, Color Body, Color Accent, Color Meta
 
     public bool HasTwoMuzzles => Level == Levels;
 
-    public float Scale => 0.88f + 0.035f * Level;
+    public float Scale => 1 + 0.03f * Level;
 
     public static GunFinish Of(int level, Color type) => level switch
     {

@@ -62,7 +62,7 @@ public sealed class GunTests
     public void A_shot_keeps_its_lane_round_a_bend_and_ends_with_its_range()
     {
         var bend = new RoadDefinition([new Stretch(30, Turn: 60), new Stretch(30, Turn: -60)], []);
-        using var game = TestGame.On(new LevelDefinition("Bend", RoadDefinition.Straight(GangScene.CollectingRoadLength), bend), layers: 25);
+        using var game = GangScene.WithLayers(25, new LevelDefinition("Bend", RoadDefinition.Straight(GangScene.CollectingRoadLength), bend));
         var road = game.Level.GetFirstRoad(eRoads.ShootingArea).Spline;
         game.RunInto<ShootingState>();
         game.StepSeconds(2);
@@ -88,7 +88,7 @@ public sealed class GunTests
     [Fact]
     public void The_dearest_stand_that_has_its_layers_is_the_best_unlocked_and_the_layers_go_back_to_their_pool()
     {
-        using var game = TestGame.OnStraightRoad(layers: 0, new GunStandsEntry { At = 100 });
+        using var game = GangScene.WithLayers(0, TestGame.Straight([new GunStandsEntry { At = 100 }]));
         var area = game.Level.FindInChildren<GunsArea>()!;
         Assert.Null(area.GetMaxUnlocked());
 

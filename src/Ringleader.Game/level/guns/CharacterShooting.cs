@@ -50,6 +50,10 @@ public sealed class CharacterShooting : Component
     {
         m_ShootingCor?.Stop();
         m_ShootingCor = null;
+
+        // A reset kills the recoil wherever it has got to.
+        Tweens.Kill(m_GunTransform);
+        kickGun(0, 0).Kill(complete: true);
     }
 
     public void AddDamage(int i_Value) => m_CurrentDamage = Math.Max(m_CurrentDamage + i_Value, m_DefaultProjectileDamage);

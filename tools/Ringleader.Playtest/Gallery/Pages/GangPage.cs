@@ -24,7 +24,7 @@ internal sealed class GangPage : IGalleryPage
         After(3, "small-gang");
         game.Gang.AddDamageToAll(100);
         game.StepUntil(() => !game.Gang.Members[0].IsMoving);
-        After(0.6f, "every-wall-broken");
+        After(0.6f, "past-the-last-wall");
 
         void After(float seconds, string name)
         {
@@ -38,7 +38,7 @@ internal sealed class GangPage : IGalleryPage
     {
         var game = studio.Boot();
         game.StartRun();
-        game.RunTo(game.Road.Spline.Length - 8, x: 0, seconds: 60);
+        game.RunTo(game.Road.Spline.Length - 7, x: 0, seconds: 60);
         var surplus = game.Runner.Health.TotalHealth - layers;
         if (surplus > 0)
             game.Runner.TakeDamage(surplus, true);
