@@ -14,7 +14,7 @@ internal static class GangMemberObject
         var health = root.Add<Health>();
         LayerStack.AddTo(root, holder: null, StackShape.Gun);
         var (model, rotation, head) = CharacterBody.AddTo(root);
-        root.Add(new RagdollHandler { m_Model = model, m_MainCollider = root.Add(Props.StandingBox(0.6f, 2, 1.2f)) }).SetRefs();
+        root.Add(new RagdollHandler { m_Model = model, m_MainCollider = root.Add(Props.StandingBox(0.4f, 2, 1.2f)) }).SetRefs();
         root.Add<CharacterHeadPositionUpdaterV2>().SetRefs();
 
         var mount = head.AddChild("Gun Mount");

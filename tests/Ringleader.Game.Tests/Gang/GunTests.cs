@@ -81,8 +81,28 @@ public sealed class GunTests
             flown = road.LengthBetween(start.Percent, now.Percent);
         }
 
-        Assert.InRange(lane.X, -1.2f, -0.3f);
+        Assert.True(lane.X < -1, "The first member runs well to the left of the road's line.");
         Assert.Equal(game.Gang.Members[0].Get<CharacterShooting>().Range, flown, 1f);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void What_a_member_would_walk_into_its_shots_hit_first(int side)
+    {
+        using var game = GangScene.WithLayers(45);
+        game.RunInto<ShootingState>();
+        var rifleman = game.Gang.Members[2];
+        game.Gang.StopShooting();
+        game.StepSeconds(1);
+        rifleman.StartShooting();
+        var wall = game.EndWalls[0];
+        var halfWidths = (wall.Get<BoxCollider>().Size.X + rifleman.Get<BoxCollider>().Size.X) / 2;
+        wall.Owner.Position = rifleman.Owner.ToWorldPoint(new Vector3(side * (halfWidths - 0.01f), 0, 6));
+
+        game.StepSeconds(0.7f);
+
+        Assert.NotNull(wall.FindInChildren<LayerProjectile>());
     }
 
     [Fact]
