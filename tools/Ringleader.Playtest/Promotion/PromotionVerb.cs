@@ -7,8 +7,8 @@ namespace Ringleader.Playtest;
 /// <summary>Makes the placeholder that the promotion window plays: a few seconds of the automatic player, and a still from them.</summary>
 internal sealed class PromotionVerb : Verb
 {
-    private const int Level = 4;
-    private const int SkippedSeconds = 2;
+    private const int Level = 2;
+    private const int SkippedSeconds = 9;
     private const int FilmedSeconds = 5;
     private const int StillAtSecond = 3;
 
