@@ -44,7 +44,9 @@ internal static class ShopObjects
     /// <summary>A whole figure is too thin to be recognised in a cell.</summary>
     private static Template BustOf(Template body) => new("Bust", root =>
     {
-        foreach (var leg in body.Create(root).Descendants().Where(bone => bone.Name.StartsWith(Bones.Thigh, StringComparison.Ordinal)))
+        var figure = body.Create(root);
+        figure.Get<MotionPlayer>().Advance(0);
+        foreach (var leg in figure.Descendants().Where(bone => bone.Name.StartsWith(Bones.Thigh, StringComparison.Ordinal)))
             leg.SetActive(false);
     });
 }

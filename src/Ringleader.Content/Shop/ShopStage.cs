@@ -94,6 +94,7 @@ internal static class ShopStage
             ShadowDistance = 22,
             FogStart = 22,
             FogEnd = 56,
+            CoarseBelow = 0,
         };
         eye.Add(new Camera { Enabled = false, Depth = 1, Atmosphere = studio, LayerMask = ~(1 << Canvas.InterfaceLayer) });
 

@@ -10,7 +10,7 @@ internal static class TrailEffects
 
     public static TailSkin Bubbles { get; } = new TrailEffect("Bubbles")
     {
-        Mote = () => new MeshBuilder().Sphere(0.5f, sides: 10),
+        Mote = () => new MeshBuilder().Sphere(0.5f, sides: 14),
         MoteColors = [Palette.Cyan, Sky, Palette.Magenta.Lighter(0.3f)],
         MoteMaterial = new Material { Gloss = 1, Rim = 1, Emission = 0.3f },
         MoteSize = 0.42f,

@@ -25,6 +25,9 @@ public sealed class Atmosphere
 
     public float DepthFogEnd { get; set; } = 38;
 
+    /// <summary>A mesh whose size is less than this part of its distance is drawn from its coarse likeness.</summary>
+    public float CoarseBelow { get; set; } = 0.075f;
+
     /// <summary>How far ahead of the camera shadows reach; 0 for none.</summary>
     public float ShadowDistance { get; set; } = 42;
 }

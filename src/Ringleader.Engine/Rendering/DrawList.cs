@@ -3,9 +3,6 @@ namespace Ringleader.Engine;
 /// <summary>What one viewpoint sees. Renderers add to it; it culls, sorts and batches; the host draws the resulting calls.</summary>
 public sealed class DrawList
 {
-    /// <summary>A mesh whose size is less than this part of its distance is drawn from its coarse likeness.</summary>
-    private const float CoarseBelow = 0.075f;
-
     private static readonly Material ShadowMaterial = new();
 
     private readonly MeshBatches _casters = new();
@@ -19,6 +16,7 @@ public sealed class DrawList
     private Frustum _seen;
     private Frustum _lit;
     private bool _hasShadows;
+    private float _magnification;
 
     public Viewpoint View { get; private set; }
 
@@ -58,7 +56,7 @@ public sealed class DrawList
             return;
 
         float distance = Vector3.Distance(bounds.Center, View.Position);
-        if (Atmosphere is not null && bounds.Size.Length() < distance * CoarseBelow)
+        if (Atmosphere is not null && bounds.Size.Length() * _magnification < distance * Atmosphere.CoarseBelow)
             mesh = mesh.Coarse;
 
         if (opaque)
@@ -78,6 +76,7 @@ public sealed class DrawList
     {
         (View, Area, Atmosphere, Backdrop) = (view, area, atmosphere, backdrop);
         _seen = new Frustum(view.WorldToClip);
+        _magnification = Math.Max(1, view.Magnification);
         _hasShadows = atmosphere is { ShadowDistance: > 0 };
         WorldToShadow = _hasShadows ? ShadowBox.WorldToClip(view, atmosphere!) : Matrix4x4.Identity;
         _lit = new Frustum(WorldToShadow);

@@ -7,6 +7,9 @@ public readonly record struct Viewpoint(Matrix4x4 WorldToClip, Vector3 Position,
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
+    /// <summary>How much larger a perspective view shows things than one with a field of 60 degrees does.</summary>
+    public float Magnification => new Vector3(WorldToClip.M12, WorldToClip.M22, WorldToClip.M32).Length() * MathF.Tan(MathF.PI / 6);
+
     /// <summary>Looks through <paramref name="projection"/> from a place in the world.</summary>
     public static Viewpoint From(Vector3 position, Quaternion rotation, in Matrix4x4 projection) => new(
         Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection,

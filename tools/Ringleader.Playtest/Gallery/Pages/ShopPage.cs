@@ -29,6 +29,14 @@ internal sealed class ShopPage : IGalleryPage
             game.TapSkin(game.Skins(tab)[6]);
         ShootTabs("owned");
 
+        foreach (var tail in game.Skins(eItemRarity.Tails).Skip(1))
+        {
+            game.TapSkin(game.Skins(eItemRarity.Bodies)[tail.Order]);
+            game.TapSkin(tail);
+            game.StepSeconds(0.8f);
+            studio.Shoot($"stage-{tail.Order}");
+        }
+
         void ShootTabs(string stage)
         {
             foreach (var tab in Enum.GetValues<eItemRarity>())

@@ -12,7 +12,7 @@ internal sealed class SkinsPage : IGalleryPage
                 ShopManager.Instance.UnlockItem(game.Skins(tab)[order]);
 
             game.Restart();
-            game.GiveLayers(25);
+            game.TopUpTo(25);
             game.StepSeconds(0.85f);
             var runner = game.Runner.ModelMover.Model.Position;
             studio.ShootFrom($"worn-{order}", runner + new Vector3(3, 6, -8), runner + new Vector3(0, 2, -0.5f), fieldOfView: 44);

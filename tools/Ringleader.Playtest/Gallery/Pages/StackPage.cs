@@ -8,8 +8,8 @@ internal sealed class StackPage : IGalleryPage
         foreach (var layers in (int[])[5, 40, 100])
         {
             game.Restart();
-            game.GiveLayers(layers - game.Runner.Health.TotalHealth);
-            game.StepSeconds(1.2f);
+            game.TopUpTo(layers);
+            game.StepSeconds(0.9f);
             studio.Shoot($"stack-{layers}");
         }
 
@@ -17,8 +17,7 @@ internal sealed class StackPage : IGalleryPage
         game.StepSeconds(0.35f);
         studio.Shoot("dropping");
 
-        StorageManager.Instance.FeverTutorialCounter = 1;
-        game.Runner.Fever.debugForceOn();
+        game.EnterFever();
         game.StepSeconds(1.3f);
         studio.Shoot("fever");
     }
