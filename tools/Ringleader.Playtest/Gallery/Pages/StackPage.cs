@@ -17,6 +17,7 @@ internal sealed class StackPage : IGalleryPage
         game.StepSeconds(0.35f);
         studio.Shoot("dropping");
 
+        StorageManager.Instance.FeverTutorialCounter = 1;
         game.EnterFever();
         game.StepSeconds(1.3f);
         studio.Shoot("fever");
