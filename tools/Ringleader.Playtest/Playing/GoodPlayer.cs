@@ -4,7 +4,7 @@ namespace Ringleader.Playtest;
 internal sealed class GoodPlayer(GameRun game)
 {
     /// <summary>How long the runner takes to follow the finger.</summary>
-    private const float Lag = 0.16f;
+    private const float Lag = 0.08f;
 
     private const float SwingLookAhead = 1.5f;
 
@@ -77,6 +77,7 @@ internal sealed class GoodPlayer(GameRun game)
         var prize = road.FindAllInChildren<Component>()
             .Where(thing => thing is Gates or PickableMoney or PickableSkin && thing.Enabled)
             .Concat(road.FindAllInChildren<Chest>().Where(chest => !chest.Get<Health>().IsDead))
+            .Concat(Lookout.Pooled<Char_Enemy>(ePoolType.Enemy).Where(enemy => road.Spline.Project(enemy.Owner.Position).Percent > 0))
             .Select(thing => (Thing: thing, Sample: road.Spline.Project(thing.Owner.Position)))
             .Where(seen => seen.Sample.Percent > here)
             .OrderBy(seen => Math.Round(seen.Sample.Percent * road.Spline.Length)).ThenByDescending(seen => Appeal(seen.Thing))

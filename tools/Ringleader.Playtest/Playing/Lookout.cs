@@ -136,7 +136,7 @@ internal sealed class Lookout(Char_Player runner, Level level)
             LaneBounds[] open = bridge is var (left, right)
                 ? [lane with { Right = MathF.Min(lane.Right, left) }, lane with { Left = MathF.Max(lane.Left, right) }]
                 : [lane];
-            _seen.AddRange(open.Select(part => new Sighting(at - pit.Size.Z / 2 - 1, part, layers => layers + Fatal) { Depth = pit.Size.Z + 2 }));
+            _seen.AddRange(open.Select(part => new Sighting(at - pit.Size.Z / 2 - 1, part, layers => layers + Fatal) { Depth = pit.Size.Z + 4 }));
         }
     }
 

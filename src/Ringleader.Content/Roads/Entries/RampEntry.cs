@@ -52,7 +52,7 @@ internal sealed record RampEntry : RoadEntry
     {
         var half = Width / 2;
         return new MeshBuilder().Sweep([new(half, -Thickness), new(half, 0), new(-half, 0), new(-half, -Thickness)], Length, steps)
-            .Warped(Lift).Build();
+            .Warped(Lift).Shaded(point => Color.White.Darker(0.35f * (1 - point.Y / Height))).Build();
     }
 
     private Mesh Markings(int steps)

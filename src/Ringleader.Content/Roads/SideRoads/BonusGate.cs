@@ -6,7 +6,7 @@ internal static class BonusGate
     private const float Height = 3.9f;
     private const int Columns = 3, Rows = 4;
 
-    private static readonly Material Gold = new(Palette.Coin);
+    private static readonly Material Gold = new(Palette.Coin) { Emission = 0.45f };
     private static readonly Material Glass = new(Palette.Orange.WithAlpha(0.6f)) { Blend = Blend.Transparent, Emission = 0.4f };
 
     public static void Build(SceneObject gate, float halfWidth, int price)

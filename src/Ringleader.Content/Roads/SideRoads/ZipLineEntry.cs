@@ -20,7 +20,7 @@ internal sealed record ZipLineEntry : SideRouteEntry
     private static readonly Material Steel = new() { Gloss = 0, Rim = 0, FadesWithDepth = true };
 
     private static readonly Lazy<Mesh> Cable = new(() =>
-        new MeshBuilder().Paint(Palette.Ink).Sweep(Outlines.Arc(Vector2.Zero, 0.07f, 0, 360, 6), 2).Build());
+        new MeshBuilder().Paint(Palette.Card).Sweep(Outlines.Arc(Vector2.Zero, 0.05f, 0, 360, 6), 2).Build());
 
     private static readonly Lazy<Mesh> Trolley = new(() => new MeshBuilder()
         .Paint(Palette.Orange).Box(0.34f, 0.42f, 0.9f, rounding: 0.15f)
