@@ -30,7 +30,7 @@ public sealed class SideRouteTests
         game.RunTo(62, x: 0);
 
         game.Restart();
-        game.GiveLayers(10);
+        game.TopUpTo(10);
         Assert.All(game.Level.FindAllInChildren<RoadUpMover>(), floor => Assert.Equal(0, floor.Owner.Position.Y));
         RideThrough(game);
 
@@ -106,6 +106,6 @@ public sealed class SideRouteTests
     private static void RideThrough(TestGame game)
     {
         game.RunTo(Entrance + 2, x: 2.4f);
-        Assert.True(game.RunTo(135, x: 0));
+        Assert.True(game.RunTo(135, x: game.Runner.Get<PlayerHangingMover>().Enabled ? null : 0));
     }
 }
