@@ -7,7 +7,7 @@ public sealed class LaneTests
     [Fact]
     public void A_ramp_carries_the_runner_over_a_pit_and_through_the_rings_on_its_top()
     {
-        using var game = TestGame.OnStraightRoad(1, Ramp, new PitEntry { At = 32, Length = 14 }, new RingsEntry { At = 22, X = 2, Count = 12 });
+        using var game = TestGame.OnStraightRoad(1, Ramp, new PitEntry { At = 32, X = 1, Width = 6, Length = 14 }, new RingsEntry { At = 22, X = 2, Count = 12 });
 
         game.RunTo(40, x: 2);
         Assert.Equal(2, game.Runner.ModelMover.ModelPosition.Y, 0.05);
@@ -38,7 +38,7 @@ public sealed class LaneTests
         {
             game.RunTo(22, x: 3 * side);
             game.RunTo(68, x: -3 * side);
-            Assert.Equal(1 + side * 0.325, game.Runner.ModelMover.Model.LocalPosition.X, 0.05);
+            Assert.Equal(1 + side * 0.4, game.Runner.ModelMover.Model.LocalPosition.X, 0.05);
 
             game.RunTo(90, x: -3 * side);
             Assert.Equal(-3 * side, game.Runner.ModelMover.Model.LocalPosition.X, 0.05);

@@ -32,7 +32,7 @@ internal sealed record PitEntry : RoadEntry
 
     internal override void Build(RoadSite road)
     {
-        var pit = road.Place("Pit", At + Length / 2, X);
+        var pit = road.Place("Pit", At + Length / 2, X, -road.SurfaceHeight(At + Length / 2, X));
         pit.AddRoadMark("Rims", Rims(road.Plan.HalfWidth));
         pit.Add(new BoxCollider
         {

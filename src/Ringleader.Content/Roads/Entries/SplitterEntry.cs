@@ -9,7 +9,7 @@ internal sealed record SplitterEntry : RoadEntry
     /// <summary>Keeps the outside of a turn from opening a gap between two pieces.</summary>
     private const float Overlap = 0.4f;
 
-    private const float Width = 0.45f;
+    private const float Width = 0.6f;
     private const float Height = 0.95f;
 
     private static readonly Material Paint = new();
@@ -17,11 +17,13 @@ internal sealed record SplitterEntry : RoadEntry
     // One unit wide and long, since a splitter's scale is its size.
     private static readonly Lazy<Mesh> Piece = new(() =>
     {
-        Vector2[] section = [new(0.5f, 0), new(0.5f, 0.2f), new(0.28f, Height - 0.15f), new(-0.28f, Height - 0.15f), new(-0.5f, 0.2f), new(-0.5f, 0)];
+        const float stripe = 0.25f;
+        Vector2[] half = [new(0.5f, 0), new(0.5f, 0.2f), new(0.34f, 0.4f), new(0.34f, Height - 0.08f), new(0.2f, Height)];
+        Vector2[] section = [.. half, .. half.Reverse().Select(point => point with { X = -point.X })];
         return new MeshBuilder()
-            .Paint(Palette.Orange).Extrude(section, 0.25f).At(0, 0, -0.375f).Repeated(2, Vector3.Forward / 2)
-            .Paint(Color.White).Extrude(section, 0.25f).Scaled(0.96f, 0.99f, 1).At(0, 0, -0.125f).Repeated(2, Vector3.Forward / 2)
-            .Paint(Palette.Orange).Box(0.8f, 0.18f, 1).At(0, Height - 0.09f, 0)
+            .Paint(Palette.Orange).Extrude(section, stripe).At(0, 0, -1.5f * stripe).Repeated(2, Vector3.Forward * 2 * stripe)
+            .Paint(Palette.Yellow.Lighter(0.6f)).Extrude(section, stripe).Scaled(0.96f, 0.99f, 1).At(0, 0, -0.5f * stripe)
+            .Repeated(2, Vector3.Forward * 2 * stripe)
             .Build();
     });
 
