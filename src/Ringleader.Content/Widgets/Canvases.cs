@@ -43,7 +43,7 @@ public static class Canvases
         /// </summary>
         /// <param name="build">Gets the screen and its safe area.</param>
         /// <param name="backdrop">The opacity of the sheet behind it. With none, presses reach the game through the screen.</param>
-        public T AddScreen<T>(Action<T, CanvasRect> build, float? backdrop = 0.86f) where T : MenuScreenBase, new()
+        public T AddScreen<T>(Action<T, CanvasRect> build, float? backdrop = 0.9f) where T : MenuScreenBase, new()
         {
             var root = parent.AddBox(typeof(T).Name).Stretched().Hidden();
             var screen = root.Owner.Add(new T { DefaultAnimateOnOpen = true, DefaultAnimateOnClose = true });

@@ -74,7 +74,7 @@ public static class Widgets
             parent.AddIcon("Rays", Shapes.Rays, size, (color ?? Color.White).WithAlpha(0.4f)).Spinning(24);
 
         /// <summary>A sheet over the whole parent that takes the input of what lies under it.</summary>
-        public Image AddBackdrop(float opacity = 0.86f)
+        public Image AddBackdrop(float opacity = 0.9f)
         {
             var backdrop = parent.AddImage("Backdrop", null, color: Palette.Ink.WithAlpha(opacity)).Stretched();
             backdrop.TakesInput = true;

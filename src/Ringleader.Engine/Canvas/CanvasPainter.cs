@@ -83,7 +83,7 @@ internal sealed class CanvasPainter
             if (component is CanvasElement { Enabled: true } element && mask is not { ShowsOwnImage: false })
                 PaintElement(element, alpha);
             else if (component is Renderer { Enabled: true } model and not (CanvasElement or Canvas) && _screen is not null)
-                model.Draw(_openModels ??= _screen.AddModels(_worldToTarget));
+                PaintModel(model);
         }
 
         var outerClip = _screen?.Clip ?? default;
@@ -108,7 +108,18 @@ internal sealed class CanvasPainter
         Tint = element.Tint * Color.White.WithAlpha(alpha);
         _elementToTarget = element.Owner.WorldMatrix * _worldToTarget;
         _isOnTop = element.AlwaysOnTop;
-        element.Paint(this);
+        if (_screen is null || IsInClip(element.Bounds.Transformed(_worldToTarget)))
+            element.Paint(this);
+    }
+
+    private bool IsInClip(in Bounds pixels) =>
+        Vector2.GreaterThanAll(pixels.Max.XY, _screen!.Clip.Min) && Vector2.LessThanAll(pixels.Min.XY, _screen.Clip.Max);
+
+    private void PaintModel(Renderer model)
+    {
+        // A list for a mesh that is out of view would still split the run of quads round it.
+        if (model is not MeshRenderer || IsInClip(model.Bounds.Transformed(_worldToTarget)))
+            model.Draw(_openModels ??= _screen!.AddModels(_worldToTarget));
     }
 
     private Material MaterialFor(Texture texture)

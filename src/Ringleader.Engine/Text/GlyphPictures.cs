@@ -11,6 +11,7 @@ internal static class GlyphPictures
     private const float AddedWeight = 0.04f;
 
     private static readonly Dictionary<(Font, ushort, int, float), (AtlasRegion, Rect)> Pictures = [];
+    private static readonly ushort[] Digits = [.. "0123456789".Select(digit => Font.GlyphOf(digit).Id)];
 
     /// <summary>The pixels to an em of the pictures that look sharp at a size on the screen, or in the world when there is none.</summary>
     public static int SizeFor(float? shownSize) => shownSize switch
@@ -27,9 +28,13 @@ internal static class GlyphPictures
     {
         lock (Pictures)
         {
-            if (!Pictures.TryGetValue((font, id, size, outline), out var picture))
-                Pictures[(font, id, size, outline)] = picture = Paint(font, id, size, outline);
-            return picture;
+            if (Pictures.TryGetValue((font, id, size, outline), out var picture))
+                return picture;
+
+            // Every change of the atlas costs an upload, so a number that counts in play gets all its digits at once.
+            foreach (ushort added in font == Font.Default && size == WorldSize && Digits.Contains(id) ? Digits : [id])
+                Pictures[(font, added, size, outline)] = Paint(font, added, size, outline);
+            return Pictures[(font, id, size, outline)];
         }
     }
 

@@ -28,6 +28,27 @@ public sealed class RewardTests
         game.Await<Screen_Welcome>();
         Assert.Equal((paid.Value, level + 1), (game.Coins, StorageManager.Instance.CurrentLevel));
         Assert.Equal(button == "Get Skin Button", skin.IsUnlocked);
+        Assert.Equal(1, CanvasGroup.AlphaAt(game.FindOnScreen("Income Button")!.Owner));
+    }
+
+    [Theory]
+    [InlineData("Claim Button", "No Thanks Button", false)]
+    [InlineData("Get Skin Button", "Lose Skin Button", true)]
+    public void A_refusal_between_the_end_of_a_video_and_its_payment_does_not_pay_twice(string video, string refusal, bool winsSkin)
+    {
+        using var game = Won(winsSkin);
+        int level = StorageManager.Instance.CurrentLevel;
+        GameConfig.Instance.Menus.RV_ButtonBlockDuration = 1;
+        game.StepSeconds(1.5f);
+        game.TapWhenReady(video);
+        game.StepSeconds(1);
+        game.StepUntil(() => game.AdCard is null);
+        game.Press(game.PlaceOf(refusal));
+        game.Release(game.PlaceOf(refusal));
+
+        game.Await<Screen_Welcome>();
+        game.StepSeconds(2);
+        Assert.Equal((30, level + 1), (game.Coins, StorageManager.Instance.CurrentLevel));
     }
 
     [Fact]

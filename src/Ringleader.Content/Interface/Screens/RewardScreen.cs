@@ -11,7 +11,7 @@ internal static class RewardScreen
     /// <summary>The canvas units that stand for a metre in the particle recipes.</summary>
     private const float Metre = 75;
 
-    private static readonly Color Shadow = Palette.Ink.Darker(0.55f);
+    private static readonly Color Shadow = Palette.Ink;
 
     public static void Build(Canvas screens) => screens.AddScreen<Screen_LevelCompletedReward>((screen, body) =>
     {

@@ -4,13 +4,13 @@ namespace Ringleader.Content;
 internal static class WeaponsScreen
 {
     private const float CardHeight = 560;
-    private const float CardY = 10;
+    private const float CardY = 30;
 
     public static void Build(Canvas screens) => screens.AddScreen<Screen_GunsUpgrades>(backdrop: 0.96f, build: (screen, body) =>
     {
         screen.Owner.Add<UIGunsPanelArranger>();
         body.AddRays(900, Palette.Violet).At(0, CardY);
-        body.AddLabel("Title", "WEAPONS", 52, color: Palette.Yellow).At(0, -122, Anchor.Top);
+        body.AddLabel("Title", "WEAPONS", 36, width: 220, Palette.Yellow).At(0, Hud.TopRow, Anchor.Top);
         foreach (var gun in GameConfig.Instance.Guns.Templates)
         {
             var card = body.AddCard($"{gun.Type} Panel", 480, CardHeight, gun.Type.ToString().ToUpperInvariant()).At(0, CardY);

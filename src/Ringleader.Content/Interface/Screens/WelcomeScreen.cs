@@ -14,7 +14,7 @@ internal static class WelcomeScreen
         ShopScreen.AddOpenButton(body);
         WeaponsScreen.AddOpenButton(body);
         screen.m_TapToStartLevel1 = AddFirstPrompt(body).Owner;
-        screen.m_TapToStartLevel2AndMore = AddPrompt(body).At(0, -210, Anchor.Top).Owner;
+        screen.m_TapToStartLevel2AndMore = AddPrompt(body).At(0, -160, Anchor.Top).Owner;
         screen.m_ShowHideIncrementalButtons = UpgradeButtons.Add(body, screens.Owner);
     });
 
@@ -22,7 +22,7 @@ internal static class WelcomeScreen
 
     private static CanvasRect AddFirstPrompt(CanvasRect body)
     {
-        var prompt = body.AddBox("First Prompt").At(0, -210, Anchor.Top);
+        var prompt = body.AddBox("First Prompt").At(0, 220, Anchor.Bottom);
         AddPrompt(prompt);
         prompt.AddIcon("Hand", Icons.Hand, 84).At(10, -88).Swaying(0, 10, seconds: 0.8f);
         return prompt;

@@ -34,6 +34,8 @@ public class ExtendedButton : Button
     public static MenuVariablesEditor MenuVars => GameConfig.Instance.Menus;
 
     /// <summary>Whether an owner's handlers are installed.</summary>
+    public bool IsSetup => m_IsSetup;
+
     protected bool m_IsSetup
     {
         get;

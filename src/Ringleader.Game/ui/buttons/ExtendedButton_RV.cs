@@ -96,6 +96,9 @@ public class ExtendedButton_RV : ExtendedButton_FadeAnim
 
     private void onClick(Request i_Request)
     {
+        // A video is off the screen a moment before it pays, and the button may be usable again by then.
+        if (m_IsShowingAd)
+            return;
         if (!i_Request.NeedsConfirmation)
         {
             show(i_Request);

@@ -127,6 +127,9 @@ public abstract class Button_ClaimMoney_RV_Base : Component
 
     private void onSuccess()
     {
+        // The screen resets its buttons when the reward is taken in another way.
+        if (!m_ClaimRV.IsSetup)
+            return;
         m_RewardArrowRotator.PauseAnimation();
         m_Needle.Rotation = m_LastPickedAngle;
         CalculateMoneyToReceiveRV();

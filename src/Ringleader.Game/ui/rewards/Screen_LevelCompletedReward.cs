@@ -126,6 +126,8 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
 
     private void getSkinSuccessCallback()
     {
+        if (!m_GetSkinButton.IsSetup)
+            return;
         m_RewardCoinSender.Send(onClaimFinished);
         onRVClaimSuccess();
         ShopManager.Instance.UnlockItem(m_CurrentItemToFill!);

@@ -13,14 +13,22 @@ public sealed class IncrementalButtonsActivator : Component
 
     protected override void OnFirstFrame() => setNow(1);
 
-    protected override void OnEnabled() => m_GameStateMachine.OnEnter += gameStateMachine_OnEnter;
+    protected override void OnEnabled()
+    {
+        m_GameStateMachine.OnEnter += gameStateMachine_OnEnter;
+
+        // The welcome screen sleeps through the change of state that brings it back.
+        setNow(alphaIn(m_GameStateMachine.ActiveState));
+    }
 
     protected override void OnDisabled() => m_GameStateMachine.OnEnter -= gameStateMachine_OnEnter;
+
+    private static float alphaIn(IExitableGameState? i_State) => i_State is IntroState or WaitingToPlayState ? 1 : 0;
 
     private void gameStateMachine_OnEnter(IExitableGameState i_State)
     {
         Tweens.Kill(this);
-        m_CanvasGroup.TweenAlpha(i_State is IntroState or WaitingToPlayState ? 1 : 0, m_Time).WithId(this);
+        m_CanvasGroup.TweenAlpha(alphaIn(i_State), m_Time).WithId(this);
     }
 
     private void setNow(float i_Alpha)

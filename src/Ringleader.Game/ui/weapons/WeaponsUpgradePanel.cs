@@ -78,6 +78,7 @@ public sealed class WeaponsUpgradePanel : Component
         Weapon.CurrentGunIndex = LastOpenIndex;
         PersistentProgress.Instance.Save();
         UpdateFill(false);
+        UpdateCurrentSlotSelection();
     }
 
     private void playVFX(Vector3 i_At)

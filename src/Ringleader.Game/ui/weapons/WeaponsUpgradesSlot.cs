@@ -100,5 +100,6 @@ public sealed class WeaponsUpgradesSlot : Component
             m_ParentPanel.Weapon.CurrentGunIndex = m_ParentPanel.LastOpenIndex;
         PersistentProgress.Instance.Save();
         m_ParentPanel.UpdateFill(true);
+        m_ParentPanel.UpdateCurrentSlotSelection();
     }
 }

@@ -10,7 +10,7 @@ internal sealed class RewardsPage : IGalleryPage
         var game = Win(studio, level: 3);
         studio.Shoot("skin-progress");
         game.WatchVideo("Claim Button");
-        game.StepSeconds(0.35f);
+        game.StepSeconds(0.75f);
         studio.Shoot("coins-flying");
         GangController.Instance.MainGang.Members.ForEach(member => member.Health.Set(member.UnlockPrice));
         SkinsManager.Instance.RuntimeCollectedBodySkinID = game.Skins(eItemRarity.Bodies).First(skin => skin.IsFromChest).Name;
@@ -45,7 +45,7 @@ internal sealed class RewardsPage : IGalleryPage
         save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), hasBanner ? 1 : 0);
         save.SetInt(nameof(FirebaseRemoteConfig.IsRateUsEnabled), 0);
         var game = studio.Boot(new HeadlessHost { Preferences = save });
-        game.StepSeconds(15);
+        game.StepUntil(() => hasBanner ? AdsManager.Instance.IsBannerVisible : AdsManager.Instance.IsRewardVideoLoaded);
         game.StartRun();
         game.Finger.Lift();
         GameManager.Instance.SimulateLevelCompleted();

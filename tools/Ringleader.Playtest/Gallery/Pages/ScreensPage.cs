@@ -53,7 +53,7 @@ internal sealed class ScreensPage : IGalleryPage
         save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), hasBanner ? 1 : 0);
         save.SetInt(nameof(eCollectableType.Coin), hasBanner ? 12340 : 0);
         var game = studio.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(width, height) });
-        game.StepSeconds(15);
+        game.StepSeconds(25);
         studio.Shoot(hasBanner ? "welcome-banner" : $"welcome-{width}x{height}");
     }
 }
