@@ -3,7 +3,7 @@ namespace Ringleader.Content;
 /// <summary>Sounds that go on for as long as the runner does something.</summary>
 internal static class LoopSounds
 {
-    private const float StepSeconds = 0.26f;
+    private const float StepSeconds = 0.27f;
     private const int Steps = 4;
 
     public static readonly SoundClip Footsteps = new("Footsteps", Steps * StepSeconds, track =>
