@@ -1,6 +1,6 @@
 namespace Ringleader.Content;
 
-/// <summary>The crunch and the chips of something breaking: when a collider with the tag enters or, without a tag, when its object appears.</summary>
+/// <summary>A crunch and flying chips: when a collider with the tag touches or, without a tag, when the object appears.</summary>
 internal sealed class Crash(ParticleEmitter chips, string? onTouchOf = null) : Component
 {
     protected override void OnEnabled()
@@ -13,6 +13,15 @@ internal sealed class Crash(ParticleEmitter chips, string? onTouchOf = null) : C
     {
         if (onTouchOf is not null && other.HasTag(onTouchOf))
             Play();
+    }
+
+    protected override void OnContactEntered(Contact contact)
+    {
+        if (onTouchOf is null || !contact.Other.HasTag(onTouchOf))
+            return;
+
+        chips.Owner.Position = contact.Other.WorldCenter;
+        Play();
     }
 
     private void Play()

@@ -48,6 +48,7 @@ internal static class Props
 
         return band;
 
-        Vector2 Corner(int edge, int side) => new(-width / 2 + edge * step + (edge == 0 || edge == count ? 0 : side * slant), side * height / 2);
+        Vector2 Corner(int edge, int side) =>
+            new(-width / 2 + edge * step + (edge == 0 || edge == count ? 0 : side * slant), side * height / 2);
     }
 }

@@ -76,7 +76,8 @@ public sealed class ContactTests : PhysicsScene
     [Fact]
     public void A_collider_that_one_callback_switches_off_reaches_no_other()
     {
-        var zones = new[] { -1, 1 }.Select(x => Box("zone", new(x, 0, 0), trigger: true).Owner.Add(new TouchLog { UsesUpWhatEnters = true })).ToList();
+        var zones = new[] { -1, 1 }.Select(
+            x => Box("zone", new(x, 0, 0), trigger: true).Owner.Add(new TouchLog { UsesUpWhatEnters = true })).ToList();
         Box("shot", Vector3.Zero, new(2));
         Step();
         Assert.Single(zones.SelectMany(zone => zone.Lines));

@@ -12,7 +12,8 @@ public sealed class DrillTests
         var (start, shards) = (wall.Owner.Position, wall.FindAllInChildren<WallShard>(includeInactive: true));
         Assert.True(game.StepUntil(() => wall.Health01 <= 0.5f));
 
-        Assert.InRange(stack.PeekFirstLayer(true)!.Owner.LocalPosition.Z, game.Runner.LayersDrill.Length - 0.1f, game.Runner.LayersDrill.Length);
+        Assert.InRange(
+            stack.PeekFirstLayer(true)!.Owner.LocalPosition.Z, game.Runner.LayersDrill.Length - 0.1f, game.Runner.LayersDrill.Length);
         Assert.InRange(game.Runner.FollowerMover.CurrentSpeed, 1, game.Runner.FollowerMover.GetForwardSpeed() / 2);
         Assert.True(wall.Owner.Position.Z > start.Z + 1);
         Assert.Equal(shards.Count / 2 - 1, shards.Count(shard => shard.IsDropped));
@@ -26,7 +27,8 @@ public sealed class DrillTests
     [Fact]
     public void Rings_picked_on_the_way_in_all_arrive_on_the_stack()
     {
-        using var game = TestGame.OnStraightRoad(20, new RingsEntry { At = At - 8, Count = 14, Spacing = 0.5f }, new DrillEntry { At = At, Lanes = [5] });
+        using var game = TestGame.OnStraightRoad(
+            20, new RingsEntry { At = At - 8, Count = 14, Spacing = 0.5f }, new DrillEntry { At = At, Lanes = [5] });
         game.RunTo(At + 20);
         Assert.Equal((29, 0), (game.Runner.LayersArranger.RegistryCount, game.Runner.LayersArranger.BufferCount));
     }
@@ -53,6 +55,9 @@ public sealed class DrillTests
     {
         using var game = TestGame.OnStraightRoad(4, new DrillEntry { At = At, Lanes = [50] }, new DrillEntry { At = 60, Lanes = [5] });
         Assert.False(game.RunTo(40));
+        var killer = The<DrillWall>().Get<Health>();
+        game.StepSeconds(3);
+        Assert.Equal(46, killer.TotalHealth);
         GameManager.Instance.LevelContinue();
 
         Assert.Equal(5, Assert.Single(Scene.Current.FindAll<DrillWall>()).MaxHealth);

@@ -59,7 +59,8 @@ public sealed class EnemyTests
     [Fact]
     public void Enemies_that_swap_kinds_in_the_pool_look_like_their_new_kind()
     {
-        using var game = TestGame.On(TestGame.Straight([new EnemyEntry { At = 50, Health = 80 }], [new EnemyEntry { At = 20, Health = 3 }]));
+        using var game = TestGame.On(
+            TestGame.Straight([new EnemyEntry { At = 50, Health = 80 }], [new EnemyEntry { At = 20, Health = 3 }]));
         for (var attempt = 0; attempt < 3; attempt++)
         {
             var enemies = Scene.Current.FindAll<Char_Enemy>().OrderBy(enemy => enemy.MaxHealth).ToList();

@@ -33,7 +33,8 @@ public sealed class GateTests
     [InlineData(0.2f, 20)]
     public void Of_a_pair_exactly_one_is_taken_and_a_restart_opens_both(float x, int health)
     {
-        using var game = TestGame.OnStraightRoad(10, new GatePairEntry { At = At, Left = new(GatesOps.Add, 5), Right = new(GatesOps.Multiply, 2) });
+        using var game = TestGame.OnStraightRoad(
+            10, new GatePairEntry { At = At, Left = new(GatesOps.Add, 5), Right = new(GatesOps.Multiply, 2) });
         for (var attempt = 0; attempt < 2; attempt++)
         {
             Assert.All(game.Level.FindAllInChildren<Gates>(), gate => Assert.Equal((true, 1f), (gate.Enabled, gate.m_ValueText.Alpha)));
@@ -47,7 +48,8 @@ public sealed class GateTests
     [Fact]
     public void Shots_raise_a_shootable_gate_and_the_whole_gang_takes_it_once()
     {
-        using var game = GangScene.WithLayers(45, new GateEntry { At = 20, Op = GatesOps.FireRate, Value = 0.5f, Shootable = true, Increment = 0.5f });
+        using var game = GangScene.WithLayers(
+            45, new GateEntry { At = 20, Op = GatesOps.FireRate, Value = 0.5f, Shootable = true, Increment = 0.5f });
         var gate = The<Gates>();
         Assert.Equal(("Fire rate", "+5"), (gate.m_HeaderText.Text, gate.m_ValueText.Text));
 

@@ -13,6 +13,7 @@ public sealed class ObstacleTests
         ["metal"] = new MetalWallEntry { At = At },
         ["crane"] = new CraneEntry { At = At, X = CraneObject.HookOffset },
         ["right crane"] = new CraneEntry { At = At, X = -CraneObject.HookOffset, Side = CraneSide.Right },
+        ["gap"] = new NarrowGapEntry { At = At },
         ["drill"] = new DrillEntry { At = At, Lanes = [5, 20, 5] },
         ["two drill lanes"] = new DrillEntry { At = At, Lanes = [8, 8] },
     };
@@ -45,6 +46,7 @@ public sealed class ObstacleTests
     [InlineData("brick", 0, 1)]
     [InlineData("glass", 12, 24)]
     [InlineData("crane", 0, 0)]
+    [InlineData("gap", 0, 0)]
     [InlineData("drill", 0, 0)]
     public void Fever_cancels_most_tolls(string obstacle, int health, int shown)
     {

@@ -7,7 +7,8 @@ public sealed class PickupTests
     [Fact]
     public void Pickups_on_the_road_pay_once_in_every_attempt()
     {
-        using var game = TestGame.OnStraightRoad(5, new CoinEntry { At = At, Coins = 7 }, new SkinEntry { At = At + 2, Id = "Skin_Bodies_3" });
+        using var game = TestGame.OnStraightRoad(
+            5, new CoinEntry { At = At, Coins = 7 }, new SkinEntry { At = At + 2, Id = "Skin_Bodies_3" });
         var coins = game.Coins;
         game.Restart();
         game.RunPast(At);

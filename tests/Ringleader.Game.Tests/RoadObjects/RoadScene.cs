@@ -28,7 +28,8 @@ internal static class RoadScene
     }
 
     /// <summary>The first active one in the scene.</summary>
-    public static T The<T>() where T : class => Scene.Current.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} stands.");
+    public static T The<T>() where T : class =>
+        Scene.Current.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} stands.");
 
     extension(TestGame game)
     {

@@ -34,7 +34,8 @@ internal sealed record DrillEntry : RoadEntry
         group.Add(Props.StandingBox(roadWidth + 2, 6, 1, trigger: true));
         group.Add(new DrillWallsGroup
         {
-            m_HitPS = group.AddChild("Chips").Add(Sparks.Chips(5, 7, 0.26f).From(EmitterShape.Cone(70, 0.5f) with { Axis = new(0, 1, -1) })),
+            m_HitPS = group.AddChild("Chips")
+                .Add(Sparks.Chips(5, 7, 0.26f).From(EmitterShape.Cone(70, 0.5f) with { Axis = new(0, 1, -1) })),
             m_DestroyPS = group.AddChild("Burst").Add(Sparks.Chips(24, 9, 0.35f)),
         });
         group.Add<DrillWallsGroupColliderUpdater>();

@@ -7,7 +7,7 @@ internal static class DrillWallObject
     private const float Depth = 0.9f;
     private const float ShardSide = 0.9f;
 
-    private static readonly Material Candy = new() { Emission = 0.22f };
+    private static readonly Material Candy = new() { Emission = 0.4f };
     private static readonly Dictionary<float, Mesh> BlocksByWidth = [];
 
     public static void Build(SceneObject wall, float width, int health)

@@ -31,7 +31,8 @@ internal static class EnemyObject
 
         var counters = body.AddChild("Counters");
         counters.Add(new AboveStack(holder, stack, gap: 0.7f));
-        enemy.Add(new EnemyHealthTextsActivator { m_TextUpdater1 = Counter(counters, health, 1), m_TextUpdater2 = Counter(counters, health, -1) });
+        var (front, back) = (Counter(counters, health, 1), Counter(counters, health, -1));
+        enemy.Add(new EnemyHealthTextsActivator { m_TextUpdater1 = front, m_TextUpdater2 = back });
         enemy.Add(new Char_Enemy { m_HealthMats = RedThenGreen, m_Skin = skin }).SetRefs();
         enemy.Add<EnemyProjectileDetector>();
         EnemyHint.AddTo(enemy);

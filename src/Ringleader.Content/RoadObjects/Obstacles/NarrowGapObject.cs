@@ -41,6 +41,7 @@ internal static class NarrowGapObject
         left.LocalEuler = Vector3.Forward * 180;
 
         gap.Add(new RigidBody { IsKinematic = true });
+        gap.Add(new Crash(gap.AddChild("Shavings").Add(Sparks.Chips(16, 9).InRainbow()), Tags.PlayerHead));
         var rule = gap.Add(new Obs_Gap
         {
             MinPassWidth = FewestLayers,
@@ -50,7 +51,8 @@ internal static class NarrowGapObject
             m_ColL = opening.Add(Side()),
             m_ColR = opening.Add(Side()),
             m_WidthToBlend = new Curve((FewestLayers, Deformation.FullWeight), (MostLayers, 0)),
-            m_WidthToOffset = new Curve((FewestLayers, -(NarrowestOpening + JawLength) / 2), (MostLayers, -(WidestOpening + JawLength) / 2)),
+            m_WidthToOffset = new Curve(
+                (FewestLayers, -(NarrowestOpening + JawLength) / 2), (MostLayers, -(WidestOpening + JawLength) / 2)),
             m_Box = opening.Add(new Deformation(narrowing =>
             {
                 var edge = Maths.Lerp(WidestOpening, NarrowestOpening, narrowing) / 2;

@@ -50,7 +50,8 @@ internal sealed record PitEntry : RoadEntry
     private Mesh Rims(float roadHalfWidth)
     {
         var rims = new MeshBuilder()
-            .Add(Props.HazardStripes(Width, RimWidth)).AlongZ().At(0, 0, -(Length + RimWidth) / 2).Repeated(2, Vector3.Forward * (Length + RimWidth))
+            .Add(Props.HazardStripes(Width, RimWidth))
+            .AlongZ().At(0, 0, -(Length + RimWidth) / 2).Repeated(2, Vector3.Forward * (Length + RimWidth))
             .Add(ShaftWall(Width)).At(0, 0, Length / 2 - 0.02f);
         foreach (var side in (int[])[-1, 1])
         {

@@ -37,7 +37,7 @@ internal static class ChestObject
 
         var belts = chest.AddChild("Belts", Vector3.Up * (BoxHeight + 0.1f));
         belts.LocalEuler = Vector3.Right * 90;
-        chest.Add(new Squeezer { m_LayerHolder = belts, m_MaxScale = new Vector3(3.9f, 2.9f, 1.6f), m_MinScale = new Vector3(2.9f, 2.5f, 1.6f) });
+        chest.Add(new Squeezer { m_LayerHolder = belts, m_MaxScale = new(3.9f, 2.9f, 1.6f), m_MinScale = new(2.9f, 2.5f, 1.6f) });
         var debris = chest.AddDebris(new Vector3(Width, Height, Depth), (4, 2, 2), Pieces);
         debris.Add(new Crash(debris.AddChild("Stars", Vector3.Up).Add(Sparks.Stars(12, 9))));
         chest.Add(new Shatter

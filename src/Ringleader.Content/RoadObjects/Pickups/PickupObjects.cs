@@ -20,6 +20,7 @@ internal static class PickupObjects
     {
         pickup.AddMesh("Coin", CoinMesh, Gold, Vector3.Up * 0.9f).Owner.Add(Spinner(seconds: 1.6f));
         AddReach(pickup);
+        pickup.Add<CoinChime>();
         pickup.Add<PickableMoney>();
     });
 
@@ -29,11 +30,13 @@ internal static class PickupObjects
         pickup.AddChild("Twinkles", Vector3.Up).Add(Sparks.Twinkles(0, 0.7f).InRainbow().From(EmitterShape.Sphere(0.9f))
             .With(twinkles => (twinkles.Rate, twinkles.Loops, twinkles.PlayOnEnable) = (10, true, true)));
         AddReach(pickup);
-        pickup.Add(new PickableSkin { m_SkinsHolder = pickup.AddChild("Skin", Vector3.Up * 0.08f), m_Rotator = pickup.Add(Spinner(seconds: 3)) });
+        pickup.Add(
+            new PickableSkin { m_SkinsHolder = pickup.AddChild("Skin", Vector3.Up * 0.08f), m_Rotator = pickup.Add(Spinner(seconds: 3)) });
     });
 
     public static IEnumerable<string> CheckSkin(string id) =>
-        Enumerable.Range(0, Bodies.Templates.Count).Any(index => id == $"Skin_Bodies_{index}") ? [] : [$"there is no body skin called \"{id}\""];
+        Enumerable.Range(0, Bodies.Templates.Count).Any(index => id == $"Skin_Bodies_{index}")
+            ? [] : [$"there is no body skin called \"{id}\""];
 
     private static void AddReach(SceneObject pickup) =>
         pickup.Add(new CapsuleCollider { Center = Vector3.Up, Radius = 0.8f, Height = 2.6f, IsTrigger = true });

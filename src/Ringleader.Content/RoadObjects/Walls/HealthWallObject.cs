@@ -26,11 +26,13 @@ internal static class HealthWallObject
     {
         var height = block.Bounds.Max.Y;
         var intact = wall.AddMesh("Intact", block, Bright).Owner;
-        intact.AddSign("Health", "", 1.15f, new Vector3(0, height / 2 + 0.18f, -Depth / 2 - 0.04f), Width - 0.3f, Crimson.Darker(0.5f)).Owner
+        intact.AddSign(
+            "Health", "", 1.15f, new Vector3(0, height / 2 + 0.18f, -Depth / 2 - 0.04f), Width - 0.3f, Crimson.Darker(0.5f)).Owner
             .Add(new HealthTextUpdater { m_Health = wall.Add<Health>() });
 
         wall.Add(Props.StandingBox(Width, SolidHeight, Depth));
-        wall.Add(new Shatter { m_Intact = intact, m_Shattered = wall.AddDebris(new Vector3(Width, height, Depth), (4, 3, 1), Pieces) }).SetRefs();
+        var debris = wall.AddDebris(new Vector3(Width, height, Depth), (4, 3, 1), Pieces);
+        wall.Add(new Shatter { m_Intact = intact, m_Shattered = debris }).SetRefs();
         wall.Add(new Obs_Health
         {
             m_CustomHealth = health,

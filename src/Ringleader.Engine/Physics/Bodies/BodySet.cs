@@ -79,7 +79,8 @@ internal sealed class BodySet : IDisposable
             return;
 
         ColliderProxy a = touch.Own.Proxy, b = touch.Other.Proxy;
-        if (!NarrowPhase.MprEpa(a.Volume, b.Volume, a.Rotation, b.Rotation, a.Position, b.Position, out var onA, out var onB, out var normal, out _))
+        if (!NarrowPhase.MprEpa(
+            a.Volume, b.Volume, a.Rotation, b.Rotation, a.Position, b.Position, out var onA, out var onB, out var normal, out _))
             return;
 
         var manifold = new CollisionManifold();

@@ -61,7 +61,8 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 
     public bool IsNear(ColliderProxy other) => Vector3.LessThanOrEqualAll(_min, other._max) && Vector3.LessThanOrEqualAll(other._min, _max);
 
-    public bool Overlaps(ColliderProxy other) => NarrowPhase.Overlap(Volume, other.Volume, Rotation, other.Rotation, Position, other.Position);
+    public bool Overlaps(ColliderProxy other) =>
+        NarrowPhase.Overlap(Volume, other.Volume, Rotation, other.Rotation, Position, other.Position);
 
     /// <summary>Whether the two met on their way here, which catches what is too fast or too thin for a step to land on.</summary>
     public bool PassedThrough(ColliderProxy other) =>

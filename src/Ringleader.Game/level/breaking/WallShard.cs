@@ -45,7 +45,8 @@ public sealed class WallShard : Component
     public void Explode(Vector3 i_Center, float i_Force, float i_Radius, float i_Upwards)
     {
         Drop();
-        m_Rigidbody!.AddExplosion(i_Force, i_Center, i_Radius == 0 ? k_DefaultRadius : i_Radius, i_Upwards == 0 ? k_DefaultLift : i_Upwards);
+        m_Rigidbody!.AddExplosion(
+            i_Force, i_Center, i_Radius == 0 ? k_DefaultRadius : i_Radius, i_Upwards == 0 ? k_DefaultLift : i_Upwards);
     }
 
     public void ResetDrop()

@@ -41,7 +41,8 @@ public sealed class DrillWall : Component, IWall
     public bool IsCanTrigger() => m_PlayerHeadDetector.IsCanTrigger();
 
     /// <summary>A value for this wall on the straight line through those of a weak and a strong one.</summary>
-    public float Grade(float i_AtWeak, float i_AtStrong) => MathExtensions.Remap(m_MaxHealth, k_WeakHealth, k_StrongHealth, i_AtWeak, i_AtStrong);
+    public float Grade(float i_AtWeak, float i_AtStrong) =>
+        MathExtensions.Remap(m_MaxHealth, k_WeakHealth, k_StrongHealth, i_AtWeak, i_AtStrong);
 
     internal void editorHealthUpdate() => FindInChildren<Label>()!.SetNumber(m_MaxHealth);
 

@@ -173,7 +173,8 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
             return m_CharHealth.TotalHealth;
 
         float layers = MathExtensions.Remap(
-            m_CharHealth.TotalHealth, gamePlay.EnemyLayersMin, gamePlay.EnemyLayersMax, gamePlay.EnemyLayersAtMin, gamePlay.EnemyLayersAtMax);
+            m_CharHealth.TotalHealth, gamePlay.EnemyLayersMin, gamePlay.EnemyLayersMax,
+            gamePlay.EnemyLayersAtMin, gamePlay.EnemyLayersAtMax);
         return (int)Maths.Clamp(layers, gamePlay.EnemyLayersAtMin, gamePlay.EnemyLayersAtMax);
     }
 }

@@ -66,7 +66,8 @@ public sealed class Obs_Crane : Component, IPlayerInteract
 
     protected override void OnFrame()
     {
-        if (!m_Collider.Enabled || m_PlayerCharacter.Health.IsDead || m_PlayerCharacter.LayersArranger.PeekLastLayer(false) is not { } layer)
+        if (!m_Collider.Enabled || m_PlayerCharacter.Health.IsDead
+            || m_PlayerCharacter.LayersArranger.PeekLastLayer(false) is not { } layer)
             return;
 
         float top = layer.GetWorldBounds().Max.Y;

@@ -3,13 +3,15 @@ namespace Ringleader;
 /// <summary>A reward that the runner or a gang member collects by running through it. It lasts one attempt at most.</summary>
 public abstract class Pickable : Component
 {
+    public bool IsCollectedBy(Collider i_Other) => Enabled && (i_Other.HasTag(Tags.Player) || i_Other.HasTag(Tags.GangMember));
+
     protected override void OnCreated() => GameManagerBase.OnGameReset += gameManager_OnGameReset;
 
     protected override void OnDestroyed() => GameManagerBase.OnGameReset -= gameManager_OnGameReset;
 
     protected override void OnTriggerEntered(Collider i_Other)
     {
-        if (!i_Other.HasTag(Tags.Player) && !i_Other.HasTag(Tags.GangMember))
+        if (!IsCollectedBy(i_Other))
             return;
 
         remove();

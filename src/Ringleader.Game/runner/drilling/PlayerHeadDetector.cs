@@ -12,7 +12,8 @@ public sealed class PlayerHeadDetector : Component
     public event Action? OnDetected;
     public event Action? OnLost;
 
-    public BoxCollider? PlayerHeadBoxCollider => m_PlayerHeadDetected;
+    /// <summary>The head that is inside the wall. A dead runner's does not count, or it would go on drilling for free.</summary>
+    public BoxCollider? PlayerHeadBoxCollider => m_PlayerProvider.MainPlayer.Health.IsDead ? null : m_PlayerHeadDetected;
 
     /// <summary>The runner must be in the wall's lane, and must not have slipped deep into it from the side.</summary>
     public bool IsCanTrigger()

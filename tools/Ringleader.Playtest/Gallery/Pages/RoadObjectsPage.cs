@@ -11,7 +11,11 @@ internal sealed class RoadObjectsPage : IGalleryPage
         Meet("enemies", 0.15f, x: -2, new EnemyEntry { At = At, X = -2, Health = 12 }, new EnemyEntry { At = At, X = 2, Health = 56 });
         Meet("red-enemy", 0.3f, x: 0, new EnemyEntry { At = At, Health = 56 });
         Meet("drill", 0.5f, x: 0, new DrillEntry { At = At, Lanes = [5, 25, 50] });
-        Meet("brick", 0.3f, x: 0, new GlassWallEntry { At = At, X = -2.6f }, new BrickWallEntry { At = At }, new MetalWallEntry { At = At, X = 2.6f });
+        Meet("drill-alone", 0.5f, x: 0, new DrillEntry { At = At, Lanes = [0, 25, 0] });
+        var head = studio.Game.Runner.HeadColliderUpdater.Owner.Position;
+        studio.ShootFrom("drill-cone", head + new Vector3(8, 3, -4), head + Vector3.Forward);
+        Meet("brick", 0.3f, x: 0, new GlassWallEntry { At = At, X = -2.6f }, new BrickWallEntry { At = At },
+            new MetalWallEntry { At = At, X = 2.6f });
         Meet("glass", 0.25f, x: 0, new GlassWallEntry { At = At });
         Meet("metal", 0.3f, x: 0, new MetalWallEntry { At = At });
         Meet("wall", 0.25f, x: 0, new HealthWallEntry { At = At }, new HealthWallEntry { At = At, X = 2.6f, Heavy = true });
@@ -20,10 +24,12 @@ internal sealed class RoadObjectsPage : IGalleryPage
         Meet("gap", 0.15f, x: 3, new NarrowGapEntry { At = At });
         Meet("pit", 0.6f, x: -2, new PitEntry { At = At, X = -1.5f, Width = 5 });
         Meet("pickups", 0.15f, x: 2, new CoinEntry { At = At, X = -2 }, new SkinEntry { At = At, X = 2, Id = "Skin_Bodies_3" });
-        Shoot("chests", new ChestEntry { At = 22, Health = 14, Coins = 15 }, new ChestEntry { At = 26, X = -2.8f, Health = 90, Skin = "Skin_Bodies_5" },
+        Shoot("chests", new ChestEntry { At = 22, Health = 14, Coins = 15 },
+            new ChestEntry { At = 26, X = -2.8f, Health = 90, Skin = "Skin_Bodies_5" },
             new ChestEntry { At = 26, X = 2, Health = 90, Gate = new(GatesOps.FireDamage) });
         Shoot("guards", new EnemyEntry { At = 22, Health = 14 }, new EnemyEntry { At = 26, X = 2, Health = 60, Patrol = 1 });
-        Shoot("weapon-gates", new GatePairEntry { At = 22, Left = new(GatesOps.FireRate, 0.5f, true, 0.1f), Right = new(GatesOps.AddGangMember) });
+        Shoot("weapon-gates",
+            new GatePairEntry { At = 22, Left = new(GatesOps.FireRate, 0.5f, true, 0.1f), Right = new(GatesOps.AddGangMember) });
 
         void Meet(string name, float seconds, float x, params IReadOnlyList<RoadEntry> entries)
         {

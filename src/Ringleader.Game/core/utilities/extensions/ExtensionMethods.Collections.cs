@@ -31,7 +31,8 @@ public static partial class ExtensionMethods
 
     public static T? GetItem<T>(this IReadOnlyList<T> i_List, int i_Index) => i_List.HasElement(i_Index) ? i_List[i_Index] : default;
 
-    public static bool Contains<T>(this T[]? i_Array, T i_Item) => i_Array is not null && i_Item is not null && Array.IndexOf(i_Array, i_Item) >= 0;
+    public static bool Contains<T>(this T[]? i_Array, T i_Item) =>
+        i_Array is not null && i_Item is not null && Array.IndexOf(i_Array, i_Item) >= 0;
 
     public static void AddIfNotNull<T>(this ICollection<T> i_Collection, T? i_Value, Type? i_Exclude = null)
     {

@@ -15,7 +15,8 @@ public static partial class ExtensionMethods
         return found;
     }
 
-    public static T? FindDeepChild<T>(this SceneObject? aParent, string aName) where T : class => itselfOrPart<T>(aParent.FindDeepChild(aName));
+    public static T? FindDeepChild<T>(this SceneObject? aParent, string aName) where T : class =>
+        itselfOrPart<T>(aParent.FindDeepChild(aName));
 
     /// <summary>The last object of that name in the subtree, or in the whole tree that it is part of.</summary>
     public static T? FindObject<T>(this SceneObject i_Parent, string i_Name, bool i_IncludeInactive = false, bool i_FindGlobal = false)

@@ -60,7 +60,8 @@ public static partial class ExtensionMethods
 
     public static Quaternion ToQuaternion(this Vector3 i_Euler) => Quaternion.Euler(i_Euler);
 
-    public static Vector3 Change(this Vector3 org, float? x = null, float? y = null, float? z = null) => new(x ?? org.X, y ?? org.Y, z ?? org.Z);
+    public static Vector3 Change(this Vector3 org, float? x = null, float? y = null, float? z = null) =>
+        new(x ?? org.X, y ?? org.Y, z ?? org.Z);
 
     public static Vector3 Clone(this Vector3 i_Vector) => i_Vector;
 

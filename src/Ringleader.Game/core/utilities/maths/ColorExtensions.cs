@@ -21,7 +21,8 @@ public static class ColorExtensions
 
     /// <summary>Whether every channel, as a byte, differs by less than <paramref name="approx"/>.</summary>
     public static bool IsColorsApproximatelyEqual(Color a, Color b, byte approx) =>
-        BitConverter.GetBytes(a.ToRgba32()).Zip(BitConverter.GetBytes(b.ToRgba32())).All(pair => Math.Abs(pair.First - pair.Second) < approx);
+        BitConverter.GetBytes(a.ToRgba32())
+            .Zip(BitConverter.GetBytes(b.ToRgba32())).All(pair => Math.Abs(pair.First - pair.Second) < approx);
 
     private static (float H, float S, float V) toHsv(Color color)
     {

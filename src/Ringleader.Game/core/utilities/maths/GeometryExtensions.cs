@@ -18,6 +18,7 @@ public static class GeometryExtensions
     public static Vector3 ProjectPointOnLine(Vector3 point, Vector3 lineStart, Vector3 lineEnd)
     {
         Vector3 line = lineEnd - lineStart;
-        return line.Length() > 1e-6f ? Maths.Lerp(lineStart, lineEnd, Vector3.Dot(point - lineStart, line) / line.LengthSquared()) : lineStart;
+        return line.Length() > 1e-6f
+            ? Maths.Lerp(lineStart, lineEnd, Vector3.Dot(point - lineStart, line) / line.LengthSquared()) : lineStart;
     }
 }

@@ -3,7 +3,8 @@ namespace Ringleader;
 public static class MathExtensions
 {
     /// <summary>Not clamped: a value outside the input range gives one outside the output range.</summary>
-    public static float Remap(this float inputValue, float rangeInputMin, float rangeInputMax, float rangeOutputMin, float rangeOutputMax) =>
+    public static float Remap(
+        this float inputValue, float rangeInputMin, float rangeInputMax, float rangeOutputMin, float rangeOutputMax) =>
         (inputValue - rangeInputMin) / (rangeInputMax - rangeInputMin) * (rangeOutputMax - rangeOutputMin) + rangeOutputMin;
 
     public static float Remap(this int inputValue, int rangeInputMin, int rangeInputMax, float rangeOutputMin, float rangeOutputMax) =>

@@ -18,7 +18,8 @@ public static class ListExtensions
         (T? closest, float least) = (default, float.PositiveInfinity);
         for (int i = 0; i < objects.Count; i++)
         {
-            if (skipIf?.Invoke(objects[i]) != true && Vector3.DistanceSquared(itemPosition(objects[i]), target) is var distance && distance < least)
+            if (skipIf?.Invoke(objects[i]) != true && Vector3.DistanceSquared(itemPosition(objects[i]), target) is var distance
+                && distance < least)
                 (closest, least) = (objects[i], distance);
         }
 
@@ -30,7 +31,8 @@ public static class ListExtensions
     public static bool ContainsApproximate(this IEnumerable<Vector2> list, Vector2 item, float e) =>
         list.Any(element => Vector2.LessThanOrEqualAll(Vector2.Abs(element - item), new Vector2(e)));
 
-    public static string ListToString<T>(this IEnumerable<T> list, string separator = "") => list.ListToString(item => $"{item}", separator);
+    public static string ListToString<T>(this IEnumerable<T> list, string separator = "") =>
+        list.ListToString(item => $"{item}", separator);
 
     /// <summary>Numbers the elements, and ends each with the separator or, without one, a line break.</summary>
     public static string ListToString<T>(this IEnumerable<T> list, Func<T, string> text, string separator = "") =>

@@ -9,7 +9,8 @@ public static class SerializationExtensions
 
     public static T? FromJson<T>(this string json) => Json.Read<T>(json);
 
-    public static T FromJson<T>(this string? json, T defaultObj) => string.IsNullOrEmpty(json) ? defaultObj : json.FromJson<T>() ?? defaultObj;
+    public static T FromJson<T>(this string? json, T defaultObj) =>
+        string.IsNullOrEmpty(json) ? defaultObj : json.FromJson<T>() ?? defaultObj;
 
     public static byte[] ObjectToByteArray(this object obj) => Encoding.UTF8.GetBytes(Json.Write(obj));
 

@@ -5,7 +5,8 @@ public static class TransformExtensions
     /// <summary>Among the direct children only.</summary>
     public static SceneObject? FindChild(this SceneObject parent, Func<SceneObject, bool> match) => parent.Children.FirstOrDefault(match);
 
-    public static List<SceneObject> FindChildren(this SceneObject parent, Func<SceneObject, bool> match) => [.. parent.Children.Where(match)];
+    public static List<SceneObject> FindChildren(this SceneObject parent, Func<SceneObject, bool> match) =>
+        [.. parent.Children.Where(match)];
 
     /// <summary>The parent itself, then each child's whole subtree in turn.</summary>
     public static SceneObject? FindChildRecursive(this SceneObject parent, Func<SceneObject, bool> match) =>
