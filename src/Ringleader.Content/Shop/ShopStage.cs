@@ -27,7 +27,7 @@ internal static class ShopStage
     private static Mesh Podium() => new MeshBuilder()
         .Paint(Color.White).Cylinder(1.25f, 0.16f, rounding: 0.05f, sides: 48).At(0, -0.08f, 0)
         .Paint(Palette.Coin).Cylinder(1.4f, 0.14f, rounding: 0.05f, sides: 48).At(0, -0.17f, 0)
-        .Paint(Palette.Violet).Cylinder(1.55f, 3, rounding: 0.08f, sides: 48).At(0, -1.72f, 0)
+        .Paint(Palette.Mist).Cylinder(1.55f, 3, rounding: 0.08f, sides: 48).At(0, -1.72f, 0)
         .Build();
 
     /// <summary>Layers of every shape drift round the stage, beyond the cameras and pale with fog.</summary>

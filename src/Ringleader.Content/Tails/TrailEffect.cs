@@ -43,8 +43,11 @@ internal sealed class TrailEffect(string name) : TailSkin(name)
             });
         }
 
-        if (AddMotes(root, speed: 2.8f) is { } motes)
-            (motes.PlayOnEnable, motes.Rate) = (true, MotesPerSecond * 0.6f);
+        if (AddMotes(root.AddChild("Motes"), speed: 3.2f) is not { } motes)
+            return;
+
+        (motes.PlayOnEnable, motes.Rate) = (true, MotesPerSecond * 0.6f);
+        motes.Owner.Add<Unturned>();
     }
 
     protected override void BuildWorn(SceneObject root)
@@ -111,5 +114,11 @@ internal sealed class TrailEffect(string name) : TailSkin(name)
 
         static Vector3 Curve(float t, float aside) =>
             new(1.7f * t + aside * 0.55f, 1.1f * t - 0.16f * MathF.Sin(t * MathF.Tau) - aside * 0.95f, 0);
+    }
+
+    /// <summary>Keeps the motes streaming along the ribbons, however the dancer turns.</summary>
+    private sealed class Unturned : Component
+    {
+        protected override void OnFrame() => Owner.Rotation = Quaternion.Identity;
     }
 }
