@@ -41,7 +41,7 @@ internal static class NarrowGapObject
         left.LocalEuler = Vector3.Forward * 180;
 
         gap.Add(new RigidBody { IsKinematic = true });
-        gap.Add(new Crash(gap.AddChild("Shavings").Add(Sparks.Chips(16, 9).InRainbow()), Tags.PlayerHead));
+        opening.Add(new Crash(gap.AddChild("Shavings").Add(Sparks.Chips(16, 9).InRainbow()), Tags.PlayerHead));
         var rule = gap.Add(new Obs_Gap
         {
             MinPassWidth = FewestLayers,
