@@ -7,6 +7,9 @@ public static class Buttons
 
     private static readonly Material Greying = new();
 
+    /// <summary>Keeps what stands on a greyed face light enough to read.</summary>
+    private static readonly ButtonColors OnGrey = ButtonColors.Default with { Disabled = new(0.9f, 0.9f, 0.94f) };
+
     extension(Component parent)
     {
         /// <summary>
@@ -21,7 +24,7 @@ public static class Buttons
             (face.Sprite, face.Color) = (Shapes.Raised(color ?? (isForVideo ? Palette.Good : Palette.Violet)), Color.White);
             face.BorderScale = Maths.Clamp(height / 80, 0.6f, 1.1f);
             if (button is ExtendedButton extended)
-                (extended.m_OriginalImage, extended.MaterialOverride) = (face, Greying);
+                (extended.m_OriginalImage, extended.MaterialOverride, button.Colors) = (face, Greying, OnGrey);
             else
                 button.Face = face;
 

@@ -42,7 +42,8 @@ public sealed class MenuTests
             game.TapOn("Screen_Settings/CloseButton");
 
             var save = game.Host.Preferences;
-            Assert.Equal((0, visit % 2, 1 - visit % 2), (save.GetInt("IsMusicMuted", 0), save.GetInt("IsSFXMuted", 0), save.GetInt("IsVibrationOn", 1)));
+            Assert.Equal((0, visit % 2), (save.GetInt("IsMusicMuted", 0), save.GetInt("IsSFXMuted", 0)));
+            Assert.Equal(1 - visit % 2, save.GetInt("IsVibrationOn", 1));
             Assert.IsType<WaitingToPlayState>(game.State);
         }
     }

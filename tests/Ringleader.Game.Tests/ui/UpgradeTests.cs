@@ -13,7 +13,8 @@ public sealed class UpgradeTests
     {
         var upgrade = new UpgradeConfig
         {
-            m_UpgradeCustomLevels = [new() { m_Value = 5, m_Price = 100 }, new() { m_Value = 7, m_Price = 200 }, new() { m_Value = 10, m_Price = 400 }],
+            m_UpgradeCustomLevels =
+                [new() { m_Value = 5, m_Price = 100 }, new() { m_Value = 7, m_Price = 200 }, new() { m_Value = 10, m_Price = 400 }],
             m_AfterValue = 2,
             m_AfterPriceStep = 50,
         };
@@ -69,7 +70,8 @@ public sealed class UpgradeTests
             Assert.Equal($"{watched}/{ladder[box].MaxRVsToUnlock}", game.TextOf("Pistol Panel/Box Button"));
             game.WatchVideo("Pistol Panel/Box Button");
         }
-        Assert.Same(ladder[box], GangController.Instance.MainGang.Members.First(m => m.Guns.GunType == eGunType.Pistol).Guns.CurrentGunConfig);
+        var gunner = GangController.Instance.MainGang.Members.First(member => member.Guns.GunType == eGunType.Pistol);
+        Assert.Same(ladder[box], gunner.Guns.CurrentGunConfig);
     }
 
     private static TestGame AtWelcome()

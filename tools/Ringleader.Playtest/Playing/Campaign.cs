@@ -12,6 +12,8 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
 
     private static StorageManager Storage => StorageManager.Instance;
 
+    private static eUpgrade Cheapest => Enum.GetValues<eUpgrade>().MinBy(PriceOf);
+
     private static bool IsRunning => GameManager.Instance.GameState == eGameState.Playing;
 
     /// <summary>Stops short if a level is lost again and again, or if the game offers no way on.</summary>
@@ -73,17 +75,16 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
     private void Spend()
     {
         BuySkin();
-        while (Enum.GetValues<eUpgrade>().MinBy(PriceOf) is var upgrade && PriceOf(upgrade) <= game.Coins && game.CanTap($"{upgrade} Button"))
+        while (PriceOf(Cheapest) <= game.Coins && game.CanTap($"{Cheapest} Button"))
         {
-            game.TapOn($"{upgrade} Button");
+            game.TapOn($"{Cheapest} Button");
             game.StepSeconds(ReactionSeconds);
         }
         if (!watchesVideos)
             return;
 
-        string cheapest = $"{Enum.GetValues<eUpgrade>().MinBy(PriceOf)} Button";
-        if (game.CanTap(cheapest))
-            game.WatchVideo(cheapest);
+        if (game.CanTap($"{Cheapest} Button"))
+            game.WatchVideo($"{Cheapest} Button");
         OpenGunLevels();
     }
 
@@ -91,7 +92,8 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
     private void BuySkin()
     {
         const eItemRarity Tab = eItemRarity.Bodies;
-        if (game.Coins < ShopManager.Instance.GetRandomUnlockPrice(eItemType.Skin, Tab) || !game.Skins(Tab).Any(skin => skin.IsRandomUnlockCandidate))
+        int price = ShopManager.Instance.GetRandomUnlockPrice(eItemType.Skin, Tab);
+        if (game.Coins < price || !game.Skins(Tab).Any(skin => skin.IsRandomUnlockCandidate))
             return;
         game.OpenShop();
         game.OpenTab(Tab);

@@ -18,7 +18,8 @@ internal static class ClaimDial
         foreach (var (zone, color) in Zones.Index())
         {
             var edge = Enumerable.Range(0, 16).Select(step => -90 + ZoneDegrees * (zone + step / 15f)).ToArray();
-            string shape = Polar(new(Radius + 6), [.. edge.Select(at => (at, Radius)), .. edge.Reverse().Select(at => (at, Radius - Band))]);
+            string shape =
+                Polar(new(Radius + 6), [.. edge.Select(at => (at, Radius)), .. edge.Reverse().Select(at => (at, Radius - Band))]);
             canvas.Shade(shape, new(Radius + 6), Radius, color.Darker(0.5f), color.Darker(0.2f), color.Lighter(0.15f));
             canvas.Stroke(shape, Palette.Ink.Darker(0.3f), 5);
         }
@@ -45,7 +46,12 @@ internal static class ClaimDial
 
         var arrow = hub.AddBox("Reward Arrow").Tilted(SwingDegrees / 2);
         arrow.AddImage("Needle", Needle, Needle.Size.X, Needle.Size.Y).At(0, 36);
-        arrow.Owner.Add(new Rotator { FinalLocalRotation = new(0, 0, -SwingDegrees), LoopCount = Tween.Forever, LoopType = LoopStyle.Yoyo });
+        arrow.Owner.Add(new Rotator
+        {
+            FinalLocalRotation = new(0, 0, -SwingDegrees),
+            LoopCount = Tween.Forever,
+            LoopType = LoopStyle.Yoyo,
+        });
 
         AddButton(root);
         var panel = root.Owner.Add(new Button_ClaimMoney_RV_1

@@ -35,7 +35,8 @@ internal static class UpgradeButtons
         levels.AddIcon("To", Icons.Right, 17);
         var next = levels.AddLabel("Next Level", "{0}", 19, color: Palette.Yellow);
 
-        var price = button.AddPanel("Price", Width - 32, 46, Palette.Ink.WithAlpha(0.5f), radius: 16).At(0, -34).AddRow("Row", Width - 48, 38, 6);
+        var price =
+            button.AddPanel("Price", Width - 32, 46, Palette.Ink.WithAlpha(0.5f), radius: 16).At(0, -34).AddRow("Row", Width - 48, 38, 6);
         button.Owner.Add<IncrementalButtonAds>();
         button.Owner.Add(new UIUpgradeButtonUpdater
         {

@@ -46,7 +46,13 @@ internal static class WeaponSlot
             m_BgDefaultSprite = Plain,
             m_BgOutlineSprite = Selected,
         });
-        root.Add(new WeaponsUpgradesSlot { m_3dPlaceholder = model, m_RVButton = open, m_RVMultiButton = counted, m_SlotSelectButton = select });
+        root.Add(new WeaponsUpgradesSlot
+        {
+            m_3dPlaceholder = model,
+            m_RVButton = open,
+            m_RVMultiButton = counted,
+            m_SlotSelectButton = select,
+        });
     });
 
     private static ProgressBarGunSlot AddBar(CanvasRect slot)

@@ -6,7 +6,7 @@ internal static class WeaponsScreen
     private const float CardHeight = 560;
     private const float CardY = 30;
 
-    public static void Build(Canvas screens) => screens.AddScreen<Screen_GunsUpgrades>(backdrop: 0.96f, build: (screen, body) =>
+    public static void Build(Canvas screens) => screens.AddScreen<Screen_GunsUpgrades>(backdrop: 1, build: (screen, body) =>
     {
         screen.Owner.Add<UIGunsPanelArranger>();
         body.AddRays(900, Palette.Violet).At(0, CardY);
@@ -15,7 +15,12 @@ internal static class WeaponsScreen
         {
             var card = body.AddCard($"{gun.Type} Panel", 480, CardHeight, gun.Type.ToString().ToUpperInvariant()).At(0, CardY);
             var slots = card.AddGrid("Slots", columns: 3, WeaponSlot.Width, WeaponSlot.Height, spacing: 10).At(0, -16);
-            card.Owner.Add(new WeaponsUpgradePanel { m_GunType = gun.Type, m_SlotsParent = slots.Owner, m_SlotTemplate = WeaponSlot.Template });
+            card.Owner.Add(new WeaponsUpgradePanel
+            {
+                m_GunType = gun.Type,
+                m_SlotsParent = slots.Owner,
+                m_SlotTemplate = WeaponSlot.Template,
+            });
         }
 
         var controls = body.AddBox("Controls").At(0, CardY - CardHeight / 2 - 66);

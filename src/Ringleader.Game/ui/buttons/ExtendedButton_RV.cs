@@ -132,5 +132,9 @@ public class ExtendedButton_RV : ExtendedButton_FadeAnim
     }
 
     private sealed record Request(
-        eRewardVideoPlacements Placement, Action<eRewardVideoCallResult>? OnResult, Action? OnSuccess, Action? OnFail, bool NeedsConfirmation);
+        eRewardVideoPlacements Placement,
+        Action<eRewardVideoCallResult>? OnResult,
+        Action? OnSuccess,
+        Action? OnFail,
+        bool NeedsConfirmation);
 }

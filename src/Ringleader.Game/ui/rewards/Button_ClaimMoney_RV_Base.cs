@@ -30,7 +30,11 @@ public abstract class Button_ClaimMoney_RV_Base : Component
 
     /// <summary>The callbacks are added to those already held.</summary>
     public void Set(
-        int i_Coins, Action<eRewardVideoCallResult>? i_OnResult, Action? i_OnClaimSuccess, Action? i_OnClaimFailed, Action? i_OnClaimCompleted)
+        int i_Coins,
+        Action<eRewardVideoCallResult>? i_OnResult,
+        Action? i_OnClaimSuccess,
+        Action? i_OnClaimFailed,
+        Action? i_OnClaimCompleted)
     {
         SetCoins(i_Coins);
         m_OnRewardVideoCallback += i_OnResult;
@@ -45,7 +49,8 @@ public abstract class Button_ClaimMoney_RV_Base : Component
         UpdateMoneyToReceivedRV();
     }
 
-    public void ResetEvents() => (m_OnRewardVideoCallback, m_OnClaimSuccess, m_OnClaimFailed, m_OnClaimCompleted) = (null, null, null, null);
+    public void ResetEvents() =>
+        (m_OnRewardVideoCallback, m_OnClaimSuccess, m_OnClaimFailed, m_OnClaimCompleted) = (null, null, null, null);
 
     internal void SetRefs()
     {

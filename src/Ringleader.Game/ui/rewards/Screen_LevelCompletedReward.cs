@@ -1,6 +1,8 @@
 namespace Ringleader;
 
-/// <summary>The end of every won level. Beside the coins it shows the progress towards the next skin, and offers that once it is won.</summary>
+/// <summary>
+/// The end of every won level. Beside the coins it shows the progress towards the next skin, and offers that once it is won.
+/// </summary>
 public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
 {
     internal float m_FillDuration;
@@ -33,7 +35,12 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
         m_RewardSkinFill = Child<Image>("Reward Skin Fill");
         m_FillSkinScaler = Child<Scaler>("Reward Skin Silhouette Complete");
         m_SkinImages =
-            [m_RewardSkinFill, m_FillSkinScaler.Get<Image>(), Child<Image>("Reward Skin Silhouette"), Child<Image>("Reward Skin Fill Complete")];
+        [
+            m_RewardSkinFill,
+            Child<Image>("Reward Skin Silhouette"),
+            Child<Image>("Reward Skin Fill Complete"),
+            m_FillSkinScaler.Get<Image>(),
+        ];
         m_FillProgressionText = Child<Label>("Fill Progression Text");
         m_RewardCoinSender = Child<CollectableSender>("Reward Coins");
         m_ClaimRVExtendedButton = m_ClaimRV.FindInChildren<ExtendedButton_RV>()!;

@@ -7,7 +7,7 @@ internal sealed class RewardsPage : IGalleryPage
 
     public void Take(Studio studio)
     {
-        var game = Win(studio, level: 3);
+        var game = Win(studio, level: 2);
         studio.Shoot("skin-progress");
         game.WatchVideo("Claim Button");
         game.StepSeconds(0.75f);

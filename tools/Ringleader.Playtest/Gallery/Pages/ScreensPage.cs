@@ -45,6 +45,7 @@ internal sealed class ScreensPage : IGalleryPage
 
         TakeWelcome(studio, 540, 960, hasBanner: true);
         TakeWelcome(studio, 360, 640, hasBanner: false);
+        TakeWelcome(studio, 1080, 1920, hasBanner: false);
     }
 
     private static void TakeWelcome(Studio studio, int width, int height, bool hasBanner)
