@@ -5,5 +5,8 @@ internal sealed class CameraLeash(SceneObject model) : Component
 {
     private static readonly Vector3 Share = new(0.55f, 0.6f, 0);
 
-    protected override void OnAfterFrame() => Owner.LocalPosition = model.LocalPosition * Share;
+    /// <summary>About where the stack is, which swings wide when the model turns over.</summary>
+    private static readonly Vector3 Stack = Vector3.Up * 2.2f;
+
+    protected override void OnAfterFrame() => Owner.LocalPosition = (model.LocalPosition + model.LocalRotation * Stack - Stack) * Share;
 }

@@ -21,7 +21,7 @@ internal static class GameCameras
 
         var director = main.Add<CameraDirector>();
         var shots = root.AddChild("Virtual Cameras");
-        foreach (var (name, shot) in Shots(player.Owner.FindDeepChild("CameraTarget")!, gang.Owner))
+        foreach (var (name, shot) in Shots(player.Owner, gang.Owner))
         {
             director.Cameras.Add(shots.AddChild($"Vcam {name}").Add(shot));
             shot.Owner.Add(new CameraFOVSize { FOV = shot.FieldOfView });
@@ -33,28 +33,37 @@ internal static class GameCameras
     }
 
     /// <summary>In the order of <see cref="eVirtualCamera"/>.</summary>
-    private static (string Name, VirtualCamera Shot)[] Shots(SceneObject target, SceneObject gang) =>
+    private static (string Name, VirtualCamera Shot)[] Shots(SceneObject runner, SceneObject gang) =>
     [
-        ("Follow", Behind(target, height: GameConfig.Instance.Camera.DefaultCameraOffset.Y, blendSeconds: 0.8f)),
+        ("Follow", Behind(runner.FindChild("CameraTarget")!, GameConfig.Instance.Camera.DefaultCameraOffset.Y)),
         ("End Sequence", GangShots.Walls(gang)),
         ("Intro", new() { Body = new OffsetBody { FollowOffset = new(0, 8, -16) }, LookOffset = new(0, 6, 7) }),
-        ("Follow Hanging", Behind(target, height: -1.2f, blendSeconds: 0.7f)),
+        ("Follow Hanging", Behind(AddRailTarget(runner), height: -2.5f)),
         ("Waiting To Play", new()
         {
             Body = new OffsetBody { FollowOffset = new(0, 5.2f, -9), TurnsWithTarget = true },
             LookOffset = new(0, 1.9f, 0),
             BlendSeconds = 1.9f,
+            BlendArc = (Height: 17, Dip: 6),
         }),
         ("Gang Follow", GangShots.Shooting()),
         ("Gang Area", GangShots.Recruiting()),
     ];
 
-    private static VirtualCamera Behind(SceneObject target, float height, float blendSeconds) => new()
+    /// <summary>Nearly level, so that the camera stays under the cable and does not look at the runner through it.</summary>
+    private static SceneObject AddRailTarget(SceneObject runner)
+    {
+        var target = runner.AddChild("Rail Target");
+        target.LocalEuler = Vector3.Right * 6;
+        return target;
+    }
+
+    private static VirtualCamera Behind(SceneObject target, float height) => new()
     {
         Follow = target,
         AimsLikeTarget = true,
         AimLag = 0.12f,
-        BlendSeconds = blendSeconds,
+        BlendSeconds = 0.7f,
         Body = new FramingBody
         {
             Distance = GameConfig.Instance.Camera.DefaultCameraDistance,

@@ -6,7 +6,7 @@ internal static class RunnerObject
     private const float SecondsOfGrace = 3;
 
     /// <summary>Leaves room for a hat.</summary>
-    private const float CounterGap = 1.05f;
+    private const float CounterGap = 0.95f;
 
     public static Char_Player Build(SceneObject parent)
     {
@@ -27,7 +27,7 @@ internal static class RunnerObject
         EndSequenceRig.AddTo(root);
         root.AddChild("CameraTarget").Add(new CameraLeash(model));
 
-        var counter = root.AddSign("Counter", "0", 0.95f, default).Owner;
+        var counter = root.AddSign("Counter", "0", 0.85f, default).Owner;
         counter.Add(new HealthTextUpdater { m_Health = health, m_TextSizePerCount = new Curve((0, 1), (100, 1.35f)) });
         counter.Add(new AboveStack(head, stack, CounterGap));
 

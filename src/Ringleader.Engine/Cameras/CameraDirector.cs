@@ -76,6 +76,13 @@ public sealed class CameraDirector : Component
             _blendStart = _outgoing.Shot;
         }
 
-        return Shot.Lerp(_blendStart, live.Shot, Maths.SmoothStep(0, 1, _blendElapsed / live.BlendSeconds));
+        var progress = Maths.SmoothStep(0, 1, _blendElapsed / live.BlendSeconds);
+        var shot = Shot.Lerp(_blendStart, live.Shot, progress);
+        var arc = 4 * progress * (1 - progress);
+        return shot with
+        {
+            Position = shot.Position + Vector3.Up * (live.BlendArc.Height * arc),
+            Rotation = shot.Rotation * Quaternion.Euler(live.BlendArc.Dip * arc, 0, 0),
+        };
     }
 }

@@ -32,6 +32,9 @@ public sealed class VirtualCamera : Component
     /// <summary>How long a director takes to blend to this camera.</summary>
     public float BlendSeconds { get; set; } = 1;
 
+    /// <summary>How far the view rises half way through a blend to this camera, and how many degrees it then looks down.</summary>
+    public (float Height, float Dip) BlendArc { get; set; }
+
     /// <summary>As last worked out. Only a camera that is in use is kept up to date.</summary>
     public Shot Shot { get; private set; }
 

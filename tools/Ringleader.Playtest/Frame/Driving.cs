@@ -46,6 +46,13 @@ internal static class Driving
             game.StartRun();
         }
 
+        /// <summary>Revives the runner, as a watched video does.</summary>
+        public void Revive()
+        {
+            MenuManager.Instance.CloseMenuScreen(nameof(Screen_LevelFailedwithRevive));
+            GameManager.Instance.LevelContinue();
+        }
+
         /// <summary>Gives the runner layers and the health that goes with them.</summary>
         public void GiveLayers(int count)
         {

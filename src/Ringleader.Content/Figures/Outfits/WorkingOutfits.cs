@@ -9,8 +9,8 @@ internal static class WorkingOutfits
     public static Outfit Rookie()
     {
         var cap = new MeshBuilder()
-            .Paint(Color.White).Dome(0.262f).Scaled(1, 0.8f, 1).At(0, -0.02f, 0)
-            .Paint(Palette.Orange).Cylinder(0.18f, 0.035f, 0.015f).Scaled(1, 1, 1.1f).At(0, 0, 0.24f)
+            .Paint(Palette.Orange).Dome(0.262f).Scaled(1, 0.8f, 1).At(0, -0.02f, 0)
+            .Paint(Color.White).Cylinder(0.18f, 0.035f, 0.015f).Scaled(1, 1, 1.1f).At(0, 0, 0.24f)
             .Sphere(0.04f, 6).At(0, 0.195f, 0);
         var shirt = new MeshBuilder()
             .Paint(Color.White).Extrude(Outlines.Star(5, 0.125f, 0.06f), 0.03f).At(0, 0.25f, 0.198f).Around(2, Vector3.Up).AsDetail();
@@ -46,7 +46,8 @@ internal static class WorkingOutfits
         var toque = new MeshBuilder()
             .Paint(Color.White).Cone(0.245f, 0.3f, 0.225f, 14).At(0, 0.14f, 0)
             .Sphere(0.17f, 8).At(0.16f, 0.36f, 0).Around(5, Vector3.Up)
-            .Sphere(0.19f, 8).At(0, 0.43f, 0);
+            .Sphere(0.19f, 8).At(0, 0.43f, 0)
+            .Paint(Palette.Bad).Cylinder(0.252f, 0.1f, 0.015f).At(0, 0.06f, 0);
         var jacket = new MeshBuilder()
             .Paint(Color.White).Rod(new(0, 0.06f, 0), new(0, 0.26f, 0), 0.245f, 0.258f, 14).Scaled(1, 1, Physique.Flatness)
             .Paint(Palette.Bad).Torus(0.13f, 0.05f, 10, 6).At(0, 0.49f, 0)

@@ -3,6 +3,11 @@ namespace Ringleader;
 // Damage, death and revival.
 public sealed partial class Char_Player
 {
+    /// <summary>Long enough for the physics to notice where a revive has put the runner.</summary>
+    private const float k_ReviveSettleTime = 0.05f;
+
+    private float m_ReviveTime = float.NegativeInfinity;
+
     public void TakeDamage(int i_Damage, bool i_RemoveAtTheEnd)
     {
         if (Fever.IsFever || IsImmortal)
@@ -17,6 +22,10 @@ public sealed partial class Char_Player
     /// <summary>A death that leaves health and layers as they are.</summary>
     public void SetDeadInGap()
     {
+        // A revive puts the model on the middle of the road, whether or not there is road there.
+        if (Time.Now - m_ReviveTime < k_ReviveSettleTime)
+            return;
+
         setDead();
         RagdollHandler.AddForwardForce();
         OnDead?.Invoke();
@@ -30,6 +39,7 @@ public sealed partial class Char_Player
         Mover.Stop();
         Mover.ResetNow();
         ModelMover.Reset();
+        m_ReviveTime = Time.Now;
         m_Immortal.Activate(showText);
         startRunning();
 
@@ -45,6 +55,7 @@ public sealed partial class Char_Player
         RagdollHandler.HandleOnDead();
         setMoving(false);
         m_HangingStateSwitcher.Suspend();
+        Get<SlidingDetector>().StopSliding();
         HeadPositionUpdater.ChangeState(eHeadPositionState.HeadToBone);
         Mover.Stop();
         HideText();

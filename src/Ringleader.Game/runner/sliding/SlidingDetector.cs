@@ -24,6 +24,19 @@ public sealed class SlidingDetector : Component
     /// <summary>The slope as last measured: degrees, positive downhill.</summary>
     public float DebugAngleDeviation { get; private set; }
 
+    public void StopSliding()
+    {
+        if (!IsSliding)
+            return;
+
+        IsSliding = false;
+        m_Animations.PlayStopSlidingToRun();
+        snapHeadAfter(k_StandUpTime, false);
+        m_FollowerMover.SetSpeedMultiplier(1);
+        OnStopped?.Invoke();
+        m_SoundManager.StopSlideSFX();
+    }
+
     internal void onSlidingStoppedNow()
     {
         IsSliding = false;
@@ -52,13 +65,13 @@ public sealed class SlidingDetector : Component
     protected override void OnFrame()
     {
         if (m_Mover.IsJumping)
-            stopSliding();
+            StopSliding();
         else if (!m_FollowerMover.Enabled || m_HangingMover.Enabled)
             return;
         else if (m_FollowerMover.CurrentLevelRoad?.Type is eRoads.BonusRoad or eRoads.Tube || isSteep())
             startSliding();
         else
-            stopSliding();
+            StopSliding();
     }
 
     private bool isSteep()
@@ -84,24 +97,11 @@ public sealed class SlidingDetector : Component
         m_SoundManager.PlaySlideSFX();
     }
 
-    private void stopSliding()
-    {
-        if (!IsSliding)
-            return;
-
-        IsSliding = false;
-        m_Animations.PlayStopSlidingToRun();
-        snapHeadAfter(k_StandUpTime, false);
-        m_FollowerMover.SetSpeedMultiplier(1);
-        OnStopped?.Invoke();
-        m_SoundManager.StopSlideSFX();
-    }
-
     private void snapHeadAfter(float i_Delay, bool i_SnapToNeck)
     {
         Tweens.Kill(this);
         Tweens.After(i_Delay, () => m_HeadPositionUpdater.SetSnapToNeck(i_SnapToNeck)).WithId(this);
     }
 
-    private void gameStateMachine_OnEnter(IExitableGameState i_State) => stopSliding();
+    private void gameStateMachine_OnEnter(IExitableGameState i_State) => StopSliding();
 }

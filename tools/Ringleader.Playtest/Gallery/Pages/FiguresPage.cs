@@ -33,7 +33,7 @@ internal sealed class FiguresPage : IGalleryPage
             var player = Bodies.Templates[0].Create(stand.Position + cell, Quaternion.Euler(0, -40, 0), stand).Get<MotionPlayer>();
             player.SetParameter(PlayerAnimations.k_Run, 1);
             player.Play(state.Name);
-            player.Advance(seconds * (i + 0.5f) / PosesOfAMotion);
+            player.Advance(seconds * i / (PosesOfAMotion - 0.5f));
         }
     }
 }

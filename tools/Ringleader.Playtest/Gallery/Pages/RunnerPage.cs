@@ -1,3 +1,5 @@
+using Ringleader.Content;
+
 namespace Ringleader.Playtest;
 
 /// <summary>The runner in each of its moves, through the game's own cameras.</summary>
@@ -10,30 +12,31 @@ internal sealed class RunnerPage : IGalleryPage
     {
         var game = studio.Boot(ZipLineLevel);
         ShootAfter(1, "intro");
-        ShootAfter(2, "flight");
-        ShootAfter(2.5f, "waiting");
+        ShootAfter(1.5f, "flight-out");
+        ShootAfter(0.5f, "flight-over");
+        ShootAfter(0.5f, "flight-in");
+        ShootAfter(2, "waiting");
 
         game.StartRun();
-        game.GiveLayers(1);
         ShootAfter(1, "stack-1");
-        game.GiveLayers(39);
+        game.TopUpTo(40);
         game.RunUntil(() => game.Runner.ModelMover.Model.LocalPosition.X > 1.2f, x: 2);
         studio.Shoot("steering");
         game.RunUntil(() => game.Runner.Get<PlayerHangingMover>().Enabled, x: 2);
         ShootAfter(0.4f, "hanging-on");
         ShootAfter(1.5f, "hanging");
-        game.Finger.Steer(-1);
-        ShootAfter(0.3f, "swinging");
+        game.RunUntil(() => game.Runner.ModelMover.Model.LocalEuler.Z < 145, x: -3);
+        studio.Shoot("swinging");
         game.RunUntil(() => !game.Runner.Get<PlayerHangingMover>().Enabled);
         ShootAfter(0.3f, "hanging-off");
 
         game.Restart();
-        game.GiveLayers(100);
+        game.TopUpTo(100);
         game.RunTo(16, x: -3.25f);
         studio.Shoot("stack-100-at-kerb");
 
         game.Restart();
-        game.GiveLayers(20);
+        game.TopUpTo(20);
         game.RunTo(8);
         game.Runner.JumpModel();
         ShootAfter(0.6f, "jumping");
@@ -48,9 +51,19 @@ internal sealed class RunnerPage : IGalleryPage
 
         game = studio.Boot(SlopeLevel);
         game.StartRun();
-        game.GiveLayers(30);
+        game.TopUpTo(30);
         game.RunUntil(() => game.Runner.Get<SlidingDetector>().IsSliding);
         ShootAfter(0.8f, "sliding");
+
+        var pitted = RoadDefinition.Straight(120, new PitEntry { At = 15 });
+        game = studio.Boot(new HeadlessHost { Preferences = Saves.AtLevel(1) }, [new LevelDefinition("Pit", pitted, RoadDefinition.Straight(60))]);
+        game.StartRun();
+        game.TopUpTo(20);
+        game.RunPast(15);
+        game.StepSeconds(0.35f);
+        studio.ShootFrom("pit", game.Runner.Position + new Vector3(2, 5, -5), game.Runner.Position);
+        game.Revive();
+        ShootAfter(0.8f, "revived");
 
         void ShootAfter(float seconds, string name)
         {
