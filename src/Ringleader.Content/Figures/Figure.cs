@@ -34,7 +34,7 @@ internal static class Figure
             var bone = parent.AddChild(name, position);
             body.Members.Add(bone.Add(new MeshRenderer { Mesh = flesh, Material = paint }));
             if (worn is not null)
-                bone.Add(new MeshRenderer { Mesh = worn, Material = Props.Glossy });
+                bone.Add(new MeshRenderer { Mesh = worn, Material = Props.Glossy, CastsShadow = worn == outfit.Top });
             return bone;
         }
     }

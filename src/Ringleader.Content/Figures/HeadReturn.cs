@@ -1,6 +1,6 @@
 namespace Ringleader.Content;
 
-/// <summary>Lets the head sink back onto the neck while no clip is posing it: the figure may go limp with its head high in a stack.</summary>
+/// <summary>Lets the head sink back onto the neck of a figure that went limp with its head high in a stack.</summary>
 internal sealed class HeadReturn(MotionPlayer player) : Component
 {
     private const float Rate = 9;

@@ -29,6 +29,7 @@ internal static class Ragdoll
             return bone.Add(new RigidBody { IsKinematic = true, Mass = mass });
         }
 
-        static void Join(RigidBody limb, float swing) => limb.Owner.Add(new LimbJoint { Connected = limb.Owner.Parent!.Get<RigidBody>(), Swing = swing });
+        static void Join(RigidBody limb, float swing) =>
+            limb.Owner.Add(new LimbJoint { Connected = limb.Owner.Parent!.Get<RigidBody>(), Swing = swing });
     }
 }

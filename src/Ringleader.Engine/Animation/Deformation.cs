@@ -1,6 +1,6 @@
 namespace Ringleader.Engine;
 
-/// <summary>The blend shapes of a model. Each is a function that moves, scales or swaps its parts for a share, where 1 is the full shape.</summary>
+/// <summary>The blend shapes of a model. Each is a function that moves or scales its parts for a share; 1 is the full shape.</summary>
 public sealed class Deformation(params Action<float>[] shapes) : Component
 {
     /// <summary>The weight of a full shape. Weights are not clamped.</summary>

@@ -18,6 +18,6 @@ public sealed record MotionState(string Name, MotionClip Clip)
     /// <summary>The trigger that enters this state from any other.</summary>
     public string? Trigger { get; init; }
 
-    /// <summary>Narrows <see cref="Trigger"/> to when a parameter has a value. Of several states with a trigger, the first that fits wins.</summary>
+    /// <summary>Narrows <see cref="Trigger"/> to when a parameter has a value. The first state that fits wins.</summary>
     public (string Parameter, int Value)? When { get; init; }
 }

@@ -1,6 +1,6 @@
 namespace Ringleader.Engine;
 
-/// <summary>Lays the <see cref="ReachChain"/>s on and under its object over the pose that the <see cref="MotionPlayer"/> above it gives.</summary>
+/// <summary>Lays the <see cref="ReachChain"/>s on and under its object over the animated pose.</summary>
 public sealed class ReachRig : Component
 {
     private readonly List<ReachChain> _chains = [];

@@ -9,6 +9,8 @@ public readonly record struct Shot(Vector3 Position, Quaternion Rotation, float 
         var (start, end) = (from.Rotation.ToEuler(), to.Rotation.ToEuler());
         var turn = new Vector3(Maths.DeltaAngle(start.X, end.X), Maths.DeltaAngle(start.Y, end.Y), Maths.DeltaAngle(start.Z, end.Z));
         return new Shot(
-            Vector3.Lerp(from.Position, to.Position, t), Quaternion.Euler(start + turn * t), Maths.Lerp(from.FieldOfView, to.FieldOfView, t));
+            Vector3.Lerp(from.Position, to.Position, t),
+            Quaternion.Euler(start + turn * t),
+            Maths.Lerp(from.FieldOfView, to.FieldOfView, t));
     }
 }

@@ -49,8 +49,10 @@ internal static class Driving
         /// <summary>Revives the runner, as a watched video does.</summary>
         public void Revive()
         {
-            MenuManager.Instance.CloseMenuScreen(nameof(Screen_LevelFailedwithRevive));
+            var screen = MenuManager.Instance.GetMenuScreen<Screen_LevelFailedwithRevive>()!;
+            screen.m_CircleTween?.Kill();
             GameManager.Instance.LevelContinue();
+            screen.Close();
         }
 
         /// <summary>Gives the runner layers and the health that goes with them.</summary>

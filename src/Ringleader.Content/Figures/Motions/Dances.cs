@@ -12,18 +12,39 @@ internal static class Dances
     private static MotionClip Cheer() => Pose.BothSides(
         1.2f,
         Low with { Chest = new(12, 0, 0), Arms = new(25, 115, 30) },
-        High.Moved(0, 0.26f) with { Chest = new(-8, 0, 8), RightArm = new(25, 8, 135), LeftArm = new(10, 100, 35), LeftLeg = new(40, 95, 10) });
+        High.Moved(0, 0.26f) with
+        {
+            Chest = new(-8, 0, 8),
+            RightArm = new(25, 8, 135),
+            LeftArm = new(10, 100, 35),
+            LeftLeg = new(40, 95, 10),
+        });
 
     private static MotionClip Disco()
     {
-        var up = High.Moved(0.09f) with { Hips = new(0, 0, 9), Chest = new(-5, 8, -17), Head = new(-14, 24, 0), RightArm = new(20, 0, 128), LeftArm = OnHip };
-        var down = Low.Moved(-0.08f) with { Hips = new(0, -14, -8), Chest = new(14, -16, 14), Head = new(10, -14, 0), RightArm = new(42, 8, -28), LeftArm = OnHip };
+        var up = High.Moved(0.09f) with
+        {
+            Hips = new(0, 0, 9),
+            Chest = new(-5, 8, -17),
+            Head = new(-14, 24, 0),
+            RightArm = new(20, 0, 128),
+            LeftArm = OnHip,
+        };
+        var down = Low.Moved(-0.08f) with
+        {
+            Hips = new(0, -14, -8),
+            Chest = new(14, -16, 14),
+            Head = new(10, -14, 0),
+            RightArm = new(42, 8, -28),
+            LeftArm = OnHip,
+        };
         return Pose.BothSides(3.2f, down, up, down, up);
     }
 
     private static MotionClip Twist()
     {
-        return Pose.Loop(2.4f, Swivel(14), Swivel(24).Mirrored(), Swivel(36), Swivel(50).Mirrored(), Swivel(50), Swivel(36).Mirrored(), Swivel(24), Swivel(14).Mirrored());
+        float[] crouches = [14, 24, 36, 50, 50, 36, 24, 14];
+        return Pose.Loop(2.4f, [.. crouches.Select((crouch, beat) => beat % 2 == 0 ? Swivel(crouch) : Swivel(crouch).Mirrored())]);
 
         static Pose Swivel(float crouch) => Pose.Crouching(crouch).Moved(0.04f) with
         {
@@ -67,7 +88,13 @@ internal static class Dances
 
     private static MotionClip Chicken()
     {
-        var flapUp = High with { Chest = new(14, 0, 0), Head = new(-24, 0, 0), Arms = new(-18, 142, 84), RightLeg = new(45, 100, 22, Toes: 30) };
+        var flapUp = High with
+        {
+            Chest = new(14, 0, 0),
+            Head = new(-24, 0, 0),
+            Arms = new(-18, 142, 84),
+            RightLeg = new(45, 100, 22, Toes: 30),
+        };
         var flapDown = Low with { Chest = new(26, 0, 0), Head = new(4, 0, 0), Arms = new(-18, 142, 18) };
         return Pose.BothSides(1.8f, flapDown, flapUp, flapDown with { Hips = new(0, 24, 0) }, flapUp with { Hips = new(0, 24, 0) });
     }
@@ -75,9 +102,20 @@ internal static class Dances
     private static MotionClip Pirouette()
     {
         var windUp = Low with { Hips = new(0, -35, 0), RightArm = new(70, 70, 10), LeftArm = new(-10, 10, 80) };
-        var spin = Pose.Standing.Moved(0, 0.08f) with { Arms = new(0, 25, 92), RightLeg = new(55, 125, 10, Twist: 65), LeftLeg = new(0, 0, -4, Toes: 45) };
+        var spin = Pose.Standing.Moved(0, 0.08f) with
+        {
+            Arms = new(0, 25, 92),
+            RightLeg = new(55, 125, 10, Twist: 65),
+            LeftLeg = new(0, 0, -4, Toes: 45),
+        };
         var round = new Vector3(0, 720, 0);
-        var flourish = Pose.Crouching(20, spread: 18) with { Hips = round, Chest = new(-8, 0, 0), Head = new(-8, 0, 8), Arms = new(15, 6, 115) };
+        var flourish = Pose.Crouching(20, spread: 18) with
+        {
+            Hips = round,
+            Chest = new(-8, 0, 0),
+            Head = new(-8, 0, 8),
+            Arms = new(15, 6, 115),
+        };
         return Pose.Clip(
             2.4f,
             loops: true,

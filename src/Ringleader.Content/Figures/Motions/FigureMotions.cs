@@ -9,7 +9,12 @@ internal static class FigureMotions
 
     public static MotionGraph Hero { get; } = new(
     [
-        new(k_LocomotionState, Gaits.Idle) { Mix = (k_Run, Gaits.Run), SpeedParameter = k_RunSpeed, OffsetParameter = PlayerSkinAdapter.k_RunOffset },
+        new(k_LocomotionState, Gaits.Idle)
+        {
+            Mix = (k_Run, Gaits.Run),
+            SpeedParameter = k_RunSpeed,
+            OffsetParameter = PlayerSkinAdapter.k_RunOffset,
+        },
         new(k_WalkingState, Gaits.Walk),
         new(k_Jump, Stunts.Jump) { Trigger = k_Jump },
         new(k_HangState, Stunts.Hang),
@@ -21,7 +26,8 @@ internal static class FigureMotions
         new(k_SlingshotPunchposeState, Stunts.Punch),
         new(k_KickFlipState, Stunts.KickFlip),
         new(k_KickFlipThenIdle, Stunts.KickFlip) { Trigger = k_KickFlipThenIdle, Next = k_LocomotionState },
-        .. Dances.All.Select((dance, type) => new MotionState($"{k_DanceState} {type}", dance) { Trigger = k_DanceState, When = ("DanceType", type) }),
+        .. Dances.All.Select((dance, type) =>
+            new MotionState($"{k_DanceState} {type}", dance) { Trigger = k_DanceState, When = ("DanceType", type) }),
         new(k_DanceState, Dances.All[0]) { Trigger = k_DanceState },
     ]);
 }

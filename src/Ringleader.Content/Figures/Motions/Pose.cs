@@ -54,7 +54,8 @@ internal sealed record Pose
         Clip(seconds, loops: true, [.. poses.Select((pose, index) => ((float)index / poses.Length, pose))]);
 
     /// <summary>A loop through the poses, and then through the same on the other side.</summary>
-    public static MotionClip BothSides(float seconds, params Pose[] poses) => Loop(seconds, [.. poses, .. poses.Select(pose => pose.Mirrored())]);
+    public static MotionClip BothSides(float seconds, params Pose[] poses) =>
+        Loop(seconds, [.. poses, .. poses.Select(pose => pose.Mirrored())]);
 
     public Pose Moved(float x, float y = 0, float z = 0) => this with { Shift = Shift + new Vector3(x, y, z) };
 

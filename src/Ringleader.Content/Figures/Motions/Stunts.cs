@@ -6,7 +6,8 @@ internal static class Stunts
     /// <summary>How far the hips sink when the figure sits on the ground.</summary>
     private const float Seated = 0.2f - Bones.HipHeight;
 
-    private static readonly Pose Tucked = new() { Chest = new(22, 0, 0), Head = new(6, 0, 0), Arms = new(50, 80, 20), Legs = new(105, 130, 10) };
+    private static readonly Pose Tucked =
+        new() { Chest = new(22, 0, 0), Head = new(6, 0, 0), Arms = new(50, 80, 20), Legs = new(105, 130, 10) };
     private static readonly Pose Star = new() { Chest = new(-10, 0, 0), Arms = new(8, 12, 112), Legs = new(-8, 22, 34, Toes: 35) };
 
     private static readonly Pose Sitting = new()
@@ -47,8 +48,12 @@ internal static class Stunts
         1.1f,
         new Pose { Chest = new(-8, 10, 0), RightArm = new(-20, 35, 128), LeftArm = new(18, 12, 88), Legs = new(5, 10, -3, Toes: -20) });
 
-    public static MotionClip SlideIn { get; } =
-        Pose.Clip(0.4f, loops: false, (0, Sitting.Moved(0, 0.45f) with { Arms = new(0, 20, 110) }), (0.6f, Sitting.Moved(0, -0.03f)), (1, Sitting));
+    public static MotionClip SlideIn { get; } = Pose.Clip(
+        0.4f,
+        loops: false,
+        (0, Sitting.Moved(0, 0.45f) with { Arms = new(0, 20, 110) }),
+        (0.6f, Sitting.Moved(0, -0.03f)),
+        (1, Sitting));
 
     public static MotionClip Slide { get; } = Pose.BothSides(
         0.9f,
@@ -79,7 +84,8 @@ internal static class Stunts
         (0, Pose.Standing),
         (1, Pose.Crouching(36, spread: 16) with { Chest = new(-22, 0, 0), Head = new(16, 0, 0), Arms = new(75, 30, 18) }));
 
-    public static MotionClip Punch { get; } = Pose.Loop(0.7f, Flying, Flying with { Hips = new(76, 0, 5), LeftLeg = new(24, 62, 6, Toes: 30) });
+    public static MotionClip Punch { get; } =
+        Pose.Loop(0.7f, Flying, Flying with { Hips = new(76, 0, 5), LeftLeg = new(24, 62, 6, Toes: 30) });
 
     public static MotionClip KickFlip { get; } = Pose.Clip(
             1,

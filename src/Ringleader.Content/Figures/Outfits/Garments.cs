@@ -8,26 +8,30 @@ internal static class Garments
     /// <summary>The middle of the head, seen from the head bone.</summary>
     public static readonly Vector3 HeadCenter = Vector3.Up * HeadRadius;
 
-    /// <summary>Lays the last shape, built facing +z on the origin, on the head: some degrees to the right of the nose and above it.</summary>
+    /// <summary>Lays the last shape, built facing +z, on the head: some degrees to the right of the nose and above it.</summary>
     public static MeshBuilder OnFace(this MeshBuilder shape, float right, float up, float sunk = 0) =>
         shape.At(0, 0, HeadRadius - sunk).Turned(-up, right, 0).At(HeadCenter);
 
     public static MeshBuilder Eyes(this MeshBuilder face) => face
-        .Paint(Color.White).Sphere(0.078f, 10).Scaled(1, 1.2f, 0.45f).OnFace(21, 4, 0.008f).Mirrored().AsDetail()
-        .Paint(Palette.Ink).Sphere(0.045f, 8).Scaled(1, 1.2f, 0.45f).OnFace(19, 3, -0.016f).Mirrored().AsDetail()
+        .Paint(Color.White).Sphere(0.078f, 10).Scaled(1, 1.2f, 0.45f).OnFace(21, 4, 0.008f).Mirrored()
+        .Paint(Palette.Ink).Sphere(0.045f, 8).Scaled(1, 1.2f, 0.45f).OnFace(19, 3, -0.016f).Mirrored()
         .Paint(Color.White).Sphere(0.014f, 6).OnFace(17, 8, -0.032f).Mirrored().AsDetail();
 
     /// <param name="slant">Degrees: above 0 is a scowl.</param>
     public static MeshBuilder Brows(this MeshBuilder face, Color color, float slant) =>
-        face.Paint(color).Capsule(0.02f, 0.16f, 6).Turned(0, 0, slant - 90).OnFace(21, 22, -0.015f).Mirrored().AsDetail();
+        face.Paint(color).Capsule(0.02f, 0.16f, 6).Turned(0, 0, slant - 90).OnFace(21, 22, -0.015f).Mirrored();
 
     /// <param name="curve">1 is a smile, -1 a frown.</param>
-    public static MeshBuilder Mouth(this MeshBuilder face, float curve = 1) => face.Paint(Palette.Ink)
-        .Tube([.. Enumerable.Range(-2, 5).Select(i => HeadCenter + Quaternion.Euler(28 + curve * (3 - 2 * i * i), 9 * i, 0) * Vector3.Forward * HeadRadius)], 0.016f, 5)
-        .AsDetail();
+    public static MeshBuilder Mouth(this MeshBuilder face, float curve = 1)
+    {
+        return face.Paint(Palette.Ink).Tube([.. Enumerable.Range(-2, 5).Select(Point)], 0.016f, 5);
+
+        Vector3 Point(int step) =>
+            HeadCenter + Quaternion.Euler(28 + curve * (3 - 2 * step * step), 9 * step, 0) * Vector3.Forward * HeadRadius;
+    }
 
     public static MeshBuilder Moustache(this MeshBuilder face, Color color) =>
-        face.Paint(color).Rod(new(0.03f, 0, 0), new(0.15f, 0.025f, -0.03f), 0.042f, 0.016f, 6).Mirrored().OnFace(0, -19).AsDetail();
+        face.Paint(color).Rod(new(0.03f, 0, 0), new(0.15f, 0.025f, -0.03f), 0.042f, 0.016f, 6).Mirrored().OnFace(0, -19);
 
     /// <summary>A band round the torso or the hips.</summary>
     public static MeshBuilder Band(this MeshBuilder garment, Color color, float height, float width, float radius = 0.258f) =>

@@ -11,8 +11,8 @@ internal static class StoryOutfits
     {
         var visor = new MeshBuilder()
             .Paint(Palette.Ink).Box(0.42f, 0.27f, 0.06f, 0.03f).At(0, 0.25f, 0.225f)
-            .Paint(Palette.Mint).Box(0.08f, 0.1f, 0.02f).At(0.095f, 0.285f, 0.255f).Mirrored().AsDetail()
-            .Box(0.16f, 0.025f, 0.02f).At(0, 0.175f, 0.255f).AsDetail()
+            .Paint(Palette.Mint).Box(0.08f, 0.1f, 0.02f).At(0.095f, 0.285f, 0.255f).Mirrored()
+            .Box(0.16f, 0.025f, 0.02f).At(0, 0.175f, 0.255f)
             .Paint(Palette.Orange).Cylinder(0.09f, 0.6f, 0.02f, 8).AlongX().At(0, 0.26f, 0);
         var aerial = new MeshBuilder()
             .Paint(Steel).Dome(0.17f, 10).Cylinder(0.022f, 0.26f, sides: 6).At(0, 0.27f, 0)
@@ -24,21 +24,27 @@ internal static class StoryOutfits
             .Paint(Steel).Capsule(0.095f, 0.42f, 8).At(0.11f, 0.27f, -0.27f).Mirrored()
             .Paint(Palette.Orange).Cone(0.075f, 0.22f, sides: 8).Turned(180, 0, 0).At(0.11f, -0.01f, -0.27f).Mirrored();
         var foot = new MeshBuilder().Paint(Palette.Ink).Box(0.2f, 0.14f, 0.32f, 0.04f).At(0, -0.03f, 0.05f);
-        return new Outfit(Color.Hex(0x7FC8F0), visor.Build(), foot.Build()) { Physique = Physique.Boxy, Hat = aerial.Build(), Top = jetpack.Build() };
+        return new Outfit(Color.Hex(0x7FC8F0), visor.Build(), foot.Build())
+        {
+            Physique = Physique.Boxy,
+            Hat = aerial.Build(),
+            Top = jetpack.Build(),
+        };
     }
 
     public static Outfit Wizard()
     {
         var midnight = Color.Hex(0x4330B8);
+        Vector3[] droop = [new(0, 0.12f, 0), new(0, 0.28f, 0), new(0.03f, 0.46f, 0), new(0.12f, 0.6f, 0), new(0.26f, 0.62f, 0)];
         var hat = new MeshBuilder()
             .Paint(midnight).Cylinder(0.42f, 0.04f, 0.02f, 16).At(0, 0.01f, 0)
-            .Tube([new(0, 0.12f, 0), new(0, 0.28f, 0), new(0.03f, 0.46f, 0), new(0.12f, 0.6f, 0), new(0.26f, 0.62f, 0)], along => 0.22f - 0.2f * MathF.Sqrt(along), 10)
+            .Tube(droop, along => 0.22f - 0.2f * MathF.Sqrt(along), 10)
             .Paint(Gold).Cone(0.255f, 0.09f, 0.23f, 14).At(0, 0.07f, 0)
             .Extrude(Outlines.Star(5, 0.1f, 0.05f), 0.04f).At(0.31f, 0.58f, 0);
         var beard = new MeshBuilder().Eyes().Brows(Color.White, -12).Moustache(Color.White)
             .Rod(new(0, 0.1f, 0.14f), new(0, -0.2f, 0.27f), 0.135f, 0.03f, 8);
         var cloak = new MeshBuilder().Cape(midnight, 0.72f)
-            .Paint(Gold).Extrude(Outlines.Star(5, 0.14f, 0.065f), 0.07f).Turned(17, 0, 0).At(0, 0.1f, -0.29f).AsDetail();
+            .Paint(Gold).Extrude(Outlines.Star(5, 0.14f, 0.065f), 0.07f).Turned(17, 0, 0).At(0, 0.1f, -0.29f);
         var robe = Garments.BeltWith(Gold, Palette.Cyan).Paint(midnight).Cone(0.34f, 0.3f, 0.22f, 14).Scaled(1, 1, 0.9f).At(0, 0, 0);
         return new Outfit(Color.Hex(0xA45CFF), beard.Build(), Garments.Shoe(Gold, midnight))
         {

@@ -13,7 +13,7 @@ internal static class WorkingOutfits
             .Paint(Color.White).Cylinder(0.18f, 0.035f, 0.015f).Scaled(1, 1, 1.1f).At(0, 0, 0.24f)
             .Sphere(0.04f, 6).At(0, 0.195f, 0);
         var shirt = new MeshBuilder()
-            .Paint(Color.White).Extrude(Outlines.Star(5, 0.125f, 0.06f), 0.03f).At(0, 0.25f, 0.198f).Around(2, Vector3.Up).AsDetail();
+            .Paint(Color.White).Extrude(Outlines.Star(5, 0.125f, 0.06f), 0.03f).At(0, 0.25f, 0.198f).Around(2, Vector3.Up);
         return new Outfit(Color.Hex(0x2196FF), new MeshBuilder().Eyes().Mouth().Build(), Garments.Shoe(Color.White, Palette.Orange))
         {
             Hat = cap.Build(),
@@ -26,7 +26,8 @@ internal static class WorkingOutfits
         var helmet = new MeshBuilder()
             .Paint(Palette.Yellow).Dome(0.272f).Scaled(1, 0.9f, 1)
             .Cylinder(0.315f, 0.035f, 0.015f).Scaled(1, 1, 1.12f).At(0, 0, 0.035f)
-            .Paint(Palette.Yellow.Darker(0.12f)).Cylinder(0.265f, 0.08f, 0.02f).AlongX().Warped(point => point with { Y = MathF.Max(point.Y, 0.01f) })
+            .Paint(Palette.Yellow.Darker(0.12f)).Cylinder(0.265f, 0.08f, 0.02f).AlongX()
+            .Warped(point => point with { Y = MathF.Max(point.Y, 0.01f) })
             .Paint(Color.White).Cylinder(0.06f, 0.06f, 0.015f, 8).AlongZ().At(0, 0.11f, 0.26f);
         var tools = Garments.BeltWith(Leather, Steel)
             .Paint(Leather).Box(0.14f, 0.17f, 0.09f, 0.03f).At(0.12f, 0.08f, -0.2f)
@@ -55,6 +56,10 @@ internal static class WorkingOutfits
             .Cylinder(0.16f, 0.05f, 0.02f).AlongZ().At(0, 0.17f, -0.23f)
             .Paint(Leather).Rod(new(0.1f, 0.28f, -0.23f), new(0.24f, 0.47f, -0.23f), 0.028f, sides: 6);
         var face = new MeshBuilder().Eyes().Moustache(Palette.Ink);
-        return new Outfit(Color.Hex(0xFF8FB8), face.Build(), Garments.Shoe(Palette.Ink, Color.White)) { Hat = toque.Build(), Top = jacket.Build() };
+        return new Outfit(Color.Hex(0xFF8FB8), face.Build(), Garments.Shoe(Palette.Ink, Color.White))
+        {
+            Hat = toque.Build(),
+            Top = jacket.Build(),
+        };
     }
 }

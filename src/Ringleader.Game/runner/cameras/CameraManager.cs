@@ -137,6 +137,7 @@ public sealed class CameraManager : Singleton<CameraManager>
         if (Config.ZoomType.HasFlag(eCameraZoomType.Perspective))
             MainCamera.FieldOfView = zoom(MainCamera.FieldOfView, Config.ZoomPerspective);
 
-        float zoom(float i_Value, CameraZoomData i_Zoom) => Maths.Clamp(i_Value + i_Zoom.Sensitivity * i_Delta, i_Zoom.Limits.X, i_Zoom.Limits.Y);
+        float zoom(float i_Value, CameraZoomData i_Zoom) =>
+            Maths.Clamp(i_Value + i_Zoom.Sensitivity * i_Delta, i_Zoom.Limits.X, i_Zoom.Limits.Y);
     }
 }

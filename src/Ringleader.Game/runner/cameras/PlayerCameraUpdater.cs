@@ -62,7 +62,8 @@ public sealed class PlayerCameraUpdater : Component
         approachOffset(m_FollowCameraBody.TrackedOffset with { Y = height });
     }
 
-    private void turnTarget(Vector3 i_Euler) => m_CamTarget.LocalRotation = Maths.Lerp(m_CamTarget.LocalRotation, Quaternion.Euler(i_Euler), Step);
+    private void turnTarget(Vector3 i_Euler) =>
+        m_CamTarget.LocalRotation = Maths.Lerp(m_CamTarget.LocalRotation, Quaternion.Euler(i_Euler), Step);
 
     private void approachOffset(Vector3 i_Offset) =>
         m_FollowCameraBody.TrackedOffset = Maths.Lerp(m_FollowCameraBody.TrackedOffset, i_Offset, Step);

@@ -57,7 +57,8 @@ public sealed class PlayerHangingMover : Component
         if (!m_IsMovingOnSpline)
             return;
 
-        m_Model.LocalRotation = Maths.Lerp(m_Model.LocalRotation, m_ModelTargetLocalRotation, m_PlayerConfig.HangRotateSmothness * Time.Delta);
+        m_Model.LocalRotation =
+            Maths.Lerp(m_Model.LocalRotation, m_ModelTargetLocalRotation, m_PlayerConfig.HangRotateSmothness * Time.Delta);
         m_Model.LocalPosition = m_Model.LocalRotation * Vector3.Up * HangSplineInfo.LegsMountLength;
     }
 
@@ -107,6 +108,7 @@ public sealed class PlayerHangingMover : Component
 
         float halfRange = m_PlayerConfig.HangRotateRange / 2;
         var swing = Quaternion.Euler(0, 0, Maths.Clamp(i_Delta.X, -k_MaxDrag, k_MaxDrag) * m_PlayerConfig.HangRotateSpeed);
-        m_ModelTargetLocalRotation = (swing * m_ModelTargetLocalRotation).ClampQuaternionZ(k_UpsideDown - halfRange, k_UpsideDown + halfRange);
+        m_ModelTargetLocalRotation =
+            (swing * m_ModelTargetLocalRotation).ClampQuaternionZ(k_UpsideDown - halfRange, k_UpsideDown + halfRange);
     }
 }

@@ -42,9 +42,9 @@ public sealed class CharacterHatPositioner : Component
     {
         if (m_LayersArranger!.PeekLastLayer(false) is { } top)
         {
-            Owner.Position = i_IsSmooth
-                ? Maths.Lerp(Owner.Position, top.GetMeshTopPoint() + Vector3.Up * k_Hover, Time.Delta * m_GameConfig.Skins.HatMovementSmoothness)
-                : top.GetMeshTopPoint();
+            Vector3 seat = top.GetMeshTopPoint();
+            float step = Time.Delta * m_GameConfig.Skins.HatMovementSmoothness;
+            Owner.Position = i_IsSmooth ? Maths.Lerp(Owner.Position, seat + Vector3.Up * k_Hover, step) : seat;
         }
         else if (m_LayersArranger.LayersHolder is { } holder)
         {

@@ -1,6 +1,6 @@
 namespace Ringleader;
 
-/// <summary>What leads: in the "BoneToHead" states the head bone is put at the head root, in the others the root follows the bone.</summary>
+/// <summary>In the "BoneToHead" states the head bone is put at the head root, in the others the root follows the bone.</summary>
 public enum eHeadPositionState
 {
     BoneToHead = 0,

@@ -1,6 +1,6 @@
 namespace Ringleader;
 
-/// <summary>A character's scripted moves: whatever is not following the road. One of the root and one of the model can run at once.</summary>
+/// <summary>A character's scripted moves, as against following the road. Root and model can each make one at a time.</summary>
 public sealed class CharacterMover : Component
 {
     internal SceneObject m_ModelTransform = null!;

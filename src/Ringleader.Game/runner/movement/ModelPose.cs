@@ -1,7 +1,8 @@
 namespace Ringleader;
 
 /// <summary>How the runner's root, its model and the model's yawing child stand: the ends of a jump onto a rail or off it.</summary>
-internal readonly record struct ModelPose(Vector3 Position, Quaternion Rotation, Vector3 ModelPosition, Quaternion ModelRotation, Quaternion Yaw)
+internal readonly record struct ModelPose(
+    Vector3 Position, Quaternion Rotation, Vector3 ModelPosition, Quaternion ModelRotation, Quaternion Yaw)
 {
     public static ModelPose Of(SceneObject i_Root, SceneObject i_Model, SceneObject i_Yawing) =>
         new(i_Root.Position, i_Root.Rotation, i_Model.LocalPosition, i_Model.LocalRotation, i_Yawing.LocalRotation);

@@ -9,7 +9,7 @@ public sealed class Screen_LevelFailedwithRevive : MenuScreenBase
     private Scaler m_ReviveTimeScaler = null!;
     private ExtendedButton_RV m_ReviveButton = null!;
     private ExtendedButton_FadeAnim m_NoThanks = null!;
-    private Tween? m_CircleTween;
+    internal Tween? m_CircleTween;
     private float m_ShownSeconds;
 
     public override void SetRefs()

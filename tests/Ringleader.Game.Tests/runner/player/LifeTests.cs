@@ -116,6 +116,7 @@ public sealed class LifeTests
         Assert.Equal(0, runner.ModelMover.ModelPosition.Y, 0.02f);
         Assert.InRange(runner.SkinAdapter.HeadBone.Parent!.Position.Y, 1.3f, 1.6f);
         Assert.True(runner.ModelMover.Enabled && CameraManager.Instance.IsVCam((int)eVirtualCamera.Follow));
-        Assert.False(runner.Mover.IsJumping || runner.IsImmortal || runner.HeadPositionUpdater.SnapToNeck || runner.m_JumpWobbleAnimation.Enabled);
+        Assert.False(runner.Mover.IsJumping || runner.m_JumpWobbleAnimation.Enabled);
+        Assert.False(runner.IsImmortal || runner.HeadPositionUpdater.SnapToNeck);
     }
 }

@@ -55,8 +55,8 @@ internal sealed class RunnerPage : IGalleryPage
         game.RunUntil(() => game.Runner.Get<SlidingDetector>().IsSliding);
         ShootAfter(0.8f, "sliding");
 
-        var pitted = RoadDefinition.Straight(120, new PitEntry { At = 15 });
-        game = studio.Boot(new HeadlessHost { Preferences = Saves.AtLevel(1) }, [new LevelDefinition("Pit", pitted, RoadDefinition.Straight(60))]);
+        var pitted = new LevelDefinition("Pit", RoadDefinition.Straight(120, new PitEntry { At = 15 }), RoadDefinition.Straight(60));
+        game = studio.Boot(new HeadlessHost { Preferences = Saves.AtLevel(1) }, [pitted]);
         game.StartRun();
         game.TopUpTo(20);
         game.RunPast(15);
