@@ -6,7 +6,7 @@ namespace Ringleader;
 public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
 {
     internal float m_FillDuration;
-    private Image[] m_SkinImages = [];
+    private (Image Picture, Image Silhouette)[] m_SkinImages = [];
     private Image m_RewardSkinFill = null!;
     private Label m_FillProgressionText = null!;
     private CollectableSender m_RewardCoinSender = null!;
@@ -36,10 +36,8 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
         m_FillSkinScaler = Child<Scaler>("Reward Skin Silhouette Complete");
         m_SkinImages =
         [
-            m_RewardSkinFill,
-            Child<Image>("Reward Skin Silhouette"),
-            Child<Image>("Reward Skin Fill Complete"),
-            m_FillSkinScaler.Get<Image>(),
+            (m_RewardSkinFill, Child<Image>("Reward Skin Silhouette")),
+            (Child<Image>("Reward Skin Fill Complete"), m_FillSkinScaler.Get<Image>()),
         ];
         m_FillProgressionText = Child<Label>("Fill Progression Text");
         m_RewardCoinSender = Child<CollectableSender>("Reward Coins");
@@ -73,8 +71,12 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
 
         // Already while fading in, or the last level's skin would show meanwhile.
         m_CurrentItemToFill = ShopManager.Instance.GetCurrentItemToFill();
-        foreach (var image in m_SkinImages)
-            (image.Sprite, image.Enabled) = (m_CurrentItemToFill?.RewardSprite, m_CurrentItemToFill is not null);
+        var sprite = m_CurrentItemToFill?.RewardSprite;
+        foreach (var (picture, silhouette) in m_SkinImages)
+        {
+            (picture.Sprite, silhouette.Sprite) = (sprite, sprite?.Silhouette);
+            picture.Enabled = silhouette.Enabled = sprite is not null;
+        }
     }
 
     protected override void OnScreenOpenEnd()
