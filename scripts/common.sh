@@ -12,7 +12,7 @@ command -v dotnet >/dev/null || fail "Ringleader is built with the .NET 10 SDK; 
 # build PROJECT: silent unless it fails.
 build() {
   local log
-  log=$(cd "$root" && dotnet build "$1" -c Release -v quiet 2>&1) || fail "$log"
+  log=$(cd "$root" && dotnet build "$1" -c Release -v quiet -clp:NoSummary 2>&1) || fail "$log"
 }
 
 # need PACKAGE...: installs the Debian packages that are missing, or names them where it may not.

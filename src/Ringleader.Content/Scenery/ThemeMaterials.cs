@@ -6,5 +6,5 @@ public static class ThemeMaterials
     public static Material Sky { get; } = new();
     public static Material RoadWall { get; } = new() { Gloss = 0, Rim = 0, ReceivesShadows = true };
     public static Material Ramp { get; } = new() { Gloss = 0, Rim = 0, ReceivesShadows = true };
-    public static Material Towers { get; } = new() { Gloss = 0, Rim = 0, Emission = 0.2f, FadesWithDepth = true };
+    public static Material Towers { get; } = new() { Gloss = 0, Rim = 0, Emission = 0.4f, FadesWithDepth = true };
 }

@@ -17,7 +17,7 @@ public static class Themes
     }
 
     private static Theme Noon => Of(sky: 0x3D9BFF, kerb: 0x6C63FF, towers: 0x8FCBFF);
-    private static Theme Sunset => Of(sky: 0xFF8570, kerb: 0xFF5C9A, towers: 0xFFB48F);
+    private static Theme Sunset => Of(sky: 0xFF8570, kerb: 0xFF5C9A, towers: 0xFFA9A0);
     private static Theme Lagoon => Of(sky: 0x14C4CC, kerb: 0xFFA23A, towers: 0x7CE8C8);
     private static Theme Candy => Of(sky: 0xF777CF, kerb: 0x2EC4F1, towers: 0xFFB3DC);
     private static Theme Dawn => Of(sky: 0xFFAE3D, kerb: 0x12B5A6, towers: 0xFFD885);

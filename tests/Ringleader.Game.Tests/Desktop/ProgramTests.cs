@@ -6,11 +6,11 @@ namespace Ringleader.Tests;
 /// <summary>The real program in a real window.</summary>
 public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("ringleader").FullName;
+    private readonly TempFolder _folder = new();
 
-    private string SavePath => Path.Combine(_folder, "preferences.json");
+    private string SavePath => Path.Combine(_folder.Path, "preferences.json");
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("--fly", "", "--help")]
@@ -43,7 +43,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     [Fact]
     public void Real_clicks_in_a_wide_window_start_a_level_and_the_game_is_heard()
     {
-        var recording = Path.Combine(_folder, "sound.raw");
+        var recording = Path.Combine(_folder.Path, "sound.raw");
         File.WriteAllText(SavePath, $$"""{ "{{UserConsentManager.StoredConsentKey}}": 1 }""");
         using var program = Start("--size 1000x640", $"SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE={recording} SDL_LOGGING=*=quiet");
         program.WaitUntil(() => Stored("GameLaunchCount") is not null);
@@ -70,7 +70,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     private RunningProgram Start(string arguments = "--size 270x480", string settings = "") => new(
-        ["--data-dir", _folder, .. arguments.Split(' ')],
+        ["--data-dir", _folder.Path, .. arguments.Split(' ')],
         [$"DISPLAY={display.Name}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 
     private JsonNode? Stored(string key) => File.Exists(SavePath) ? JsonNode.Parse(File.ReadAllText(SavePath))![key] : null;
