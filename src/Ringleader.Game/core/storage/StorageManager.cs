@@ -3,6 +3,9 @@ namespace VelmoraSDKSlim;
 /// <summary>The game's own stored values. Each property's name is its key.</summary>
 public sealed class StorageManager : StorageManagerBase
 {
+    /// <summary>Far beyond what play can pay for. A damaged level above it would bury the start of a level in layers.</summary>
+    private const int k_MaxUpgradeLevel = 500;
+
     public new delegate void CollectableAmountChangedEvent(int i_CoinsAmount);
 
     /// <summary>The new total, whenever the coin collectable is set.</summary>
@@ -39,13 +42,13 @@ public sealed class StorageManager : StorageManagerBase
 
     public int InitialLayersUpgradeLevel
     {
-        get => getCount(nameof(InitialLayersUpgradeLevel), 1);
+        get => Math.Min(getCount(nameof(InitialLayersUpgradeLevel), 1), k_MaxUpgradeLevel);
         set => Store.SetInt(nameof(InitialLayersUpgradeLevel), value);
     }
 
     public int IncomeUpgradeLevel
     {
-        get => getCount(nameof(IncomeUpgradeLevel), 1);
+        get => Math.Min(getCount(nameof(IncomeUpgradeLevel), 1), k_MaxUpgradeLevel);
         set => Store.SetInt(nameof(IncomeUpgradeLevel), value);
     }
 

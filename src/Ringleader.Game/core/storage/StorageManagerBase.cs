@@ -138,6 +138,10 @@ public abstract partial class StorageManagerBase : Singleton<StorageManager>
         GameLaunchCount++;
         if (InstallationID == "")
             InstallationID = Guid.NewGuid().ToString();
+
+        // Only a damaged save is in debt, and no amount of play would bring it out.
+        if (CoinsAmount < 0)
+            CoinsAmount = 0;
     }
 
     protected override void OnFrame()
