@@ -3,21 +3,26 @@ namespace Ringleader.Content;
 /// <summary>The scene's end sequence: a rainbow of tiles whose walls grow harder ever faster, and the boss behind them.</summary>
 internal static class EndSequenceObject
 {
-    private const int Tiles = 12;
-
     private static readonly Vector3 TileSize = new(8.6f, 0.8f, 5);
 
-    /// <summary>The walls grow evenly at first. From the fifth on they outgrow a gang without upgrades, and pay more.</summary>
-    private static readonly WallRule[] HardWalls =
+    /// <summary>
+    /// Each row is about half as hard again as the one before. A gang with one good gate behind it stops near the middle; the last rows
+    /// take the best guns and a strong body.
+    /// </summary>
+    private static readonly WallRule[] Walls =
     [
-        new(5, Health: 24, Reward: 10),
-        new(6, Health: 34, Reward: 10),
-        new(7, Health: 48, Reward: 15),
-        new(8, Health: 65, Reward: 15),
-        new(9, Health: 90, Reward: 20),
-        new(10, Health: 120, Reward: 25),
-        new(11, Health: 160, Reward: 30),
-        new(12, Health: 220, Reward: 50),
+        new(1, Health: 2, Reward: 5),
+        new(2, Health: 3, Reward: 5),
+        new(3, Health: 4, Reward: 5),
+        new(4, Health: 6, Reward: 5),
+        new(5, Health: 9, Reward: 5),
+        new(6, Health: 13, Reward: 10),
+        new(7, Health: 19, Reward: 10),
+        new(8, Health: 28, Reward: 10),
+        new(9, Health: 42, Reward: 15),
+        new(10, Health: 62, Reward: 20),
+        new(11, Health: 90, Reward: 30),
+        new(12, Health: 140, Reward: 50),
     ];
 
     /// <summary>A slab of size 1 whose top lies at the origin and which reaches forwards from it, between two kerbs.</summary>
@@ -40,9 +45,9 @@ internal static class EndSequenceObject
             m_MultipliersValues = new Vector2(1, 5),
             m_WallsHolder = root.AddChild("Walls"),
             m_WallTemplate = RewardWalls.Group,
-            m_HealthValues = new Vector2(4, 48),
-            m_WallsRules = HardWalls,
-            m_CurrentTilesCount = Tiles,
+            m_HealthValues = new Vector2(Walls[0].Health, Walls[^1].Health),
+            m_WallsRules = Walls,
+            m_CurrentTilesCount = Walls.Length,
         });
         root.Add<EndSequenceBossProvider>();
         root.Add(new EndSequenceV4 { m_Confetti = [AddConfetti(root, -1), AddConfetti(root, 1)] });
@@ -54,7 +59,7 @@ internal static class EndSequenceObject
     }
 
     private static ParticleEmitter AddConfetti(SceneObject root, int side) =>
-        root.AddChild("Confetti", new Vector3(side * TileSize.X / 2, 0, Tiles * TileSize.Z)).Add(Sparks.Confetti(80));
+        root.AddChild("Confetti", new Vector3(side * TileSize.X / 2, 0, Walls.Length * TileSize.Z)).Add(Sparks.Confetti(80));
 
     private static void BuildTile(SceneObject root)
     {

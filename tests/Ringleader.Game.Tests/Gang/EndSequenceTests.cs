@@ -31,13 +31,14 @@ public sealed class EndSequenceTests
     {
         using var game = GangScene.WithLayers(10);
         game.RunInto<ShootingState>();
-        game.StepUntil(() => game.EndWalls.Any(wall => wall.FindAllInChildren<LayerProjectile>().Count == 2));
-        var wall = game.EndWalls.Find(wall => wall.FindInChildren<LayerProjectile>() is not null)!;
+        game.EndWalls.ForEach(each => each.Construct(4, 7, Vector3.Zero, null));
+        game.StepUntil(() => game.EndWalls.Any(each => each.FindAllInChildren<LayerProjectile>().Count == 2));
+        var wall = game.EndWalls.Find(each => each.FindInChildren<LayerProjectile>() is not null)!;
         var coins = StorageManager.Instance.GetCollectable(eCollectableType.Coin);
-        Assert.Equal((int)EndSequenceV4.Instance.Builder.m_HealthValues.X - 2, wall.Get<Health>().TotalHealth);
+        Assert.Equal((2, 0.5f), (wall.Get<Health>().TotalHealth, wall.Get<Squeezer>().currentSqueeze01));
 
         Assert.True(game.StepUntil(() => wall.Get<Health>().IsDead, seconds: 3));
-        Assert.Equal(coins + 10, StorageManager.Instance.GetCollectable(eCollectableType.Coin));
+        Assert.Equal(coins + 7, StorageManager.Instance.GetCollectable(eCollectableType.Coin));
         Assert.Empty(wall.FindAllInChildren<LayerProjectile>(includeInactive: true));
     }
 
