@@ -12,7 +12,7 @@ public static class PooledEffects
     /// <summary>Each kind with its template and the number that a level needs at once.</summary>
     public static IEnumerable<(ePoolType Type, Template Template, int Count)> All =>
     [
-        Pooled(ePoolType.StepSmoke, 24, () => [Puffs(3, 1.4f, 0.3f).Tinted(Dust).With(puffs => puffs.PlayOnEnable = true)]),
+        Pooled(ePoolType.StepSmoke, 24, () => [Puffs(3, 1.6f, 0.38f).Tinted(Dust).With(puffs => puffs.PlayOnEnable = true)]),
         Pooled(ePoolType.SlamVFX, 1, () =>
         [
             ShockWave(4).Tinted(Palette.Coin),
@@ -31,7 +31,8 @@ public static class PooledEffects
         ]),
 
         // The projectile gives its colour to the first emitter.
-        Pooled(ePoolType.LayerProjectileHitVFX, 16, () => [Chips(6, 8, 0.2f), ShockWave(1.9f), Streaks(5, 9, 0.55f).Tinted(Palette.Coin)]),
+        Pooled(ePoolType.LayerProjectileHitVFX, 16, () => [Chips(6, 9, 0.24f), ShockWave(1.5f), Streaks(5, 9, 0.55f).Tinted(Palette.Coin)],
+            sound: FinaleSounds.ShotHit),
         Pooled(ePoolType.MoneyBurstVFX, 4, () =>
             [Coins(9, 10).From(EmitterShape.Cone(35, 0.3f)), ShockWave(2.6f).Tinted(Palette.Coin), Twinkles(8, 6).Tinted(Palette.Coin)]),
         Pooled(ePoolType.FireworksVFX, 5, Fireworks),
@@ -71,13 +72,16 @@ public static class PooledEffects
         ];
     }
 
-    private static (ePoolType, Template, int) Pooled(ePoolType type, int count, Func<ParticleEmitter[]> mix, int layer = 0) =>
+    private static (ePoolType, Template, int) Pooled(
+        ePoolType type, int count, Func<ParticleEmitter[]> mix, int layer = 0, SoundClip? sound = null) =>
         (type, new Template(type.ToString(), root =>
         {
             var emitters = mix();
             root.Layer = layer;
             Array.ForEach(emitters, emitter => root.Add(emitter));
             root.Add(new VFXDespawn { PoolID = type, DespawnTime = SecondsOf(emitters) });
+            if (sound is not null)
+                root.Add(new EffectSound(sound) { PlayOnEnable = true });
         }), count);
 
     private static float SecondsOf(ParticleEmitter[] emitters) => emitters.Max(emitter => emitter.Delay + emitter.Lifetime.Max);

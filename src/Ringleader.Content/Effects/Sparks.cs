@@ -11,12 +11,14 @@ public static class Sparks
     private static readonly Curve Widen = new((0, 0.15f), (0.35f, 0.75f), (1, 1));
     private static readonly Gradient FadeLate = new() { AlphaKeys = [(0.4f, 1), (1, 0)] };
 
-    private static readonly Material Solid = new() { Emission = 0.25f };
-    private static readonly Material Smoke = Material.Matte(Color.White);
+    private static readonly Material Solid = new() { Emission = 0.6f };
+    private static readonly Material Smoke = new() { Gloss = 0, Rim = 0, Emission = 0.4f };
     private static readonly Material Paper = Material.Flat(Color.White);
     private static readonly Material Dot = Material.Flat(Color.White, ParticleTextures.Disc);
     private static readonly Material Glow = Material.Flat(Color.White, ParticleTextures.Glow);
     private static readonly Material Circle = Material.Flat(Color.White, ParticleTextures.Ring);
+    private static readonly Material CircleOnTop =
+        new() { Unlit = true, Blend = Blend.Transparent, Texture = ParticleTextures.Ring, AlwaysOnTop = true };
     private static readonly Material Twinkle = Material.Flat(Color.White, ParticleTextures.Sparkle);
 
     private static Mesh Ball => field ??= new MeshBuilder().Sphere(0.5f, sides: 8).Build();
@@ -83,7 +85,7 @@ public static class Sparks
     /// <summary>A circle that widens and fades: facing the viewer, or lying on the ground.</summary>
     public static ParticleEmitter ShockWave(float size, bool onGround = false) => new()
     {
-        Material = Circle,
+        Material = onGround ? Circle : CircleOnTop,
         Facing = onGround ? ParticleFacing.Axis : ParticleFacing.Viewer,
         Burst = 1,
         Size = size,

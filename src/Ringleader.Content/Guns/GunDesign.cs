@@ -10,6 +10,12 @@ internal abstract class GunDesign
 
     public abstract Color Color { get; }
 
+    /// <summary>The accent of the golden level.</summary>
+    public virtual Color ColorOnGold => Color;
+
+    /// <summary>Of the sound of its shots.</summary>
+    public abstract float Pitch { get; }
+
     /// <summary>Where a barrel's axis leaves the body.</summary>
     public abstract Vector3 Breech { get; }
 

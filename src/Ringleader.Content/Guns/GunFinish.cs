@@ -18,12 +18,12 @@ internal sealed record GunFinish(int Level, Color Body, Color Accent, Color Meta
 
     public float Scale => 1 + 0.03f * Level;
 
-    public static GunFinish Of(int level, Color type) => level switch
+    public static GunFinish Of(int level, Color type, Color typeOnGold) => level switch
     {
         1 => new(level, type, type.Darker(0.25f), Iron),
         2 => new(level, type, Color.White, Iron),
         3 => new(level, type, Palette.Coin, Chrome),
         4 => new(level, Black, type.Lighter(0.1f), Chrome),
-        _ => new(level, Gold, type, Color.White),
+        _ => new(level, Gold, typeOnGold, Color.White),
     };
 }

@@ -9,7 +9,7 @@ internal sealed class GunModel(GunDesign design, int level)
     /// <summary>Shows the gun's side with its muzzle to the right, and a little of its top and front.</summary>
     private static readonly Quaternion DisplayPose = Quaternion.Euler(-18, 0, 14) * Quaternion.Euler(0, 112, 0);
 
-    private readonly GunFinish _finish = GunFinish.Of(level, design.Color);
+    private readonly GunFinish _finish = GunFinish.Of(level, design.Color, design.ColorOnGold);
 
     public string Name => $"{design.Type}_{level}";
 
@@ -38,6 +38,8 @@ internal sealed class GunModel(GunDesign design, int level)
             layer.Add<LayerColorSetter>();
 
         var muzzles = stacks.Select((stack, i) => AddMuzzle(model, stack.LocalPosition, i)).ToArray();
+        var (motions, report) = (root.Add(new MotionPlayer(Motions)), root.Add(new EffectSound(FinaleSounds.Shot, design.Pitch)));
+        motions.EventReached += _ => report.Play();
         root.Add(new GunInfo
         {
             m_LayersHolderPosition = root.AddChild("Layers Holder", (design.Breech + Vector3.Forward * design.BarrelLength / 2) * _finish.Scale),
@@ -46,7 +48,7 @@ internal sealed class GunModel(GunDesign design, int level)
             m_SpawnPoint2 = muzzles.ElementAtOrDefault(1).Point,
             m_AnimatedLayerRenderer = muzzles[0].Layer,
             m_AnimatedLayerRenderer2 = muzzles.ElementAtOrDefault(1).Layer,
-            m_AnimatedLayerAnimator = root.Add(new MotionPlayer(Motions)),
+            m_AnimatedLayerAnimator = motions,
         });
     }
 
@@ -92,7 +94,7 @@ internal sealed class GunModel(GunDesign design, int level)
 
     private MotionGraph BuildMotions()
     {
-        var (rest, shot) = (new MotionClip(1, loops: true), new MotionClip(0.22f));
+        var (rest, shot) = (new MotionClip(1, loops: true), new MotionClip(0.22f).Event(0.01f, "Report"));
         var (none, layer) = (Vector3.Zero, new Vector3(design.LayerDiameter * 1.3f));
         for (var i = 0; i < BarrelOffsets.Length; i++)
         {

@@ -37,7 +37,7 @@ internal static class GameCameras
     [
         ("Follow", Behind(runner.FindChild("CameraTarget")!, GameConfig.Instance.Camera.DefaultCameraOffset.Y)),
         ("End Sequence", GangShots.Walls(gang)),
-        ("Intro", new() { Body = new OffsetBody { FollowOffset = new(0, 8, -16) }, LookOffset = new(0, 6, 7) }),
+        ("Intro", GangShots.BossIntro()),
         ("Follow Hanging", Behind(AddRailTarget(runner), height: -2.5f)),
         ("Waiting To Play", new()
         {

@@ -12,6 +12,20 @@ internal static class FinaleSounds
         track.Finish(0.45f);
     });
 
+    /// <summary>Very soft, since a full gang fires it a dozen times a second.</summary>
+    public static readonly SoundClip Shot = new("Shot", 0.1f, track =>
+    {
+        track.Tone(0, new Sweep(760, 260, 0.06f), Envelope.Struck(0.08f), 1, Instruments.Round);
+        track.Noise(0, new Sweep(3000, 900, 0.03f), Envelope.Struck(0.03f), 0.6f);
+        track.Finish(0.1f);
+    });
+
+    public static readonly SoundClip ShotHit = new("Shot hit", 0.09f, track =>
+    {
+        track.Marimba(0, 79, ring: 0.07f);
+        track.Finish(0.12f);
+    });
+
     /// <summary>Always played a little fast, so it is made a little low.</summary>
     public static readonly SoundClip EndWall = new("End wall", 0.6f, track =>
     {

@@ -19,7 +19,7 @@ internal sealed class OgreDesign : BossDesign
 
     protected override MeshBuilder Torso(MeshBuilder mesh) => mesh
         .Paint(Hide).Sphere(0.92f, sides: 18).Scaled(1, 0.98f, 0.84f).At(0, 0.75f, 0)
-        .Paint(Belly).Sphere(0.64f).Scaled(1, 0.95f, 0.6f).At(0, 0.66f, 0.46f)
+        .Paint(Belly).Sphere(0.56f, sides: 16).Scaled(1, 0.92f, 0.62f).At(0, 0.72f, 0.58f)
         .Paint(Palette.Ink).Torus(0.76f, 0.12f, sides: 16, tubeSides: 6).Scaled(1, 1, 0.88f).At(0, 0.16f, 0)
         .Paint(Palette.Coin).Torus(0.17f, 0.07f, sides: 12, tubeSides: 6).AlongZ().At(0, 0.16f, 0.8f);
 

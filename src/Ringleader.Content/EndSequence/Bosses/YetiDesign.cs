@@ -19,7 +19,7 @@ internal sealed class YetiDesign : BossDesign
         .Paint(Fur).Rod(new(0, 0.6f, 0), new(0, 1.05f, 0), 0.88f, 0.8f, sides: 16).Scaled(1, 1, 0.85f)
         .Cone(0.24f, 0.5f, sides: 5).Turned(160, 0, 0).At(0, 0.1f, 0.66f).Around(11, Vector3.UnitY).Scaled(1.08f, 1, 0.9f)
         .Paint(Paws).Sphere(0.56f, sides: 12).Scaled(1, 1.05f, 0.5f).At(0, 0.62f, 0.54f)
-        .Paint(Tufts).Cone(0.24f, 0.6f, sides: 5).Turned(135, 0, 0).At(0, 1.35f, 0.68f).Around(10, Vector3.UnitY);
+        .Paint(Tufts).Cone(0.24f, 0.6f, sides: 5).Turned(135, 0, 0).At(0, 1.2f, 0.68f).Around(10, Vector3.UnitY);
 
     protected override MeshBuilder Head(MeshBuilder mesh) => mesh
         .Paint(Fur).Sphere(0.74f, sides: 16).Scaled(1.05f, 0.95f, 0.9f).At(0, 0.48f, 0)

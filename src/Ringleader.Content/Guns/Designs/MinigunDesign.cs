@@ -7,6 +7,8 @@ internal sealed class MinigunDesign : GunDesign
 
     public override Color Color => Palette.Violet;
 
+    public override float Pitch => 1.6f;
+
     public override Vector3 Breech => new(0, 0.1f, 0.34f);
 
     public override float BarrelLength => 1.05f;

@@ -7,6 +7,8 @@ internal sealed class PistolDesign : GunDesign
 
     public override Color Color => Palette.Pink;
 
+    public override float Pitch => 1.1f;
+
     public override Vector3 Breech => new(0, 0.2f, 0.35f);
 
     public override float BarrelLength => 0.72f;

@@ -9,6 +9,8 @@ internal sealed class RifleDesign : GunDesign
 
     public override Color Color => Palette.Mint.Darker(0.1f);
 
+    public override float Pitch => 1.35f;
+
     public override Vector3 Breech => new(0, 0.04f, 0.5f);
 
     public override float BarrelLength => 1.1f;

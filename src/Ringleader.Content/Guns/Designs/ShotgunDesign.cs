@@ -7,6 +7,8 @@ internal sealed class ShotgunDesign : GunDesign
 
     public override Color Color => Palette.Magenta;
 
+    public override float Pitch => 0.6f;
+
     public override Vector3 Breech => new(0, 0.08f, 0.3f);
 
     public override float BarrelLength => 1;

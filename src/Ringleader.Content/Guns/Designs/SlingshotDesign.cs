@@ -7,6 +7,10 @@ internal sealed class SlingshotDesign : GunDesign
 
     public override Color Color => Palette.Orange;
 
+    public override Color ColorOnGold => Palette.Cyan;
+
+    public override float Pitch => 0.85f;
+
     public override Vector3 Breech => new(0, 0.36f, -0.2f);
 
     public override float BarrelLength => 0.85f;

@@ -18,6 +18,20 @@ internal sealed class GangPage : IGalleryPage
         After(2, "walls");
         game.StepUntil(() => !game.Gang.Members[0].IsMoving);
         After(0.6f, "stopped");
+        After(2, "won");
+
+        game = Arrive(studio, layers: 100);
+        foreach (var guns in game.Gang.Members.Select(member => member.Guns))
+        {
+            PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(guns.GunType).CurrentGunIndex = GunFinish.Levels - 1;
+            guns.SetCurrentGunOfType(guns.GunType);
+        }
+
+        game.RunInto<EndSequenceState>();
+        game.StepSeconds(2);
+        var broken = game.BrokenWalls;
+        game.StepUntil(() => game.BrokenWalls > broken);
+        After(0.2f, "best-guns");
 
         game = Arrive(studio, layers: 30);
         game.RunInto<ShootingState>();
