@@ -21,7 +21,8 @@ public static class PooledEffects
             Streaks(10, 16, 1.1f).Tinted(Palette.Coin).From(Forwards),
         ]),
         Pooled(ePoolType.HitVFX, 1, () => [Streaks(12, 14, 1).Tinted(Palette.Bad), Flash(3.5f).Tinted(Palette.Coin), Stars(5, 8)]),
-        Pooled(ePoolType.PopVFX, 1, () => [ShockWave(2.6f).Tinted(Palette.Coin), Twinkles(10, 6).InRainbow(), Puffs(6, 4, 0.5f).From(AllWays)]),
+        Pooled(ePoolType.PopVFX, 1, () =>
+            [ShockWave(2.6f).Tinted(Palette.Coin), Twinkles(10, 6).InRainbow(), Puffs(6, 4, 0.5f).From(AllWays)]),
         Pooled(ePoolType.GreenEnemyVFX, 3, () =>
         [
             Puffs(10, 7, 0.75f).Tinted(Palette.Good.Lighter(0.35f)).From(AllWays),

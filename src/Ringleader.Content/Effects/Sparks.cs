@@ -34,7 +34,8 @@ public static class Sparks
     /// <summary>Bits of something that broke.</summary>
     public static ParticleEmitter Chips(int count, float speed, float size = 0.2f) => Thrown(Chip, count, speed, size);
 
-    public static ParticleEmitter Stars(int count, float speed, float size = 0.35f) => Thrown(Star, count, speed, size).Tinted(Palette.Coin);
+    public static ParticleEmitter Stars(int count, float speed, float size = 0.35f) =>
+        Thrown(Star, count, speed, size).Tinted(Palette.Coin);
 
     public static ParticleEmitter Hoops(int count, float speed, float size = 0.45f) => Thrown(Hoop, count, speed, size).InRainbow();
 
@@ -97,7 +98,10 @@ public static class Sparks
     public static ParticleEmitter Flash(float size) =>
         new() { Material = Glow, Burst = 1, Size = size, Lifetime = 0.18f, SizeOverLife = SwellAndVanish };
 
-    /// <summary>Paper shot upwards that flutters down. For a screen, give <paramref name="unit"/> the canvas units that stand for a metre.</summary>
+    /// <summary>
+    /// Paper shot upwards that flutters down. For a screen, give <paramref name="unit"/> the canvas units that stand for a
+    /// metre.
+    /// </summary>
     public static ParticleEmitter Confetti(int count, float unit = 1) => new()
     {
         Material = Paper,

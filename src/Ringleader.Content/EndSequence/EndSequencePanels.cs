@@ -8,7 +8,15 @@ internal static class EndSequencePanels
         var panel = parent.AddGroup("End Sequence Prompt");
         (panel.Alpha, panel.BlocksInput) = (0, false);
         var words = panel.AddLabel("Words", "BREAK THE WALLS!", 42, color: Palette.Yellow).At(0, 80, Anchor.Bottom);
-        words.Owner.Add(new Scaler { FinalScale = new(1.07f), Duration = 0.45f, Ease = Ease.InOutSine, LoopCount = Tween.Forever, LoopType = LoopStyle.Yoyo });
+        words.Owner.Add(new HiddenOnceWon(words));
+        words.Owner.Add(new Scaler
+        {
+            FinalScale = new(1.07f),
+            Duration = 0.45f,
+            Ease = Ease.InOutSine,
+            LoopCount = Tween.Forever,
+            LoopType = LoopStyle.Yoyo,
+        });
         panel.Owner.Add<EndSequenceTutorial>();
     }
 

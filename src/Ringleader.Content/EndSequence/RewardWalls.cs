@@ -1,6 +1,8 @@
 namespace Ringleader.Content;
 
-/// <summary>The three walls on an end tile. Each carries a coin, gathers the rings that hit it round its number, and sags and cracks.</summary>
+/// <summary>
+/// The three walls on an end tile. Each carries a coin, gathers the rings that hit it round its number, and sags and cracks.
+/// </summary>
 internal static class RewardWalls
 {
     private const float Spacing = 2.62f;
@@ -31,7 +33,8 @@ internal static class RewardWalls
     private static Mesh Bricks => field ??= LayBricks();
 
     private static Mesh Cracks => field ??= new MeshBuilder().Paint(Palette.Ink)
-        .Face([new(-0.5f, 1.05f), new(-0.38f, 1.05f), new(-0.6f, 0.7f), new(-0.42f, 0.5f), new(-0.75f, 0.15f), new(-0.55f, 0.5f), new(-0.72f, 0.7f)])
+        .Face([new(-0.5f, 1.05f), new(-0.38f, 1.05f), new(-0.6f, 0.7f), new(-0.42f, 0.5f), new(-0.75f, 0.15f), new(-0.55f, 0.5f),
+            new(-0.72f, 0.7f)])
         .Around(3, Vector3.UnitZ).Scaled(1, 0.9f, 1).At(0, Face.Y, -Size.Z / 2 - 0.01f).Build();
 
     private static Mesh Coin => field ??= new MeshBuilder()
@@ -78,7 +81,8 @@ internal static class RewardWalls
             money.LocalPosition = Vector3.Up * (Size.Y * intact.LocalScale.Y);
             cracks.Enabled = squeeze > 0.45f;
         }));
-        wall.Add(new Squeezer { m_LayerHolder = wall.AddChild("Rings", Face), m_MaxScale = new(3.2f, 2.8f, 0.6f), m_MinScale = new(3, 2.3f, 0.6f) });
+        var rings = wall.AddChild("Rings", Face);
+        wall.Add(new Squeezer { m_LayerHolder = rings, m_MaxScale = new(3.2f, 2.8f, 0.6f), m_MinScale = new(3, 2.3f, 0.6f) });
 
         var shattered = wall.AddDebris(Size, (2, Courses, 1), Props.Glossy);
         wall.Add(new Shatter { m_Intact = intact, m_Shattered = shattered, m_Money = money }).SetRefs();

@@ -3,7 +3,8 @@ namespace Ringleader.Content;
 /// <summary>The cameras of the gang's part of a level, and of the boss at its end.</summary>
 internal static class GangShots
 {
-    public static VirtualCamera BossIntro() => new() { Body = new OffsetBody { FollowOffset = new(0, 8, -11) }, LookOffset = new(0, 6.6f, 7) };
+    public static VirtualCamera BossIntro() =>
+        new() { Body = new OffsetBody { FollowOffset = new(0, 8, -11) }, LookOffset = new(0, 6.6f, 7) };
 
     /// <summary>Over the runner's shoulder at the member being recruited: from higher up, the bigger the stack in the way.</summary>
     public static VirtualCamera Recruiting() => new()

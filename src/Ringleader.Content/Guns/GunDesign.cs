@@ -75,7 +75,8 @@ internal abstract class GunDesign
         }
 
         if (finish.Level == 4)
-            mesh.Paint(finish.Accent).Cone(0.09f, 0.26f, sides: 6).Turned(-25, 0, 0).At(top + Vector3.Up * 0.08f).Repeated(3, Vector3.Back * 0.17f);
+            mesh.Paint(finish.Accent).Cone(0.09f, 0.26f, sides: 6).Turned(-25, 0, 0).At(top + Vector3.Up * 0.08f)
+                .Repeated(3, Vector3.Back * 0.17f);
 
         if (finish.Level == GunFinish.Levels)
         {

@@ -1,6 +1,9 @@
 namespace Ringleader.Content;
 
-/// <summary>The paint and rank of one level of a gun: plain, striped, chromed, black, gold. The type's own colour shows on all of them.</summary>
+/// <summary>
+/// The paint and rank of one level of a gun: plain, striped, chromed, black, gold. The type's own colour shows on all of
+/// them.
+/// </summary>
 /// <param name="Level">From 1.</param>
 /// <param name="Body">The big parts.</param>
 /// <param name="Accent">Stripes, fins and sights.</param>

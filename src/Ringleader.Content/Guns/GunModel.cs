@@ -42,7 +42,8 @@ internal sealed class GunModel(GunDesign design, int level)
         motions.EventReached += _ => report.Play();
         root.Add(new GunInfo
         {
-            m_LayersHolderPosition = root.AddChild("Layers Holder", (design.Breech + Vector3.Forward * design.BarrelLength / 2) * _finish.Scale),
+            m_LayersHolderPosition = root.AddChild("Layers Holder",
+                (design.Breech + Vector3.Forward * design.BarrelLength / 2) * _finish.Scale),
             m_LayerStacks = stacks,
             m_SpawnPoint = muzzles[0].Point,
             m_SpawnPoint2 = muzzles.ElementAtOrDefault(1).Point,

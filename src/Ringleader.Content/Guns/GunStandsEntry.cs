@@ -23,7 +23,8 @@ internal sealed record GunStandsEntry : RoadEntry
             stand.AddMesh("Pedestal", Pedestal, new Material(recruit.Design.Color));
             var avatar = gun.Create(stand);
             avatar.LocalPosition = Vector3.Up * (PedestalHeight + 0.8f);
-            stand.AddSign("Counter", "", 0.6f, Vector3.Up * (PedestalHeight + 1.8f)).Owner.Add(new GunMemberTextUpdater { m_Health = health });
+            stand.AddSign("Counter", "", 0.6f, Vector3.Up * (PedestalHeight + 1.8f))
+                .Owner.Add(new GunMemberTextUpdater { m_Health = health });
             stand.Add(new GunAreaMember { m_UnlockPrice = recruit.Price, m_GunAvatar = avatar, m_GunAvatarTemplate = gun });
         }
 

@@ -1,6 +1,8 @@
 namespace Ringleader.Content;
 
-/// <summary>Every level of every gun: "Gun_Rifle_3" is the one that is worn, and "GunDisplay_Rifle_3" the one on screens and stands.</summary>
+/// <summary>
+/// Every level of every gun: "Gun_Rifle_3" is the one that is worn, and "GunDisplay_Rifle_3" the one on screens and stands.
+/// </summary>
 public static class GunTemplates
 {
     private const float BossGunScale = 5;

@@ -89,7 +89,9 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
-    /// <summary>Starts the emission afresh; a loop that is running carries on. The first particles appear before the frame is drawn.</summary>
+    /// <summary>
+    /// Starts the emission afresh; a loop that is running carries on. The first particles appear before the frame is drawn.
+    /// </summary>
     public void Play() => Pass(Owner, Order.Play);
 
     /// <summary>Ends the emission and lets the particles live out their lives.</summary>

@@ -46,7 +46,7 @@ public sealed class EndSequenceTests
     [InlineData(1, 20, new[] { 10 })]
     [InlineData(4, 20, new[] { 10, 50, 17, 20 })]
     [InlineData(5, 12, new[] { 10, 50, 11, 12, 12 })]
-    public void Wall_health_runs_evenly_from_the_first_tile_to_the_last_but_for_the_first_rule_that_names_a_tile(int tiles, int last, int[] health)
+    public void Wall_health_rises_evenly_but_for_the_first_rule_that_names_a_tile(int tiles, int last, int[] health)
     {
         using var game = GangScene.WithLayers(0);
         var builder = EndSequenceV4.Instance.Builder;

@@ -33,7 +33,8 @@ internal abstract class BossDesign
 
     private static BossDesign[] Designs { get; } = [new OgreDesign(), new RobotDesign(), new YetiDesign()];
 
-    private MotionGraph Motions => field ??= new MotionGraph(new MotionState(Boss.k_IdleState, Taunt()), new MotionState(Boss.k_DeathState, Fall()));
+    private MotionGraph Motions => field ??=
+        new MotionGraph(new MotionState(Boss.k_IdleState, Taunt()), new MotionState(Boss.k_DeathState, Fall()));
 
     protected abstract MeshBuilder Legs(MeshBuilder mesh);
 
@@ -52,7 +53,8 @@ internal abstract class BossDesign
     protected static MeshBuilder AddGlare(MeshBuilder mesh, Vector3 eye, float radius, Color brow) => mesh
         .Paint(Color.White).Sphere(radius, sides: 10).Scaled(1, 1, 0.6f).At(eye).Mirrored()
         .Paint(Palette.Ink).Sphere(radius * 0.48f, sides: 8).At(eye + new Vector3(-0.15f, -0.1f, 0.36f) * radius).Mirrored()
-        .Paint(brow).Capsule(radius * 0.4f, radius * 2.8f, sides: 6).Turned(0, 0, -68).At(eye + new Vector3(0, 0.9f, 0.4f) * radius).Mirrored();
+        .Paint(brow).Capsule(radius * 0.4f, radius * 2.8f, sides: 6).Turned(0, 0, -68).At(eye + new Vector3(0, 0.9f, 0.4f) * radius)
+        .Mirrored();
 
     /// <summary>The left arm's form of a turn of the right arm.</summary>
     protected static Vector3 Mirror(Vector3 euler) => euler * new Vector3(1, -1, -1);
@@ -74,7 +76,8 @@ internal abstract class BossDesign
 
     private void Build(SceneObject root)
     {
-        var meshes = _meshes ??= (Stage(), Legs(new()).Build(), Torso(new()).Build(), Head(new()).Build(), Jaw(new()).Build(), Arm(new()).Build());
+        var meshes = _meshes ??=
+            (Stage(), Legs(new()).Build(), Torso(new()).Build(), Head(new()).Build(), Jaw(new()).Build(), Arm(new()).Build());
         var model = root.AddChild("Model", Vector3.Forward * SetBack);
         (model.LocalEuler, model.LocalScale) = (new Vector3(0, 180, 0), new Vector3(Scale));
         model.AddMesh("Stage", meshes.Stage, Material.Matte(Color.White), castsShadow: false);

@@ -28,7 +28,8 @@ internal sealed class OgreDesign : BossDesign
         .Cone(0.16f, 0.4f, sides: 6).Turned(0, 0, -75).At(0.85f, 0.5f, 0).Mirrored()
         .Paint(Belly).Sphere(0.14f, sides: 8).Scaled(1.3f, 0.9f, 1).At(0, 0.4f, 0.64f)
         .Paint(Palette.Ink).Sphere(0.4f, sides: 10).Scaled(1.15f, 0.5f, 0.6f).At(0, 0.14f, 0.36f)
-        .Paint(Palette.Coin).Tube([new(0.42f, 0.85f, 0), new(0.72f, 1.02f, 0), new(0.84f, 1.3f, 0), new(0.74f, 1.58f, 0)], Tapering).Mirrored();
+        .Paint(Palette.Coin).Tube([new(0.42f, 0.85f, 0), new(0.72f, 1.02f, 0), new(0.84f, 1.3f, 0), new(0.74f, 1.58f, 0)], Tapering)
+        .Mirrored();
 
     protected override MeshBuilder Jaw(MeshBuilder mesh) => mesh
         .Paint(Hide).Box(1.1f, 0.32f, 0.8f, 0.16f).At(0, 0.04f, 0.32f)
@@ -50,7 +51,8 @@ internal sealed class OgreDesign : BossDesign
                 (0.56f, Mirror(raised)), (0.84f, Mirror(raised)))
             .Turn(TorsoBone, (0, new(4, 8, 0)), (0.1f, new(4, -8, 0)), (0.2f, new(4, 8, 0)), (0.3f, new(4, -8, 0)), (0.46f, new(12, 0, 0)),
                 (0.58f, new(-10, 0, 0)), (0.84f, new(-8, 0, 0)))
-            .Turn(HeadBone, (0.46f, new(8, 0, 0)), (0.58f, new(-8, 0, 0)), (0.66f, new(-4, 14, 6)), (0.76f, new(-4, -14, -6)), (0.9f, default))
+            .Turn(HeadBone, (0.46f, new(8, 0, 0)), (0.58f, new(-8, 0, 0)), (0.66f, new(-4, 14, 6)), (0.76f, new(-4, -14, -6)),
+                (0.9f, default))
             .Turn(JawBone, (0.48f, default), (0.56f, new(26, 0, 0)), (0.82f, new(22, 0, 0)), (0.9f, default));
     }
 

@@ -46,7 +46,8 @@ internal sealed class RobotDesign : BossDesign
         return new MotionClip(2.4f, loops: true)
             .Turn(RightArmBone, (0.1f, guard), (0.17f, punch), (0.27f, guard), (0.62f, guard), (0.74f, new(-165, 0, 10)), (0.92f, guard))
             .Turn(LeftArmBone, (0.3f, Mirror(guard)), (0.37f, Mirror(punch)), (0.47f, Mirror(guard)))
-            .Turn(TorsoBone, (0.08f, default), (0.17f, new(6, -26, 0)), (0.37f, new(6, 26, 0)), (0.6f, new(12, 10, 8)), (0.76f, new(-8, -20, -6)))
+            .Turn(TorsoBone, (0.08f, default), (0.17f, new(6, -26, 0)), (0.37f, new(6, 26, 0)), (0.6f, new(12, 10, 8)),
+                (0.76f, new(-8, -20, -6)))
             .Move(TorsoBone, Enumerable.Range(0, 12).Select(beat => (beat / 12f, hop * (beat % 2))))
             .Turn(HeadBone, (0.17f, new(0, 20, 0)), (0.37f, new(0, -20, 0)), (0.6f, default), (0.8f, new(-8, 14, 0)))
             .Turn(JawBone, (0.66f, default), (0.74f, new(18, 0, 0)), (0.82f, default), (0.88f, new(14, 0, 0)), (0.94f, default));

@@ -23,7 +23,8 @@ internal sealed class YetiDesign : BossDesign
 
     protected override MeshBuilder Head(MeshBuilder mesh) => mesh
         .Paint(Fur).Sphere(0.74f, sides: 16).Scaled(1.05f, 0.95f, 0.9f).At(0, 0.48f, 0)
-        .Paint(Tufts).Cone(0.17f, 0.45f, sides: 5).Turned(0, 0, -80).At(0.86f, 0.25f, 0).Repeated(3, new Vector3(-0.03f, 0.2f, 0)).Mirrored()
+        .Paint(Tufts).Cone(0.17f, 0.45f, sides: 5).Turned(0, 0, -80).At(0.86f, 0.25f, 0).Repeated(3, new Vector3(-0.03f, 0.2f, 0))
+        .Mirrored()
         .Paint(Color.White).Sphere(0.32f, sides: 12).Scaled(1, 1, 0.55f).At(0, 0.64f, 0.57f)
         .Cone(0.07f, 0.16f, sides: 5).Turned(180, 0, 0).At(-0.27f, 0.18f, 0.62f).Repeated(4, Vector3.Right * 0.18f)
         .Paint(Palette.Good).Sphere(0.17f, sides: 10).Scaled(1, 1, 0.5f).At(0, 0.6f, 0.7f)

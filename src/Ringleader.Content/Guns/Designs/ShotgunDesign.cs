@@ -22,7 +22,8 @@ internal sealed class ShotgunDesign : GunDesign
         .Rod(new(0, 0, -0.45f), new(0, -0.2f, -0.76f), 0.15f, 0.2f, sides: 8)
         .Paint(finish.Metal).Box(0.3f, 0.16f, 0.55f, 0.07f).At(0, -0.26f, 0.48f)
         .Paint(Palette.Bad).Cylinder(0.065f, 0.3f, sides: 6).AlongX().At(-0.04f, 0.39f, -0.16f).Repeated(2, new Vector3(0, -0.03f, -0.15f))
-        .Paint(Palette.Coin).Cylinder(0.072f, 0.09f, sides: 6).AlongX().At(0.15f, 0.39f, -0.16f).Repeated(2, new Vector3(0, -0.03f, -0.15f));
+        .Paint(Palette.Coin).Cylinder(0.072f, 0.09f, sides: 6).AlongX().At(0.15f, 0.39f, -0.16f)
+        .Repeated(2, new Vector3(0, -0.03f, -0.15f));
 
     protected override void AddBarrel(MeshBuilder mesh, GunFinish finish)
     {

@@ -1,6 +1,9 @@
 namespace Ringleader;
 
-/// <summary>Fires a character's gun at a steady rate. Gates raise its damage, rate and range; the selected body multiplies the first two.</summary>
+/// <summary>
+/// Fires a character's gun at a steady rate. Gates raise its damage, rate and range; the selected body multiplies the first
+/// two.
+/// </summary>
 public sealed class CharacterShooting : Component
 {
     private const string k_FireKey = "Space";

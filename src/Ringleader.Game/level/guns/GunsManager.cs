@@ -16,8 +16,8 @@ public sealed class GunsManager : Singleton<GunsManager>
         List<GunState> states = [];
         foreach (var level in getLevels(i_Type))
         {
-            var isOpen = states.Count == 0
-                || (states[^1] is { IsUnlocked: true, IsFull: true } && (!level.NeedRVToUnlock || MathExtensions.Take(ref unlockVideos, 1) == 1));
+            var isNext = states is [.., { IsUnlocked: true, IsFull: true }];
+            var isOpen = states.Count == 0 || (isNext && (!level.NeedRVToUnlock || MathExtensions.Take(ref unlockVideos, 1) == 1));
             var state = new GunState(isOpen, IsFull: false, IsSelected: isOpen && states.Count == selected, Fills: 0);
             if (level.UnlockType == eGunUnlockType.Default)
             {

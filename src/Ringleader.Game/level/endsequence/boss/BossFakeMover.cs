@@ -30,7 +30,8 @@ public sealed class BossFakeMover : Component
         {
             var player = m_Player.Owner.Position;
             var z = MathF.Min(player.Z + offset, m_TargetPosition.Z);
-            goal = new Vector3(player.X, MathExtensions.Remap(MathF.Abs(z - m_TargetPosition.Z), 0, offset, m_TargetPosition.Y, start.Y + 1), z);
+            var y = MathExtensions.Remap(MathF.Abs(z - m_TargetPosition.Z), 0, offset, m_TargetPosition.Y, start.Y + 1);
+            goal = new Vector3(player.X, y, z);
         }
 
         Owner.Position = Maths.Lerp(Owner.Position, goal, Time.Delta * k_Smoothness);

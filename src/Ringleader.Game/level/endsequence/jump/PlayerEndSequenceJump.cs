@@ -55,7 +55,9 @@ public sealed class PlayerEndSequenceJump : Component
     {
         var (config, health) = (m_EndSequenceConfig, m_Player.Health.TotalHealth);
         var share = config.DistanceCurve.Evaluate(Maths.InverseLerp(config.MinHealth, config.MaxHealth, health));
-        var distance = health > config.MaxHealth ? Maths.Clamp01(i_Taps01) * health : Maths.Lerp(config.MinDistance, config.MaxDistance, share);
+        var distance = health > config.MaxHealth
+            ? Maths.Clamp01(i_Taps01) * health
+            : Maths.Lerp(config.MinDistance, config.MaxDistance, share);
         return MathF.Max(distance, k_MinDistance);
     }
 
@@ -71,7 +73,8 @@ public sealed class PlayerEndSequenceJump : Component
     }
 
     private static float getSpeed(EndSequenceJumpInfo i_Arc, float i_Duration) =>
-        MathParabola.ParabolaLength(Vector3.Distance(i_Arc.JumpFrom, i_Arc.JumpTo with { Y = i_Arc.JumpFrom.Y }), i_Arc.Height, 1) / i_Duration;
+        MathParabola.ParabolaLength(Vector3.Distance(i_Arc.JumpFrom, i_Arc.JumpTo with { Y = i_Arc.JumpFrom.Y }), i_Arc.Height, 1)
+        / i_Duration;
 
     private static void playHaptic() => Managers.Instance.HapticManager.Haptic(GameConfig.Instance.Haptics.HitBoss);
 
@@ -95,7 +98,8 @@ public sealed class PlayerEndSequenceJump : Component
         var hops = getHops(i_Distance);
         foreach (var hop in hops)
         {
-            var flight = Tweens.Value(0, 1, getDuration(hop), t => Owner.Position = MathParabola.Parabola(hop.JumpFrom, hop.JumpTo, hop.Height, t));
+            var flight = Tweens.Value(0, 1, getDuration(hop),
+                t => Owner.Position = MathParabola.Parabola(hop.JumpFrom, hop.JumpTo, hop.Height, t));
             i_Sequence.Then(hops.Count > 1 ? flight.WithEase(Ease.Linear) : flight).ThenCall(jumpCallback);
         }
 
@@ -115,7 +119,8 @@ public sealed class PlayerEndSequenceJump : Component
         return hops;
     }
 
-    private float getDuration(EndSequenceJumpInfo i_Hop) => calculateDurationBasedOnDistance(Vector3.Distance(i_Hop.JumpFrom, i_Hop.JumpTo));
+    private float getDuration(EndSequenceJumpInfo i_Hop) =>
+        calculateDurationBasedOnDistance(Vector3.Distance(i_Hop.JumpFrom, i_Hop.JumpTo));
 
     private float calculateDurationBasedOnDistance(float i_Distance) =>
         Maths.Lerp(m_EndSequenceConfig.FlyDuration.X, m_EndSequenceConfig.FlyDuration.Y, Maths.InverseLerp(10, 100, i_Distance));

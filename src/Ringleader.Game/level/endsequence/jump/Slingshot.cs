@@ -122,7 +122,8 @@ public sealed partial class Slingshot : Component
         m_ClicksCount++;
         Expand01 += MathExtensions.Remap(
             getMaxExpandPosition().Z, tube.RangeOutputMin, tube.RangeOutputMax, m_Config.ClickStep01Min, m_Config.ClickStep01Max);
-        CameraManager.Instance.ShakeEndSequenceCam(MathExtensions.Remap(m_ClicksCount, 1, 10, m_Config.ShakeMinMax.X, m_Config.ShakeMinMax.Y));
+        CameraManager.Instance.ShakeEndSequenceCam(MathExtensions.Remap(m_ClicksCount, 1, 10, m_Config.ShakeMinMax.X,
+            m_Config.ShakeMinMax.Y));
         if (!m_IsExpanded)
         {
             Tweens.Kill(m_SlingPos);

@@ -61,7 +61,8 @@ public sealed class EndSequenceTile : Component, IPlayerInteract
             m_Text.Text = $"x{i_Multiplier:F1}";
     }
 
-    private void updateTextLocalPosition() => m_Text.Owner.LocalPosition = m_Text.Owner.LocalPosition with { Z = m_Renderer.Bounds.Extents.Z };
+    private void updateTextLocalPosition() =>
+        m_Text.Owner.LocalPosition = m_Text.Owner.LocalPosition with { Z = m_Renderer.Bounds.Extents.Z };
 
     private void highlight()
     {
