@@ -55,7 +55,8 @@ public sealed class EndSequenceTests
         builder.Build(null, tiles);
         game.Step();
 
-        Assert.Equal(health, builder.FindAllInChildren<EndSequenceWallGroup>().Select(group => group.FindInChildren<Health>()!.TotalHealth));
+        var rows = builder.FindAllInChildren<EndSequenceWallGroup>();
+        Assert.Equal(health, rows.Select(group => group.FindInChildren<Health>()!.TotalHealth));
         Assert.Equal(builder.Owner.Position + Vector3.Forward * (tiles * builder.m_TileSize.Z), builder.GetLastTileWorldPosition());
     }
 

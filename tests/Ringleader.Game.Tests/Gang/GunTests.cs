@@ -62,7 +62,8 @@ public sealed class GunTests
     public void A_shot_keeps_its_lane_round_a_bend_and_ends_with_its_range()
     {
         var bend = new RoadDefinition([new Stretch(30, Turn: 60), new Stretch(30, Turn: -60)], []);
-        using var game = GangScene.WithLayers(25, new LevelDefinition("Bend", RoadDefinition.Straight(GangScene.CollectingRoadLength), bend));
+        var level = new LevelDefinition("Bend", RoadDefinition.Straight(GangScene.CollectingRoadLength), bend);
+        using var game = GangScene.WithLayers(25, level);
         var road = game.Level.GetFirstRoad(eRoads.ShootingArea).Spline;
         game.RunInto<ShootingState>();
         game.StepSeconds(2);
@@ -97,6 +98,7 @@ public sealed class GunTests
         game.StepSeconds(1);
         rifleman.StartShooting();
         var wall = game.EndWalls[0];
+        wall.Construct(50, 0, Vector3.Zero, null);
         var halfWidths = (wall.Get<BoxCollider>().Size.X + rifleman.Get<BoxCollider>().Size.X) / 2;
         wall.Owner.Position = rifleman.Owner.ToWorldPoint(new Vector3(side * (halfWidths - 0.01f), 0, 6));
 

@@ -50,6 +50,26 @@ public sealed class SoundManagerTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_gang_firing_is_heard_softly_unless_the_effects_are_off(bool isMuted)
+    {
+        using var game = GangScene.WithLayers(100);
+        var meter = new PeakMeter();
+        game.World.System<Mixer>().Output = meter;
+        SoundManager.Instance.SetMusicMute(true);
+        SoundManager.Instance.SetSFXMute(isMuted);
+        game.RunInto<ShootingState>();
+        SoundManager.Instance.StopRunSFX();
+        game.StepSeconds(1.5f);
+
+        meter.Peak = 0;
+        game.StepSeconds(2);
+
+        Assert.InRange(meter.Peak, isMuted ? 0 : 0.03f, isMuted ? 0 : 0.6f);
+    }
+
     private sealed class PeakMeter : IAudioOutput
     {
         public float Peak { get; set; }
