@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -20,6 +21,7 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
     /// <summary>Gives nothing on a machine without sound.</summary>
     public static AudioDevice? Open()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
@@ -42,6 +44,17 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
+
+    /// <summary>Without a sound card, Linux's sound library would print a page of complaints about something that is no fault.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
+    }
 
     private void Queue(ReadOnlySpan<float> samples)
     {

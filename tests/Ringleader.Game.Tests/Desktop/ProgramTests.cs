@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
+using Ringleader.Desktop;
+using Ringleader.Services;
 
 namespace Ringleader.Tests;
 
@@ -30,7 +32,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData("TERM")]
     public void A_second_game_on_one_folder_is_turned_away_and_a_signal_ends_the_first_cleanly(string signal)
     {
-        using var first = Start();
+        using var first = Start(settings: "SDL_AUDIO_DRIVER=alsa ALSA_CONFIG_PATH=/dev/null");
         first.WaitUntil(() => Stored("GameLaunchCount") is not null);
         using var second = Start();
         AssertRefused(second, "already running");
@@ -41,25 +43,37 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
-    public void Real_clicks_in_a_wide_window_start_a_level_and_the_game_is_heard()
+    public void Real_clicks_in_a_wide_window_accept_the_terms_and_start_a_level_that_is_heard_and_saved_on_quitting()
     {
-        var recording = Path.Combine(_folder.Path, "sound.raw");
-        File.WriteAllText(SavePath, $$"""{ "{{UserConsentManager.StoredConsentKey}}": 1 }""");
-        using var program = Start("--size 1000x640", $"SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE={recording} SDL_LOGGING=*=quiet");
+        var size = new WindowSize(1000, 640);
+        var accept = size.PictureArea.Min + PlaceOfAcceptButton(size.PictureArea);
+        var (recording, journal) = (Path.Combine(_folder.Path, "sound.raw"), Path.Combine(_folder.Path, AnalyticsJournal.FileName));
+        using var program = Start(
+            $"--size {size.Width}x{size.Height}", $"SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE={recording} SDL_LOGGING=*=quiet");
         program.WaitUntil(() => Stored("GameLaunchCount") is not null);
         var window = display.Do("search --name ^Ringleader$");
-        Assert.Null(Stored("OnGameClosedLevelData"));
 
-        program.WaitUntil(() =>
-        {
-            display.Do($"mousemove --window {window} 500 330 click 1");
-            return Stored("OnGameClosedLevelData") is not null;
-        });
+        ClickUntil((int)accept.X, size.Height - (int)accept.Y, () => Stored(UserConsentManager.StoredConsentKey) is not null);
+        ClickUntil(size.Width / 2, size.Height / 3, () => File.Exists(journal) && File.ReadAllText(journal).Contains("level_start"));
         display.Do($"windowsize {window} 300 900");
         program.WaitUntil(() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(recording)).ContainsAnyExcept(0));
 
         program.Signal("TERM");
         Assert.Equal((0, ""), program.WaitForEnd());
+        Assert.NotEmpty((string)Stored("OnGameClosedLevelData")!);
+
+        void ClickUntil(int x, int y, Func<bool> isDone) => program.WaitUntil(() =>
+        {
+            display.Do($"mousemove --window {window} {x} {y} click 1");
+            return isDone();
+        });
+    }
+
+    private static Vector2 PlaceOfAcceptButton(PixelArea picture)
+    {
+        using var game = TestGame.Boot(new HeadlessHost { Display = DisplayInfo.PhoneSized(picture.Width, picture.Height) });
+        game.StepSeconds(1);
+        return game.PlaceOf("Consent Window/Accept");
     }
 
     private static void AssertRefused(RunningProgram program, string advice)
