@@ -4,7 +4,7 @@ namespace Ringleader.Content;
 [EntryKind("hint")]
 internal sealed record HintEntry : RoadEntry
 {
-    private const float Height = 4.6f;
+    private const float Height = 4.2f;
 
     public required string Text { get; init; }
 
@@ -14,7 +14,7 @@ internal sealed record HintEntry : RoadEntry
     internal override void Build(RoadSite road)
     {
         var hint = road.Place("Hint", At, X, Y + Height);
-        hint.Add(Widgets.Lettering(Text, 0.75f, Palette.Yellow)).Size = new Vector2(7, 0);
+        hint.Add(Widgets.Lettering(Text, 0.75f, Palette.Yellow)).Size = new Vector2(5, 0);
         hint.Add<TutorialText>();
     }
 }

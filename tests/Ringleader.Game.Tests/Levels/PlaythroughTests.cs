@@ -18,6 +18,27 @@ public sealed class PlaythroughTests
             Assert.InRange(Play(level, steers: false).LayersAtGang, 0, good.LayersAtGang / 2);
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Whatever_calls_for_a_choice_is_in_the_picture_a_second_and_a_half_before_it_is_met(int level)
+    {
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(level) });
+        var (player, road, picture) = (new GoodPlayer(game), game.Road, game.Host.Display.Size);
+        game.StartRun();
+        var warning = 1.5f * game.Runner.FollowerMover.GetForwardSpeed();
+        List<string> hidden = [];
+        foreach (var entry in LevelFiles.All[level - 1].Collect.Entries.Where(entry => entry is not (RingsEntry or CoinEntry or HintEntry)))
+        {
+            player.PlayTo(entry.At - warning);
+            var seen = CameraManager.Instance.MainCamera.WorldToScreen(road.Spline.AtDistance(entry.At).Beside(entry.X, 1));
+            var isOnTheRoad = game.Road == road && game.Runner.FollowerMover.Enabled;
+            if (isOnTheRoad && (seen.X < 0 || seen.X > picture.X || seen.Y < 0 || seen.Y > picture.Y))
+                hidden.Add($"{LevelCheck.KindOf(entry.GetType())} at {entry.At}");
+        }
+
+        Assert.True(hidden.Count == 0, $"Out of sight: {string.Join(", ", hidden)}");
+    }
+
     [Fact]
     public void The_same_seed_and_the_same_hand_give_the_same_game() => Assert.Equal(Play(4, steers: true), Play(4, steers: true));
 

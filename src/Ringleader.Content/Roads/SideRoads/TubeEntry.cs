@@ -54,14 +54,14 @@ internal sealed record TubeEntry : SideRoadEntry
         .Sweep(Outlines.Arc(Inside()[0] + new Vector2(0.12f, -0.08f), 0.24f, 0, 360, 8), 2 * BandLength, 4).Mirrored()
         .Build();
 
-    /// <summary>Stands on the lips, and clears a full stack that rides high up the side.</summary>
+    /// <summary>Stands on the lips: wide enough for a full stack that rides up the side, and low enough to pass under the camera.</summary>
     private static Mesh Hoop()
     {
-        const float radius = 3.9f;
+        const float radius = 3.9f, flatness = 0.62f;
         var lip = Inside()[0];
         var rise = MathF.Sqrt(radius * radius - lip.X * lip.X);
         var below = MathF.Atan2(rise, lip.X) * Maths.RadiansToDegrees;
         var arc = Outlines.Arc(new Vector2(0, lip.Y + rise), radius, -below, 180 + below, 22);
-        return new MeshBuilder().Tube([.. arc.Select(point => new Vector3(point, 0))], 0.13f, sides: 6).Build();
+        return new MeshBuilder().Tube([.. arc.Select(point => new Vector3(point.X, lip.Y + (point.Y - lip.Y) * flatness, 0))], 0.11f, sides: 6).Build();
     }
 }
