@@ -29,7 +29,8 @@ internal sealed class TestGame : GameRun, IDisposable
 
     public static TestGame OnStraightRoad(int layers, params IReadOnlyList<RoadEntry> entries) => On(Straight(entries), layers);
 
-    public static LevelDefinition Straight(IReadOnlyList<RoadEntry> collect, IReadOnlyList<RoadEntry>? shoot = null, float length = RoadLength) =>
+    public static LevelDefinition Straight(
+        IReadOnlyList<RoadEntry> collect, IReadOnlyList<RoadEntry>? shoot = null, float length = RoadLength) =>
         new("Test", RoadDefinition.Straight(length, collect), RoadDefinition.Straight(ShootingRoadLength, shoot ?? []));
 
     public void Dispose()

@@ -32,10 +32,11 @@ internal static class LevelCheck
     }
 
     /// <param name="keptClear">How much of the road's end nothing may stand on.</param>
-    public static IEnumerable<string> EntryProblems(RoadPlan road, float keptClear) => road.Entries.SelectMany((entry, index) => entry is null
-        ? [$"entries[{index}]: is null"]
-        : Problems(entry, road, road.Length - keptClear)
-            .Select(problem => $"entries[{index}] ({KindOf(entry.GetType())} at {entry.At}): {problem}"));
+    public static IEnumerable<string> EntryProblems(RoadPlan road, float keptClear) =>
+        road.Entries.SelectMany((entry, index) => entry is null
+            ? [$"entries[{index}]: is null"]
+            : Problems(entry, road, road.Length - keptClear)
+                .Select(problem => $"entries[{index}] ({KindOf(entry.GetType())} at {entry.At}): {problem}"));
 
     public static string? KindOf(Type entry) => entry.GetCustomAttribute<EntryKindAttribute>()?.Name;
 

@@ -74,6 +74,7 @@ public sealed class SplineMesh : Renderer
         foreach (var key in OffsetKeys)
             across += key.At((float)share);
 
-        return vertex with { Position = sample.Position + sample.Rotation * new Vector3(across, 0), Normal = sample.Rotation * vertex.Normal };
+        var position = sample.Position + sample.Rotation * new Vector3(across, 0);
+        return vertex with { Position = position, Normal = sample.Rotation * vertex.Normal };
     }
 }

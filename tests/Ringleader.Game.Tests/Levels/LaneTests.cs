@@ -7,7 +7,8 @@ public sealed class LaneTests
     [Fact]
     public void A_ramp_carries_the_runner_over_a_pit_and_through_the_rings_on_its_top()
     {
-        using var game = TestGame.OnStraightRoad(1, Ramp, new PitEntry { At = 32, X = 1, Width = 6, Length = 14 }, new RingsEntry { At = 22, X = 2, Count = 12 });
+        using var game = TestGame.OnStraightRoad(
+            1, Ramp, new PitEntry { At = 32, X = 1, Width = 6, Length = 14 }, new RingsEntry { At = 22, X = 2, Count = 12 });
 
         game.RunTo(40, x: 2);
         Assert.Equal(2, game.Runner.ModelMover.ModelPosition.Y, 0.05);
@@ -31,7 +32,8 @@ public sealed class LaneTests
     [Fact]
     public void A_splitter_holds_the_runner_to_its_side_round_a_bend_in_every_attempt()
     {
-        var road = new RoadDefinition([new(20), new(50, Turn: 90), new(50, Turn: -90), new(40)], [new SplitterEntry { At = 20, X = 1, Length = 50 }]);
+        var road = new RoadDefinition(
+            [new(20), new(50, Turn: 90), new(50, Turn: -90), new(40)], [new SplitterEntry { At = 20, X = 1, Length = 50 }]);
         using var game = TestGame.On(new LevelDefinition("Bend", road, RoadDefinition.Straight(40)));
 
         foreach (var side in (int[])[-1, 1])
@@ -59,6 +61,6 @@ public sealed class LaneTests
 
         Assert.Equal(7, Lookout.Rings().Count());
         Assert.All(Lookout.Rings().Index(), ring =>
-            Assert.Equal(0, Vector3.Distance(spline.AtDistance(30 + ring.Index).Beside(ring.Index - 3, 2), ring.Item.Owner.Position), 0.001));
+            Assert.True(Vector3.Distance(spline.AtDistance(30 + ring.Index).Beside(ring.Index - 3, 2), ring.Item.Owner.Position) < 0.001));
     }
 }

@@ -19,7 +19,8 @@ public sealed class LevelFileTests
     [InlineData("""{ "kind": "gate", "at": 5, "op": "divide", "value": 0 }""", "(gate at 5)")]
     [InlineData("""{ "kind": "chest", "at": 5, "health": 3 }""", "cannot stand on a road of type CollectingArea")]
     [InlineData("""{ "kind": "tube", "at": 120 }""", "(tube at 120): reaches to")]
-    [InlineData("""{ "kind": "floor", "at": 30, "entries": [{ "kind": "rings", "at": 9, "x": 1.5 }] }""", "(floor at 30): entries[0] (rings")]
+    [InlineData("""{ "kind": "floor", "at": 30, "entries": [{ "kind": "rings", "at": 9, "x": 1.5 }] }""", "30): entries[0] (rings")]
+    [InlineData("""{ "kind": "tube", "at": 20 }, { "kind": "pit", "at": 107 }""", "(tube at 20): sets the runner down at 109, by a pit")]
     [InlineData("""{ "kind": "zipline", "at": 9, "rings": [{ "at": 58 }] }""", "rings[0] must lie along the line")]
     [InlineData("""{ "kind": "ramp", "at": 9, "x": -2 }, { "kind": "ramp", "at": 20, "x": 2 }""", "(ramp at 20): starts beside another")]
     public void A_bad_entry_is_named_with_its_file_and_the_reason(string entries, string expected) =>

@@ -31,7 +31,8 @@ internal static class LevelAttempt
             if (frames % FramesBetweenShots == 0)
                 game.Shoot($"{frames / Time.FramesPerSecond}s");
 
-            foreach (var number in (float[])[carried, game.Runner.ModelMover.ModelPosition.X, game.Runner.Position.Z, gang.Owner.Position.Z])
+            var runner = game.Runner.ModelMover.ModelPosition;
+            foreach (var number in (float[])[carried, runner.X, runner.Z, gang.Owner.Position.Z])
                 course.AppendData(BitConverter.GetBytes(number));
         }
 

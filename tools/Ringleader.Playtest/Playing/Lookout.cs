@@ -74,7 +74,8 @@ internal sealed class Lookout(Char_Player runner, Level level)
         {
             var (now, later) = (Time.Now, Time.Now + SecondsTo(wall.Owner.Position));
             var shift = wall.IsMoveHorizontal ? Slide(later) - Slide(now) : 0;
-            AddCost(wall.Owner.Position + wall.Owner.Right * shift, HalfWidthOf(wall) + (shift == 0 ? 0 : 0.5f), wall.Get<Health>().TotalHealth);
+            var doubt = wall.IsMoveHorizontal ? 0.5f : 0;
+            AddCost(wall.Owner.Position + wall.Owner.Right * shift, HalfWidthOf(wall) + doubt, wall.Get<Health>().TotalHealth);
 
             float Slide(float time) => wall.MaxMoveDirection.X * wall.MoveCurveX.Evaluate(wall.MoveOffset + time * wall.MoveSpeed);
         }
@@ -136,7 +137,8 @@ internal sealed class Lookout(Char_Player runner, Level level)
             LaneBounds[] open = bridge is var (left, right)
                 ? [lane with { Right = MathF.Min(lane.Right, left) }, lane with { Left = MathF.Max(lane.Left, right) }]
                 : [lane];
-            _seen.AddRange(open.Select(part => new Sighting(at - pit.Size.Z / 2 - 1, part, layers => layers + Fatal) { Depth = pit.Size.Z + 4 }));
+            foreach (var part in open)
+                _seen.Add(new Sighting(at - pit.Size.Z / 2 - 1, part, layers => layers + Fatal) { Depth = pit.Size.Z + 4 });
         }
     }
 
@@ -158,7 +160,8 @@ internal sealed class Lookout(Char_Player runner, Level level)
                 _ => Route(level.GetClosestRoad(place, eRoads.SecondFloor)!.Spline, Moves.JumpHighDistance),
             };
             var landingX = pad.Type is JumpPadType.Simple or JumpPadType.HighJump ? (float?)null : 0;
-            _seen.Add(new Sighting(at - 1, LaneBounds.Around(x, 2 * HalfWidthOf(pad) - 0.6f), layers => layers + prize) { Landing = (landing, landingX) });
+            var lane = LaneBounds.Around(x, 2 * HalfWidthOf(pad) - 0.6f);
+            _seen.Add(new Sighting(at - 1, lane, layers => layers + prize) { Landing = (landing, landingX) });
         }
 
         foreach (var bonus in _road.FindAllInChildren<BonusRoadInfo>().Where(bonus => bonus != _road))
@@ -169,8 +172,9 @@ internal sealed class Lookout(Char_Player runner, Level level)
             // Walls take more from the shown stack than from the health, and it is the shown stack that the gate counts.
             var (landing, prize) = Route(bonus.Spline, 0);
             var price = bonus.LayersToEnter + runner.Health.TotalHealth - runner.LayersArranger.LayersCount;
-            _seen.Add(new Sighting(at - 2, LaneBounds.Around(x, 4.4f), layers => layers >= price ? layers : layers - BumpCost) { Depth = 3 });
-            _seen.Add(new Sighting(at, LaneBounds.Around(x, 1.4f), layers => layers + (layers >= price ? prize : Fatal)) { Landing = (landing, x) });
+            var (approach, entrance) = (LaneBounds.Around(x, 4.4f), LaneBounds.Around(x, 1.4f));
+            _seen.Add(new Sighting(at - 2, approach, layers => layers >= price ? layers : layers - BumpCost) { Depth = 3 });
+            _seen.Add(new Sighting(at, entrance, layers => layers + (layers >= price ? prize : Fatal)) { Landing = (landing, x) });
         }
 
         (float Landing, int Prize) Route(Spline route, float jumpBack) =>

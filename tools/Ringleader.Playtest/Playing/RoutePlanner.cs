@@ -9,7 +9,7 @@ internal static class RoutePlanner
     /// <summary>Makes a straight line better than a wavering one of the same worth, and an early move better than a late one.</summary>
     private const float MoveCost = 0.004f, DelayCost = 0.0002f;
 
-    /// <summary>The offset to aim for next. A step of the grid is one unit of road, and its first row lies at <paramref name="from"/>.</summary>
+    /// <summary>The offset to aim for next. The grid has a row for each unit of road, the first at <paramref name="from"/>.</summary>
     public static float NextOffset(List<Sighting> sightings, int from, float x, float halfWidth, float layers)
     {
         const int steps = (int)Lookout.Range;
@@ -31,7 +31,11 @@ internal static class RoutePlanner
 
                 (float At, float? X)? landing = null;
                 foreach (var seen in rows[step].Where(seen => seen.Lane.Contains(OffsetOf(lane))))
-                    (after, landing) = (after < Lookout.Fatal / 2 ? MathF.Min(after, seen.Effect(after)) : seen.Effect(after), seen.Landing ?? landing);
+                {
+                    // Nothing brings back a line that has ended.
+                    after = after < Lookout.Fatal / 2 ? MathF.Min(after, seen.Effect(after)) : seen.Effect(after);
+                    landing ??= seen.Landing;
+                }
 
                 if (landing is var (at, landingX))
                     Offer(Math.Clamp((int)at - from, step + 1, steps), landingX is { } to ? LaneAt(to) : lane, after, firstLane);

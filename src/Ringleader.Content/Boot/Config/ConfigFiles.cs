@@ -25,7 +25,8 @@ internal static class ConfigFiles
             new ReadAs<float[], Vector4>(numbers => new Vector4(Exactly(4, numbers))),
             new ReadAs<Vector2[], Curve>(keys => new Curve([.. keys.Select(key => (key.X, key.Y))])),
             new ReadAs<Color[], Gradient>(colors => new Gradient(colors)),
-            new ReadAs<string, Color>(text => Color.TryParse(text, out var color) ? color : throw new JsonException($"{text} is no colour.")),
+            new ReadAs<string, Color>(text =>
+                Color.TryParse(text, out var color) ? color : throw new JsonException($"{text} is no colour.")),
             new ReadAs<string, Template>(Asset<Template>),
             new ReadAs<string, Material>(Asset<Material>),
             new ReadAs<string, Sprite>(Asset<Sprite>),

@@ -38,7 +38,8 @@ internal sealed record RampEntry : RoadEntry
 
         var top = ramp.AddChild("Top");
         top.Add<Spline>();
-        top.Add(new RampSplineUpdater { m_PointsHeights = [.. Enumerable.Range(0, steps + 1).Select(i => HeightAlong(Length * i / steps))] });
+        var heights = Enumerable.Range(0, steps + 1).Select(i => HeightAlong(Length * i / steps));
+        top.Add(new RampSplineUpdater { m_PointsHeights = [.. heights] });
         ramp.Add(new Ramp { m_Width = Width, m_LeftRightOffset = X, m_DistanceFrom = At, m_Length = Length }).UpdateRamp();
         RoadDeck.MakeSolid(top.Get<Spline>(), 0, top.Get<Spline>().Length, LaneBounds.Around(0, Width));
     }

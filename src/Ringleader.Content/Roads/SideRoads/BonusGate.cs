@@ -27,7 +27,8 @@ internal static class BonusGate
         priceText.Size = new Vector2(2 * halfWidth, 0);
         priceText.Owner.Add<BonusRoadGatesPriceUpdater>();
 
-        gate.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * Height / 2, Size = new Vector3(halfWidth * 1.2f, Height, 0.2f) });
+        // Narrower than the pane, so that a wide stack that passes by on the main road leaves it whole.
+        gate.Add(Props.StandingBox(halfWidth * 1.2f, Height, 0.2f, trigger: true));
         gate.Add(new BlinkRenderers { m_MeshRenderers = [frame, pane], m_TextRenderers = [priceText] });
         gate.Add(new BonusRoadGates { m_Avatar = pane.Owner, m_Other = sign, m_ShardsParent = Shards(gate, size) });
     }

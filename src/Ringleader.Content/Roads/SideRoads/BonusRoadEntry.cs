@@ -15,8 +15,11 @@ internal sealed record BonusRoadEntry : SideRoadEntry
     private const float GateAt = 3;
     private const float ExitFromEnd = 1.4f;
 
-    /// <summary>Low, so that the wide stack of a runner who passes by does not touch them.</summary>
-    private const float TriggerHeight = 0.7f;
+    /// <summary>Low, so that the wide stack of a runner who passes by does not touch it.</summary>
+    private const float EntranceHeight = 0.7f;
+
+    /// <summary>Above the top of a hop.</summary>
+    private const float ExitHeight = 9;
 
     private static readonly Lazy<Material> Arrows = new(() => new Material
     {
@@ -66,8 +69,7 @@ internal sealed record BonusRoadEntry : SideRoadEntry
 
     private static void AddTrigger(SceneObject trigger, bool isStart)
     {
-        var size = isStart ? new Vector3(2 * HalfWidth, TriggerHeight, 0.3f) : new Vector3(2 * HalfWidth, 9, 0.3f);
-        trigger.Add(new BoxCollider { Center = Vector3.Up * size.Y / 2, Size = size });
+        trigger.Add(Props.StandingBox(2 * HalfWidth, isStart ? EntranceHeight : ExitHeight, 0.3f));
         trigger.Add(new BonusRoadTrigger { m_IsStart = isStart });
     }
 

@@ -10,6 +10,7 @@ internal abstract record SideRouteEntry : RoadEntry
     protected const float Leap = 11;
 
     private const float Shortest = 30;
+    private const float LandingRoom = 5;
 
     /// <summary>Measured along the collecting road.</summary>
     public float Length { get; init; } = 60;
@@ -21,7 +22,14 @@ internal abstract record SideRouteEntry : RoadEntry
 
     protected float Side => X < 0 ? -1 : 1;
 
-    internal override IEnumerable<string> Check(RoadPlan road) => Length < Shortest ? [$"must be at least {Shortest} long"] : [];
+    internal override IEnumerable<string> Check(RoadPlan road)
+    {
+        var landing = At + Extent;
+        if (Length < Shortest)
+            yield return $"must be at least {Shortest} long";
+        if (road.Holes.Any(hole => hole.From < landing + LandingRoom && hole.To > landing - LandingRoom))
+            yield return $"sets the runner down at {landing}, by a pit";
+    }
 
     /// <summary>A path beside the collecting road.</summary>
     /// <param name="offsetAt">How far out on the route's side (x) and how high (y) it is, at a distance from its start.</param>

@@ -62,6 +62,7 @@ internal sealed record TubeEntry : SideRoadEntry
         var rise = MathF.Sqrt(radius * radius - lip.X * lip.X);
         var below = MathF.Atan2(rise, lip.X) * Maths.RadiansToDegrees;
         var arc = Outlines.Arc(new Vector2(0, lip.Y + rise), radius, -below, 180 + below, 22);
-        return new MeshBuilder().Tube([.. arc.Select(point => new Vector3(point.X, lip.Y + (point.Y - lip.Y) * flatness, 0))], 0.11f, sides: 6).Build();
+        Vector3[] path = [.. arc.Select(point => new Vector3(point.X, lip.Y + (point.Y - lip.Y) * flatness, 0))];
+        return new MeshBuilder().Tube(path, 0.11f, sides: 6).Build();
     }
 }

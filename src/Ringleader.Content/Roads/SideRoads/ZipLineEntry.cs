@@ -53,7 +53,8 @@ internal sealed record ZipLineEntry : SideRouteEntry
 
         foreach (var (index, row) in Rings.Index())
         {
-            if (row is not { At: >= 0, Count: > 0, Spacing: > 0 } || row.At + row.Count * row.Spacing > Length || MathF.Abs(row.Swing) > WidestSwing)
+            if (row is not { At: >= 0, Count: > 0, Spacing: > 0 } || row.At + row.Count * row.Spacing > Length
+                || MathF.Abs(row.Swing) > WidestSwing)
                 yield return $"rings[{index}] must lie along the line, within {WidestSwing} degrees of swing";
         }
     }

@@ -38,7 +38,8 @@ public sealed class Level : LevelBase
     /// <summary>For a road of another level the search starts at the first road.</summary>
     public RoadInfo? GetNextRoad(RoadInfo i_Road, eRoads i_Mask) => findRoad(roads.IndexOf(i_Road) + 1, 1, i_Mask);
 
-    public RoadInfo? GetPreviousRoad(RoadInfo i_Road, eRoads i_Mask = RoadInfo.k_AnyRoad) => findRoad(roads.IndexOf(i_Road) - 1, -1, i_Mask);
+    public RoadInfo? GetPreviousRoad(RoadInfo i_Road, eRoads i_Mask = RoadInfo.k_AnyRoad) =>
+        findRoad(roads.IndexOf(i_Road) - 1, -1, i_Mask);
 
     public RoadInfo? GetClosestRoad(Vector3 i_Point, eRoads i_Mask = RoadInfo.k_AnyRoad)
     {
@@ -59,7 +60,8 @@ public sealed class Level : LevelBase
         if (m_HangSpline1 is null || m_HangSpline2 is null)
             return m_HangSpline1 ?? m_HangSpline2;
 
-        return squaredDistance(m_HangSpline1.Spline, i_Point) < squaredDistance(m_HangSpline2.Spline, i_Point) ? m_HangSpline1 : m_HangSpline2;
+        bool isFirstCloser = squaredDistance(m_HangSpline1.Spline, i_Point) < squaredDistance(m_HangSpline2.Spline, i_Point);
+        return isFirstCloser ? m_HangSpline1 : m_HangSpline2;
     }
 
     /// <summary>Ties each rail's rows to that rail and works out their points.</summary>

@@ -57,7 +57,8 @@ public sealed class LevelData
 
     /// <summary>Whatever is not given stays as it was.</summary>
     public void SetOptionalData(
-        string? i_LevelName, string? i_LevelDifficulty = null, string? i_LevelType = null, bool? i_LevelRandom = null, int? i_LevelLoop = null)
+        string? i_LevelName, string? i_LevelDifficulty = null, string? i_LevelType = null,
+        bool? i_LevelRandom = null, int? i_LevelLoop = null)
     {
         m_LevelName = string.IsNullOrEmpty(i_LevelName) ? m_LevelName : i_LevelName;
         m_LevelDifficulty = string.IsNullOrEmpty(i_LevelDifficulty) ? m_LevelDifficulty : i_LevelDifficulty;

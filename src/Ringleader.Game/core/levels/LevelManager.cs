@@ -50,7 +50,7 @@ public sealed class LevelManager : LevelManagerBase
         m_GameStateMachine.Enter<IntroState>();
     }
 
-    /// <summary>The levels in order; after the last, a scattered but fixed choice from the tenth on, or from all of a shorter list.</summary>
+    /// <summary>The levels in order; then a scattered but fixed choice from the tenth on, or from all of a shorter list.</summary>
     internal static int GetLevelIndex(int i_LevelNumber, int i_LevelsCount)
     {
         if (i_LevelNumber <= i_LevelsCount)

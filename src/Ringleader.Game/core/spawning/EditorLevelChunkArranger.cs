@@ -14,9 +14,11 @@ public sealed class EditorLevelChunkArranger : Component
         SceneObject previous = parent.Children[Owner.SiblingIndex - 1];
         if (previous.Find<Spline>()?.Evaluate(1) is { } end)
             snapTo(end.Position, end.Rotation);
-        else if (previous.Children.FirstOrDefault(child => child.Name.Contains("endpoint", StringComparison.OrdinalIgnoreCase)) is { } point)
+        else if (previous.Children.FirstOrDefault(isEndPoint) is { } point)
             snapTo(point.Position, point.Rotation);
     }
+
+    private static bool isEndPoint(SceneObject i_Child) => i_Child.Name.Contains("endpoint", StringComparison.OrdinalIgnoreCase);
 
     private void snapTo(Vector3 i_Position, Quaternion i_Rotation) =>
         Owner.Place(m_SnapPosition ? i_Position : Owner.Position, m_SnapRotation ? i_Rotation : Owner.Rotation);

@@ -36,7 +36,8 @@ public sealed class SpawnGroup
 
     public void Spawn()
     {
-        ItemSetup setup = new(FreezePosition, Health, null, EnemyType, IsMoveH, IsMoveV, TimeOffset, IsRightSide, JumpPadType, m_JumpPadText);
+        ItemSetup setup = new(
+            FreezePosition, Health, null, EnemyType, IsMoveH, IsMoveV, TimeOffset, IsRightSide, JumpPadType, m_JumpPadText);
         foreach (SpawnData point in SpawnData)
             setup.ApplyTo(point.Spawn(PoolType), PoolType);
     }

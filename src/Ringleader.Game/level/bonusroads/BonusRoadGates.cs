@@ -32,7 +32,8 @@ public sealed class BonusRoadGates : Component
         m_GameStateMachine = GameStateMachine.Instance;
         m_BlinkRenderers = Get<BlinkRenderers>();
         m_InitialScale = Owner.LocalScale;
-        m_InitialShardsTR = [.. m_ShardsParent.Children.Select(shard => (shard.Get<RigidBody>(), shard.LocalPosition, shard.LocalRotation))];
+        m_InitialShardsTR =
+            [.. m_ShardsParent.Children.Select(shard => (shard.Get<RigidBody>(), shard.LocalPosition, shard.LocalRotation))];
     }
 
     protected override void OnEnabled() => m_GameStateMachine.OnEnter += gameStateMachine_OnEnter;

@@ -26,7 +26,8 @@ public sealed class BonusRoadInfo : RoadInfo
     public BonusRoadGates? Gates => m_BonusRoadGates;
 
     /// <summary>Whether the bonus road runs beside that percent of the parent road.</summary>
-    public bool IsInRange(double i_Percent) => i_Percent >= m_ParentSplineStartSample.Percent && i_Percent <= m_ParentSplineEndSample.Percent;
+    public bool IsInRange(double i_Percent) =>
+        i_Percent >= m_ParentSplineStartSample.Percent && i_Percent <= m_ParentSplineEndSample.Percent;
 
     public float GetParentHalfWidth() => m_ParentRoadInfo?.HalfWidth ?? m_GameConfig.Player.SideClamp;
 

@@ -34,7 +34,9 @@ public sealed class Obs_Splitter : Component
     public bool IsInRange(double i_Percent) => i_Percent >= endPoints.Start.Percent && i_Percent <= endPoints.End.Percent;
 
     public bool IsPointLeft(Vector3 i_Point) => VectorExtensions.IsPointLeft(
-        endPoints.Start.Beside(m_LeftRightOffset).ToVector2XZ(), endPoints.End.Beside(m_LeftRightOffset).ToVector2XZ(), i_Point.ToVector2XZ());
+        endPoints.Start.Beside(m_LeftRightOffset).ToVector2XZ(),
+        endPoints.End.Beside(m_LeftRightOffset).ToVector2XZ(),
+        i_Point.ToVector2XZ());
 
     public LaneBounds GetLeftRightBounds() => LaneBounds.Around(m_LeftRightOffset, Owner.LocalScale.X + k_WidthMargin);
 

@@ -21,7 +21,11 @@ public sealed class WallsTutorial : Component
             return;
 
         Tweens.Kill(m_Arrow);
-        Tweens.Sequence().Then(m_Arrow.TweenAlpha(1, k_FadeTime)).ThenWait(k_ShowTime).Then(m_Arrow.TweenAlpha(0, k_FadeTime)).WithId(m_Arrow);
+        Tweens.Sequence()
+            .Then(m_Arrow.TweenAlpha(1, k_FadeTime))
+            .ThenWait(k_ShowTime)
+            .Then(m_Arrow.TweenAlpha(0, k_FadeTime))
+            .WithId(m_Arrow);
 
         Tweens.Kill(this);
         m_TimeManager.AlmostStopTime();
