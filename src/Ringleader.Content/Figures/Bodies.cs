@@ -19,7 +19,8 @@ internal static class Bodies
 
         var head = root.FindDeepChild(Bones.Head)!;
         head.Add(new HeadReturn(root.Get<MotionPlayer>()));
-        head.FindChild("Hat")?.Add<CharacterHatPositioner>();
+        NeckStretch.AddTo(head, root.Get<RendererGroup>());
+        head.FindChild(Figure.Hat)?.Add<CharacterHatPositioner>();
 
         var rig = root.AddChild("Rig");
         rig.Add(new ReachChain(root.FindDeepChild(Bones.Chest)!, head.Parent!));

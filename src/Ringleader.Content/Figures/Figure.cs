@@ -5,6 +5,8 @@ namespace Ringleader.Content;
 /// <summary>Builds a jointed toy figure: its skeleton, the meshes on it, and the player of its clips.</summary>
 internal static class Figure
 {
+    public const string Hat = "Hat";
+
     /// <summary>Where a hat's brim lies on a bare head, above the head's middle.</summary>
     private const float HatLine = 0.15f;
 
@@ -16,7 +18,7 @@ internal static class Figure
         var chest = Bone(hips, Bones.Chest, Vector3.Up * (WaistHeight - HipHeight), build.Torso, outfit.Top);
         var head = Bone(chest.AddChild(Neck, Vector3.Up * (NeckHeight - WaistHeight)), Head, Vector3.Zero, build.Skull, outfit.Face);
         if (outfit.Hat is not null)
-            head.AddMesh("Hat", outfit.Hat, Props.Glossy, Vector3.Up * (HeadRadius + HatLine));
+            head.AddMesh(Hat, outfit.Hat, Props.Glossy, Vector3.Up * (HeadRadius + HatLine));
 
         foreach (var (name, side) in new[] { (Left, -1), (Right, 1) })
         {

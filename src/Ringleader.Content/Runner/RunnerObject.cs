@@ -5,8 +5,8 @@ internal static class RunnerObject
 {
     private const float SecondsOfGrace = 3;
 
-    /// <summary>Leaves room for a hat.</summary>
-    private const float CounterGap = 0.95f;
+    /// <summary>From the top of the hat to the middle of the figures.</summary>
+    private const float CounterGap = 0.42f;
 
     public static Char_Player Build(SceneObject parent)
     {
@@ -27,9 +27,9 @@ internal static class RunnerObject
         EndSequenceRig.AddTo(root);
         root.AddChild("CameraTarget").Add(new CameraLeash(model));
 
-        var counter = root.AddSign("Counter", "0", 0.85f, default).Owner;
-        counter.Add(new HealthTextUpdater { m_Health = health, m_TextSizePerCount = new Curve((0, 1), (100, 1.35f)) });
-        counter.Add(new AboveStack(head, stack, CounterGap));
+        var counter = root.AddSign("Counter", "0", 0.68f, default).Owner;
+        counter.Add(new HealthTextUpdater { m_Health = health, m_TextSizePerCount = new Curve((0, 1), (100, 1.25f)) });
+        counter.Add(new AboveStack(head, stack, CounterGap, root.FindInChildren<PlayerSkinAdapter>(true)));
 
         var player = root.Add(new Char_Player { m_HeadCollider = headBox, m_JumpWobbleAnimation = root.Get<LayersJumpWobbleAnimation>() });
         player.SetRefs();
