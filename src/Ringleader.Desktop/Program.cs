@@ -20,6 +20,8 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
+        // Reading the levels takes about as long as opening the window. A fault in them comes up again when the game asks.
+        _ = Task.Run(() => LevelFiles.All);
         using var preferences = new StoredPreferences(options.DataFolder, Console.Error);
         using var window = new GameWindow(options.Size, waitsForDisplay: true);
         using var events = new WindowEvents(window);
