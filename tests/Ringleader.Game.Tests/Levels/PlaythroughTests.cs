@@ -3,6 +3,7 @@ namespace Ringleader.Tests;
 public sealed class PlaythroughTests
 {
     private const int FirstDemandingLevel = 4;
+    private const int WallsLeftForUpgrades = 4;
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(1, LevelFiles.All.Count)];
 
@@ -10,7 +11,7 @@ public sealed class PlaythroughTests
     [MemberData(nameof(Levels))]
     public void A_level_is_won_by_steering_and_not_by_standing_by(int level)
     {
-        var good = Play(level, steers: true);
+        var good = Play(level, steers: true, game => Assert.InRange(game.BrokenWalls, 1, game.EndWalls.Count - WallsLeftForUpgrades));
 
         Assert.Equal(LevelResult.Won, good.Outcome);
         Assert.InRange(good.Seconds, 35, 70);
@@ -42,9 +43,11 @@ public sealed class PlaythroughTests
     [Fact]
     public void The_same_seed_and_the_same_hand_give_the_same_game() => Assert.Equal(Play(4, steers: true), Play(4, steers: true));
 
-    private static LevelResult Play(int level, bool steers)
+    private static LevelResult Play(int level, bool steers, Action<TestGame>? afterwards = null)
     {
         using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(level) });
-        return LevelAttempt.Play(game, steers);
+        var result = LevelAttempt.Play(game, steers);
+        afterwards?.Invoke(game);
+        return result;
     }
 }
