@@ -18,13 +18,15 @@ internal readonly record struct Pass(uint Framebuffer, PixelArea Area, PixelArea
     /// <summary>Textures keep their top row first, so a picture that is drawn into one is drawn upside down.</summary>
     public bool IsUpsideDown { get; init; }
 
+    /// <summary>The light on surfaces turns with the view, so that what faces the player is bright on every bend. Shadows keep still.</summary>
+    private Quaternion Heading => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(View.Forward.X, View.Forward.Z));
+
     public void ApplyTo(Shader shader)
     {
         shader.Set("worldToClip", View.WorldToClip * Matrix4x4.CreateScale(1, IsUpsideDown ? -1 : 1, 1));
         shader.Set("origin", Area.Min);
-        shader.Set("texel", Vector2.One / Area.Size);
         shader.Set("eye", View.Position);
-        shader.Set("toLight", Atmosphere is null ? View.Rotation * ToStudioLight : -Atmosphere.LightDirection);
+        shader.Set("toLight", Atmosphere is null ? View.Rotation * ToStudioLight : Heading * -Atmosphere.LightDirection);
         shader.Set("shade", Rgb(Atmosphere?.Shade ?? StudioShade));
         shader.Set("distanceFog", Atmosphere is null ? Vector2.Zero : Ramp(Atmosphere.FogStart, Atmosphere.FogEnd));
         shader.Set("depthFog", Atmosphere is null ? Vector2.Zero : Ramp(Atmosphere.DepthFogStart, Atmosphere.DepthFogEnd));

@@ -60,7 +60,7 @@ public sealed class DrawList
             mesh = mesh.Coarse;
 
         if (opaque)
-            _opaque.Add(mesh, material, mirrored, instance, material.ReceivesShadows ? float.MaxValue : distance);
+            _opaque.Add(mesh, material, mirrored, instance, distance + Backwardness(material));
         else
             _blended.Add(mesh, material, mirrored, instance, distance);
     }
@@ -96,4 +96,7 @@ public sealed class DrawList
         _opaque.WriteTo(_opaqueCalls, _instances);
         _blended.WriteTo(_blendedCalls, _instances, _quadVertices);
     }
+
+    /// <summary>However near it is, the ground lies behind what stands on it, and what fades into the depths lies behind the ground.</summary>
+    private static float Backwardness(Material material) => material.FadesWithDepth ? 2000 : material.ReceivesShadows ? 1000 : 0;
 }

@@ -25,7 +25,5 @@ float ramp(float t)
 vec3 skyAt(float row)
 {
     float aboveHorizon = row * skyRows.x + skyRows.y - 0.7;
-    return aboveHorizon > 0.0
-        ? mix(skyHorizon, skyTop, ramp(aboveHorizon * 3.0))
-        : mix(skyHorizon, skyBottom, ramp(aboveHorizon * -1.9));
+    return mix(skyHorizon, aboveHorizon > 0.0 ? skyTop : skyBottom, ramp(max(aboveHorizon * 3.0, aboveHorizon * -1.9)));
 }

@@ -17,14 +17,13 @@ uniform sampler2DShadow shadowMap;
 
 float shadow()
 {
-    const float reach = 0.6 / SHADOW_PIXELS;
-    float lit = texture(shadowMap, shadowPoint + vec3(reach, reach * 0.5, 0.0))
-        + texture(shadowMap, shadowPoint + vec3(-reach * 0.5, reach, 0.0))
-        + texture(shadowMap, shadowPoint + vec3(-reach, -reach * 0.5, 0.0))
-        + texture(shadowMap, shadowPoint + vec3(reach * 0.5, -reach, 0.0));
+    const vec3 texel = vec3(1.0, 1.0, 0.0) / SHADOW_PIXELS;
+    float lit = texture(shadowMap, shadowPoint + texel * vec3(0.62, 0.17, 0.0))
+        + texture(shadowMap, shadowPoint + texel * vec3(-0.45, 0.45, 0.0))
+        + texture(shadowMap, shadowPoint + texel * vec3(-0.17, -0.62, 0.0));
     vec3 fromCenter = abs(shadowPoint - 0.5);
     float inside = clamp((0.5 - max(fromCenter.x, max(fromCenter.y, fromCenter.z))) * 14.0, 0.0, 1.0);
-    return (1.0 - lit * 0.25) * inside;
+    return (1.0 - lit * (1.0 / 3.0)) * inside;
 }
 #endif
 
