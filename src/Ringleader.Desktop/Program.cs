@@ -28,7 +28,7 @@ internal static class Program
         using var screen = new Screen(window);
         using var audio = AudioDevice.Open();
         var host = new DesktopHost(options, preferences, window, events) { Audio = audio };
-        using var world = GameBoot.Start(host, Random.Shared.Next(), prepare: fresh => fresh.Errors.NotesEnabled = options.IsDevelopment);
+        using var world = GameBoot.Start(host, Random.Shared.Next());
         new GameLoop(world, host, window, events, screen).Run();
     }
 }

@@ -5,6 +5,9 @@ namespace Ringleader.Content;
 /// <summary>The full-screen card that counts down where a video or an interstitial would play.</summary>
 internal sealed class AdCardView(AdCard card, Image dial, Label count) : Component
 {
+    /// <summary>The card outstays the report of its close, so that no tap asks for another video before this one has paid.</summary>
+    private const float LingerSeconds = 0.1f;
+
     public static void Build(SceneObject root, AdCard card)
     {
         var canvas = root.AddScreenCanvas(Canvases.AdsOrder + 2);
@@ -26,8 +29,8 @@ internal sealed class AdCardView(AdCard card, Image dial, Label count) : Compone
 
         var close = canvas.AddIconButton("CloseButton", Icons.Close, 54, Palette.Bad).At(-Hud.CornerButtonX, Hud.TopRow, Anchor.TopRight);
         close.Clicked += card.Close;
-        card.Closed += _ => root.Destroy();
-        root.Add(new AdCardView(card, dial, count));
+        var view = root.Add(new AdCardView(card, dial, count));
+        card.Closed += _ => view.CallAfter(LingerSeconds, root.Destroy);
     }
 
     protected override void OnFrame()

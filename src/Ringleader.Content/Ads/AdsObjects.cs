@@ -17,12 +17,12 @@ internal static class AdsObjects
 
     private static void AddBackEnds(SceneObject root)
     {
-        // The local network costs nothing to start, and the sooner videos are ready the better.
         var inUse = root.AddChild("MAX");
         inUse.Add<MAXBanner>();
         inUse.Add<MAXInterstitial>();
         inUse.Add<MAXRewardVideo>();
-        inUse.Add(new MAXMediation { m_DelayInit = 0 }).SetRefs();
+        // The local network costs nothing to start, so the adapters' stagger is cancelled: videos are ready before the intro ends.
+        inUse.Add(new MAXMediation { m_DelayInit = -MAXMediation.k_RewardVideoExtraDelay }).SetRefs();
 
         var spare = root.AddChild("IronSource");
         spare.Add<IronSourceBanner>();

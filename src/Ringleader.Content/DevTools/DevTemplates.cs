@@ -85,8 +85,16 @@ internal static class DevTemplates
         var toggle = cells.AddCell("Simulate", "Simulated: {0}");
         var flag = panel.ForceDummyAds = toggle.FindInChildren<Label>(includeInactive: true)!;
         toggle.Clicked += () => panel.ToggleForceDummyAds(flag);
+        var ads = GameConfig.Instance.AdsMediation;
+        AddSwitch(cells, "Banners", ads.IsBannerEnabled, () => ads.IsBannerEnabled ^= true);
+        AddSwitch(cells, "Interstitials", ads.IsInterstitialEnabled, () => ads.IsInterstitialEnabled ^= true);
         cells.AddCell("Close", "Close", panel.Close);
-        cells.AddParagraph("Banner Note", "Banners need the preference IsBannerEnabled", 13, CellWidth, CellHeight);
-        cells.AddParagraph("Interstitial Note", "Interstitials need IsInterstitialEnabled", 13, CellWidth, CellHeight);
+    }
+
+    /// <summary>Flips a stored switch that is off as shipped, and without which the tests of its format do nothing.</summary>
+    private static void AddSwitch(GridLayout cells, string name, bool isOn, Func<bool> flip)
+    {
+        var cell = cells.AddCell(name, $"{name}: {isOn}");
+        cell.Clicked += () => cell.FindInChildren<Label>()!.Text = $"{name}: {flip()}";
     }
 }

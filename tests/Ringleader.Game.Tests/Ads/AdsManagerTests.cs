@@ -4,7 +4,7 @@ namespace Ringleader.Tests;
 
 public sealed class AdsManagerTests
 {
-    private const float SecondsUntilVideos = 9.5f;
+    private const float SecondsUntilVideos = 2;
 
     private static LocalAdNetwork Network => World.Current.System<LocalAdNetwork>();
 
@@ -44,14 +44,15 @@ public sealed class AdsManagerTests
     }
 
     [Theory]
-    [InlineData("IsAdsEnabled", true, SecondsUntilVideos, eRewardVideoCallResult.AdsMediationNotInitialized)]
-    [InlineData("IsAdsEnabled", false, SecondsUntilVideos, eRewardVideoCallResult.AdsMediationIsDisabledByRemoteSettings)]
-    [InlineData("IsRewardVideosEnabled", false, SecondsUntilVideos, eRewardVideoCallResult.RewardVideoIsDisabledByRemoteSettings)]
-    [InlineData("IsBannerEnabled", false, 2, eRewardVideoCallResult.RewardVideoIsNotAvailable)]
-    public void A_refused_video_says_why_and_never_calls_back(string switchedOff, bool atStart, float seconds, eRewardVideoCallResult why)
+    [InlineData("IsAdsEnabled", true, eRewardVideoCallResult.AdsMediationNotInitialized)]
+    [InlineData("IsAdsEnabled", false, eRewardVideoCallResult.AdsMediationIsDisabledByRemoteSettings)]
+    [InlineData("IsRewardVideosEnabled", false, eRewardVideoCallResult.RewardVideoIsDisabledByRemoteSettings)]
+    [InlineData("IsBannerEnabled", false, eRewardVideoCallResult.RewardVideoIsNotAvailable)]
+    public void A_refused_video_says_why_and_never_calls_back(string switchedOff, bool atStart, eRewardVideoCallResult why)
     {
         using var game = Boot((switchedOff, atStart ? 0 : 1));
-        game.StepSeconds(seconds);
+        Network.FailsToLoad = true;
+        game.StepSeconds(SecondsUntilVideos);
         Preferences.Current.SetInt(switchedOff, 0);
         var calls = 0;
 
@@ -70,7 +71,7 @@ public sealed class AdsManagerTests
         Network.RewardedVideos.LoadFailed += (_, _) => failures.Add(Time.UnscaledNow);
         AdsManagerBase.OnRewardVideoAvailabilityChange += announced.Add;
 
-        game.StepSeconds(12);
+        game.StepSeconds(3);
         GameManager.Instance.ResetGame();
         game.StepSeconds(45);
         Assert.Equal([2, 4, 8, 16, 16], failures.Zip(failures.Skip(1), (a, b) => Maths.RoundToInt(b - a)));
@@ -86,7 +87,7 @@ public sealed class AdsManagerTests
     [InlineData("InterstitialLevelCompleteCounter", 2, 0, "WWLWW", "- on_lose - - on_lose")]
     [InlineData("InterstitialLevelFailedCounter", 1, 0, "WLL", "- on_win on_win")]
     [InlineData("InterstitialLevelCompleteCounter", 1, 2, "WWVW", "- on_lose - on_lose")]
-    [InlineData("InterstitialCoolDown", 9, 0, "WW.L", "on_win - on_lose")]
+    [InlineData("InterstitialCoolDown", 9, 0, ".WW.L", "on_win - on_lose")]
     public void Interstitials_follow_the_remote_pacing(string key, int value, int minLevel, string levels, string expected)
     {
         using var game = Boot(("IsInterstitialEnabled", 1), ("InterstitialMinLevel", minLevel), (key, value));
@@ -108,6 +109,36 @@ public sealed class AdsManagerTests
 
         Assert.Equal(expected, string.Join(' ', shown));
         Assert.Equal(shown.Count(placement => placement != "-"), StorageManager.Instance.TotalInterstitialsWatched);
+    }
+
+    [Fact]
+    public void A_due_interstitial_waits_for_a_loaded_ad_and_then_shows_after_any_level()
+    {
+        using var game = Boot(("IsInterstitialEnabled", 1), ("InterstitialMinLevel", 0), ("InterstitialLevelCompleteCounter", 1));
+        Network.FailsToLoad = true;
+        game.StepSeconds(SecondsUntilVideos);
+        EndLevel(game, 'W');
+        Network.FailsToLoad = false;
+        game.StepSeconds(5);
+        Assert.Equal(0, StorageManager.Instance.TotalInterstitialsWatched);
+
+        EndLevel(game, 'L');
+        game.StepSeconds(2);
+        Assert.Equal("on_lose", Network.Card?.Placement);
+    }
+
+    [Fact]
+    public void A_video_covers_the_game_until_it_has_paid()
+    {
+        using var game = Boot();
+        game.StepSeconds(SecondsUntilVideos);
+        bool? wasCovered = null;
+        AdsManager.Instance.ShowRewardVideo(
+            eRewardVideoPlacements.Debug, () => wasCovered = Scene.Current.FindObject("Ad Card") is not null, null);
+        game.StepSeconds(AdCard.Seconds + 0.2f);
+
+        Assert.True(wasCovered);
+        Assert.Null(Scene.Current.FindObject("Ad Card"));
     }
 
     [Fact]

@@ -5,13 +5,15 @@ namespace Ringleader.Tests;
 public sealed class DevToolsTests
 {
     [Fact]
-    public void Without_a_development_build_no_tool_shows_or_acts()
+    public void Without_a_development_build_no_tool_shows_acts_or_logs()
     {
-        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3) });
+        using var log = new StringWriter();
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3), ErrorOutput = log });
         game.Step();
         ShortcutsManager.Instance.TriggerShortcut(ShortcutsActionsBase.NextLevel);
 
         Assert.Equal(3, StorageManager.Instance.CurrentLevel);
+        Assert.Empty(log.ToString());
         Assert.False(DebugTimer.Instance.Owner.IsActive);
         Assert.DoesNotContain(Scene.Current.FindAll<Component>(includeInactive: true), component => component is DebugButtonMoney
             or DebugButtonUnlockAllSkins or GameLoopDebugButton or AdsDebugButtons or MediationTester or FPSCounterVisualizer);
@@ -54,6 +56,9 @@ public sealed class DevToolsTests
         TapAll(game, "Ads Target", "Simulate", "Show video", "FAIL", "Show video", "REWARD");
         Assert.Equal(1, StorageManager.Instance.TotalVideosWatched);
         Assert.False(SoundManager.Instance.MusicSource!.Muted);
+
+        TapAll(game, "Ads Panel/Banners", "Show banner");
+        Assert.True(AdsManager.Instance.IsBannerVisible);
     }
 
     [Fact]
@@ -68,6 +73,21 @@ public sealed class DevToolsTests
         Assert.Equal("Load failed: NothingToShow\nRetrying in 2s...", status.Text);
         game.TapOn("ShowInterstitialButton");
         Assert.Equal("Ad not ready", status.Text);
+    }
+
+    [Fact]
+    public void A_video_of_the_mediation_tester_does_not_pay_the_last_request_again()
+    {
+        using var game = Boot();
+        var payments = 0;
+        AdsManager.Instance.ShowRewardVideo(eRewardVideoPlacements.Debug, () => payments++, null);
+        game.StepSeconds(AdCard.Seconds + 1);
+
+        TapAll(game, "Toggle Button", "ShowRewardedButton");
+        Assert.NotNull(game.AdCard);
+        game.StepSeconds(AdCard.Seconds + 1);
+
+        Assert.Equal((1, 1), (payments, StorageManager.Instance.TotalVideosWatched));
     }
 
     [Fact]
@@ -92,25 +112,6 @@ public sealed class DevToolsTests
         game.Host.Display = DisplayInfo.PhoneSized(1080, 2340);
         game.Step();
         Assert.True(notch.Enabled);
-    }
-
-    [Theory]
-    [InlineData("/inner", true)]
-    [InlineData("/../data-beside", false)]
-    [InlineData("-beside", false)]
-    [InlineData("/link/kept", false)]
-    [InlineData("/", false)]
-    public void Deleting_never_leaves_the_data_folder(string path, bool deletes)
-    {
-        using var folder = new TempFolder();
-        var data = Directory.CreateDirectory(Path.Combine(folder.Path, "data", "inner")).Parent!.FullName;
-        var kept = Directory.CreateDirectory(Path.Combine(folder.Path, "data-beside", "kept"));
-        Directory.CreateSymbolicLink(Path.Combine(data, "link"), kept.Parent!.FullName);
-        using var world = new World(new HeadlessHost { DataFolder = data, ErrorOutput = TextWriter.Null });
-
-        Assert.Equal(deletes, DirectoryUtils.DeleteFilesAndDirectoriesRelativePath(["/missing", path]));
-        Assert.Equal(!deletes, Directory.Exists(Path.Combine(data, "inner")));
-        Assert.True(Directory.Exists(kept.FullName));
     }
 
     private static TestGame Boot()

@@ -43,8 +43,8 @@ public sealed class RewardTests
         game.TapWhenReady(video);
         game.StepSeconds(1);
         game.StepUntil(() => game.AdCard is null);
-        game.Press(game.PlaceOf(refusal));
-        game.Release(game.PlaceOf(refusal));
+        // Past the pointer, since the local network's card covers this gap and another network's may not.
+        game.FindOnScreen(refusal)!.Get<Button>().OnPointerClick(default);
 
         game.Await<Screen_Welcome>();
         game.StepSeconds(2);

@@ -26,6 +26,7 @@ public sealed class UpgradeTests
     {
         using var game = AtWelcome();
         var upgrade = GameConfig.Instance.Upgrades.InitialLayers;
+        GameConfig.Instance.AdsMediation.IsAdsEnabled = false;
         StorageManager.Instance.CoinsAmount = upgrade.GetPrice(1);
         game.Step();
         game.Press(game.PlaceOf(Layers));
@@ -37,6 +38,7 @@ public sealed class UpgradeTests
         Assert.Equal((0, (int)upgrade.GetValue(2)), (game.Coins, game.Runner.Health.TotalHealth));
         Assert.False(game.CanTap(Layers));
 
+        GameConfig.Instance.AdsMediation.IsAdsEnabled = true;
         game.TapWhenReady(Layers);
         Assert.Equal("Free", game.TextOf($"{Layers}/Price Text"));
         StorageManager.Instance.CoinsAmount = 5000;

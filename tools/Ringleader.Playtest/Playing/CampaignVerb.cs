@@ -9,7 +9,7 @@ internal sealed class CampaignVerb : Verb
     private readonly Option<string> _videos = new Option<string>("--videos")
     {
         Description = "Whether the player watches the videos on offer.",
-        DefaultValueFactory = _ => "no",
+        DefaultValueFactory = _ => "yes",
     }.AcceptOnlyFromAmong("yes", "no");
 
     private readonly Option<string> _dataFolder = new("--data-dir") { Description = "Keep the save in this folder.", HelpName = "DIR" };

@@ -50,6 +50,8 @@ public sealed class AdsBannerBgPanel : Component
         return i_MainCanvas.Get<CanvasRect>().Size.Y / m_AdsCanvas.Get<CanvasRect>().Size.Y * m_RectTransform.Size.Y;
     }
 
+    public void UpdateBannerBgPanelImage() { }
+
     protected override void OnCreated() => BannerBgPanelImage.Enabled = false;
 
     protected override void OnFrame()

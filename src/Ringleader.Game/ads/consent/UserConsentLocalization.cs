@@ -11,6 +11,8 @@ public sealed class UserConsentLocalization
 
     private string currentLanguage = EnglishIso;
 
+    public int currentLanguageIndex => Array.IndexOf(localizations, m_Texts);
+
     private UserConsentLanguage m_Texts => GetLocalization() ?? localizations.First(entry => entry.languageIso == EnglishIso);
 
     public static string GetLanguageIso()

@@ -7,8 +7,11 @@ public abstract class RewardVideoAdapter : FullScreenAdapter<RewardVideoEvents>
     private const float k_CloseDelay = 0.05f;
 
     private bool m_IsRVSuccess;
+    private volatile bool m_IsRequestOver;
 
     protected override RewardVideoEvents m_GlobalEvents => AdsManagerBase.RewardVideoEventsGlobal;
+
+    protected void beginRequest(RewardVideoEvents i_Events) => (m_EventsDummy, m_Clicked, m_IsRequestOver) = (i_Events, false, false);
 
     protected void onDisplayed() => MainThreadDispatcher.Instance.Enqueue(() =>
     {
@@ -22,7 +25,11 @@ public abstract class RewardVideoAdapter : FullScreenAdapter<RewardVideoEvents>
         m_EventsDummy?.OnSuccess(m_Result);
     });
 
-    protected virtual void onHidden() => MainThreadDispatcher.Instance.Enqueue(close, k_CloseDelay);
+    protected virtual void onHidden()
+    {
+        m_IsRequestOver = true;
+        MainThreadDispatcher.Instance.Enqueue(close, k_CloseDelay);
+    }
 
     protected virtual void onFailedToDisplay(IAdNetworkError i_Error) => MainThreadDispatcher.Instance.Enqueue(() =>
     {
@@ -32,9 +39,12 @@ public abstract class RewardVideoAdapter : FullScreenAdapter<RewardVideoEvents>
 
     private void close()
     {
-        var wasEarned = m_IsRVSuccess;
+        var (request, wasEarned) = (m_EventsDummy, m_IsRVSuccess);
         m_IsRVSuccess = false;
-        m_EventsDummy?.OnClosed(wasEarned);
+        // Videos that others ask the network for are heard here too, and must not pay a finished request again.
+        if (m_IsRequestOver)
+            m_EventsDummy = null;
+        request?.OnClosed(wasEarned);
         Utils.UnMuteAllAudioSources();
     }
 }

@@ -85,6 +85,8 @@ public sealed class RateUsPopUp : Component
             GameSettings.Instance.General.OpenAppStoreURL();
     }
 
+    public void OnSelectedSchema() { }
+
     /// <summary>Whether the builder set every reference that the look needs.</summary>
     internal bool Validate() =>
         Array.TrueForAll<object?>([PanelBg, TitleBg, TitleText, YesButtonBg, YesButtonTextColor, SelectedSchema], mustNotBeNull);

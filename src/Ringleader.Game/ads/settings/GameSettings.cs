@@ -4,10 +4,14 @@ namespace VelmoraSDKSlim;
 public sealed class GameSettings : SingletonAsset<GameSettings>
 {
     public GeneralEditor General = new();
+    public ScreenshotsEditor Screenshots = new();
     public AdsMediationEditor AdsMediation = new();
     public RemoteSettingsEditor RemoteSettings = new();
     public AnalyticsEditor Analytics = new();
     public RateUsEditor RateUs = new();
     public ShortcutsEditor Shortcuts = new();
+    public SyncEditor Sync = new();
     public VersionsDiffEditor VersionsDiff = new();
+
+    public void OnFocus() { }
 }

@@ -61,6 +61,8 @@ public abstract class Module : ModuleBase
         }
     }
 
+    public void Validate() { }
+
     public virtual void OnServiceEnable() { }
 
     public virtual void OnServiceDisable() { }

@@ -5,8 +5,6 @@ namespace Ringleader;
 /// <summary>A list of the outside SDKs' versions, kept in a JSON file.</summary>
 public sealed class VersionsData(bool i_IsSDK)
 {
-    private static readonly JsonSerializerOptions s_Format = new() { IncludeFields = true, WriteIndented = true };
-
     private static readonly string[] s_KnownSdks =
     [
         "MaxSdk", "GameAnalytics", "AppMetrica", "IronSource", "Qerv",
@@ -21,10 +19,10 @@ public sealed class VersionsData(bool i_IsSDK)
     internal bool m_IsSDK => i_IsSDK;
 
     /// <summary>A missing or damaged file leaves the list as it was.</summary>
-    public void LoadFromJson() => ignoreFailure(() =>
-        VersionsList = JsonSerializer.Deserialize<VersionsList>(File.ReadAllText(m_JsonFilePath), s_Format) ?? VersionsList);
+    public void LoadFromJson() =>
+        ignoreFailure(() => VersionsList = Json.Read<VersionsList>(File.ReadAllText(m_JsonFilePath)) ?? VersionsList);
 
-    public void SaveToJson() => ignoreFailure(() => File.WriteAllText(m_JsonFilePath, JsonSerializer.Serialize(VersionsList, s_Format)));
+    public void SaveToJson() => ignoreFailure(() => File.WriteAllText(m_JsonFilePath, Json.Write(VersionsList, indented: true)));
 
     /// <summary>Takes the version that each known SDK declares, if that SDK is present.</summary>
     public void UpdateVersions()

@@ -1,5 +1,3 @@
-using Ringleader.Services;
-
 namespace Ringleader.Tests;
 
 public sealed class ShopTests
@@ -113,7 +111,7 @@ public sealed class ShopTests
     {
         const int Coins = 1700;
         using var game = InShop(Coins, eItemRarity.Layers);
-        game.World.System<LocalAdNetwork>().FailsToLoad = true;
+        GameConfig.Instance.AdsMediation.IsAdsEnabled = false;
         var (chance, spent) = (new Chance(7), 0);
         ShopManager.OnUnlockItem += item =>
             spent += Shop.GetTabData(item.ItemType, item.ItemRarity)

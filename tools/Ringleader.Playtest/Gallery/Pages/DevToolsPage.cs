@@ -4,9 +4,7 @@ internal sealed class DevToolsPage : IGalleryPage
 {
     public void Take(Studio studio)
     {
-        var save = Saves.AtLevel(3);
-        save.SetInt(nameof(AdsMediation.IsInterstitialEnabled), 1);
-        var game = studio.Boot(new HeadlessHost { Preferences = save, IsDevelopment = true });
+        var game = studio.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3), IsDevelopment = true });
         game.StepSeconds(10);
         ShootAfter("debug-and-game-loop", "Debug Toggle", "Loop Toggle", "FPS Toggle");
         ShootAfter("haptics", "Debug Toggle", "Loop Toggle", "Haptics Toggle");
@@ -14,7 +12,7 @@ internal sealed class DevToolsPage : IGalleryPage
         ShootAfter("mediation-debugger", "ShowMRecButton", "MediationDebuggerButton");
         ShootAfter("ad-tests", ["Ad Network Report/CloseButton", "Toggle Button", .. Enumerable.Repeat("Ads Target", 6)]);
         ShootAfter("simulated-video", "Simulate", "Show video");
-        ShootAfter("simulated-interstitial", "REWARD", "Show interstitial");
+        ShootAfter("simulated-interstitial", "REWARD", "Interstitials", "Show interstitial");
         game.Host.Display = DisplayInfo.PhoneSized(432, 936);
         game.Step();
         ShootAfter("notch", "CLOSE", "Ads Panel/Close");

@@ -4,9 +4,9 @@ namespace VelmoraSDKSlim.Ads;
 public sealed class MAXMediation : MediationBackEnd
 {
     internal const int k_MaxRetryDoublings = 4;
+    internal const int k_RewardVideoExtraDelay = 9;
 
     private const int k_InterstitialExtraDelay = 5;
-    private const int k_RewardVideoExtraDelay = 9;
 
     public MAXBanner MAXBanner = null!;
     public MAXInterstitial MAXInterstitial = null!;

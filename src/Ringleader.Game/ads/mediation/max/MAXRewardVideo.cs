@@ -34,8 +34,7 @@ public sealed class MAXRewardVideo : RewardVideoAdapter, IRewardVideo
 
     public void ShowRewardVideo(RewardVideoEvents i_Events, bool i_IsDummyAd)
     {
-        m_EventsDummy = i_Events;
-        m_Clicked = false;
+        beginRequest(i_Events);
         if (i_IsDummyAd)
             onDisplayed();
         else if (IsRewardVideoAvailable())
