@@ -88,7 +88,7 @@ internal static class ShopStage
         var eye = stage.AddChild("Shop Camera");
         var studio = new Atmosphere
         {
-            LightDirection = Vector3.Normalize(new Vector3(-0.35f, -0.75f, -0.55f)),
+            ShadowDirection = Vector3.Normalize(new Vector3(-0.35f, -0.75f, -0.55f)),
             Sky = new Material(Palette.Violet),
             Haze = Color.Hex(0xFFE3F6),
             ShadowDistance = 22,

@@ -11,6 +11,7 @@ internal readonly record struct Pass(uint Framebuffer, PixelArea Area, PixelArea
     private const float HazeBelow = 0.55f;
 
     private static readonly Vector3 ToStudioLight = Vector3.Normalize(new Vector3(-0.45f, 0.65f, -0.6f));
+    private static readonly Vector3 ToSun = -new Atmosphere().ShadowDirection;
     private static readonly Color StudioShade = new Atmosphere().Shade;
 
     public Matrix4x4 WorldToShadow { get; init; }
@@ -26,7 +27,7 @@ internal readonly record struct Pass(uint Framebuffer, PixelArea Area, PixelArea
         shader.Set("worldToClip", View.WorldToClip * Matrix4x4.CreateScale(1, IsUpsideDown ? -1 : 1, 1));
         shader.Set("origin", Area.Min);
         shader.Set("eye", View.Position);
-        shader.Set("toLight", Atmosphere is null ? View.Rotation * ToStudioLight : Heading * -Atmosphere.LightDirection);
+        shader.Set("toLight", Atmosphere is null ? View.Rotation * ToStudioLight : Heading * ToSun);
         shader.Set("shade", Rgb(Atmosphere?.Shade ?? StudioShade));
         shader.Set("distanceFog", Atmosphere is null ? Vector2.Zero : Ramp(Atmosphere.FogStart, Atmosphere.FogEnd));
         shader.Set("depthFog", Atmosphere is null ? Vector2.Zero : Ramp(Atmosphere.DepthFogStart, Atmosphere.DepthFogEnd));

@@ -3,8 +3,8 @@ namespace Ringleader.Engine;
 /// <summary>The light, sky and fog that a camera sees.</summary>
 public sealed class Atmosphere
 {
-    /// <summary>The way the light travels, for a camera that looks along +z.</summary>
-    public Vector3 LightDirection { get; set; } = Vector3.Normalize(new Vector3(0.42f, -0.77f, 0.48f));
+    /// <summary>The way shadows fall. Surfaces themselves are always lit from behind the camera's left shoulder.</summary>
+    public Vector3 ShadowDirection { get; set; } = Vector3.Normalize(new Vector3(0.42f, -0.77f, 0.48f));
 
     /// <summary>What a white surface looks like where the light does not reach.</summary>
     public Color Shade { get; set; } = new(0.66f, 0.69f, 0.87f, 1);

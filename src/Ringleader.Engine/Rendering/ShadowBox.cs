@@ -12,7 +12,7 @@ public static class ShadowBox
     internal static Matrix4x4 WorldToClip(in Viewpoint view, Atmosphere atmosphere)
     {
         float side = atmosphere.ShadowDistance;
-        Vector3 light = atmosphere.LightDirection;
+        Vector3 light = atmosphere.ShadowDirection;
         Matrix4x4 toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, MathF.Abs(light.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY);
         Vector3 center = Vector3.Transform(view.Position + view.Forward * (side * 0.55f), toLight);
         float pixel = side / Resolution;
