@@ -12,6 +12,7 @@ internal static class LayerTemplate
         var positioner = root.Add<LayerPositioner>();
         root.Add(new LayerPlayerDetector { m_Layer = layer, m_Positioner = positioner, m_BoxCollider = box, m_Rigidbody = body });
         root.Add<LayerColorSetter>();
+        root.Add(new LooseLayerShrink(layer, body));
         layer.SetRefs();
         layer.editorCacheRadiusToScaleVar();
     });

@@ -17,7 +17,7 @@ internal static class RunnerObject
         rotation.FindChild("Skin")!.Add<Banking>();
 
         var health = root.Add<Health>();
-        var stack = LayerStack.AddTo(root, head.AddChild("LayerHolder"), StackShape.Runner);
+        var stack = LayerStack.AddToRunner(root, head.AddChild("LayerHolder"));
         AddMovement(root, model, rotation);
         AddBody(root, model);
         var headBox = AddHeadBox(head);

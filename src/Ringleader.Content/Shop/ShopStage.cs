@@ -65,7 +65,7 @@ internal static class ShopStage
         foreach (var record in GameConfig.Instance.Skins.LayersSkinsConfig.m_Templates)
         {
             LayerSkin.All.First(skin => skin.Template == record.Template)
-                .BuildStack(AddModel(layers, eItemRarity.Layers, record), StackShape.Runner.InnerDiameter, StackDiameter);
+                .BuildStack(AddModel(layers, eItemRarity.Layers, record), StackShape.Head.InnerDiameter, StackDiameter);
         }
     }
 

@@ -71,7 +71,8 @@ public sealed class CleanSlateTests
     private static SortedDictionary<string, int> Census()
     {
         var pools = PoolManager.Instance.PoolHolder!;
-        var objects = Scene.Current.Roots.SelectMany(root => root.Descendants().Prepend(root)).Where(item => !item.IsWithin(pools)).ToList();
+        var objects = Scene.Current.Roots.SelectMany(root => root.Descendants().Prepend(root))
+            .Where(item => !item.IsWithin(pools)).ToList();
         SortedDictionary<string, int> census = new() { ["objects"] = objects.Count };
         foreach (var member in StaticEvents)
             Count(member, null);
@@ -91,7 +92,8 @@ public sealed class CleanSlateTests
         {
             var name = $"{member.DeclaringType!.Name}.{member.Name}";
             var handlers = (member.GetValue(owner) as Delegate)?.GetInvocationList() ?? [];
-            census[name] = census.GetValueOrDefault(name) + handlers.Count(handler => handler.Target is not Component target || !target.Owner.IsWithin(pools));
+            census[name] = census.GetValueOrDefault(name)
+                + handlers.Count(handler => handler.Target is not Component target || !target.Owner.IsWithin(pools));
         }
     }
 }

@@ -10,7 +10,8 @@ public sealed class ConfigTests
     [InlineData("Levels", "{\n\n\"TubeContour\": [[1, 0], [0, 1]] }", "line 3, $.TubeContour: The times")]
     [InlineData("Input", "{\n\"DragSensitivity\": [1, \"x\"] }", "line 2, $.DragSensitivity")]
     [InlineData("Input", "{}", "Joystick is missing")]
-    [InlineData("Player", null, "config/Player.json is missing")]
+    [InlineData("FeverConfig", null, "config/FeverConfig.json is missing")]
+    [InlineData("EndSequenceConfig", "{\n\"Bosses\": [null] }", "line 2: A value cannot be null")]
     [InlineData("Gang", """{ "GangIdleSpacing": [5, 5, 1, 1] }""", "config/Gang.json: GangIdleSpacing must")]
     [InlineData("Guns", """{ "Templates": [] }""", "the ladder of the Pistol")]
     public void A_faulty_file_is_named_with_the_place_and_the_fault(string section, string? text, string message)
@@ -18,7 +19,8 @@ public sealed class ConfigTests
         using var world = new World(new HeadlessHost());
         AssetCatalogue.Register(Assets.Current);
 
-        var error = Assert.Throws<InvalidDataException>(() => ConfigFiles.ReadGameConfig(name => name == section ? text : ConfigFiles.BuiltIn(name)));
+        var error = Assert.Throws<InvalidDataException>(
+            () => ConfigFiles.ReadGameConfig(name => name == section ? text : ConfigFiles.BuiltIn(name)));
 
         Assert.Contains(message, error.Message);
     }
@@ -28,10 +30,13 @@ public sealed class ConfigTests
     [InlineData(4, 10)]
     [InlineData(5, 7.5f)]
     [InlineData(99, 12)]
-    public void Speed_follows_the_level_unless_a_rule_names_it(int level, float speed) => Assert.Equal(
-        speed,
-        new PlayerSpeed { LevelMin = 1, SpeedAtLevelMin = 9, LevelMax = 10, SpeedAtLevelMax = 12, m_Rules = [new() { Level = 5, Speed = 7.5f }] }.Get(level),
-        1e-4);
+    public void Speed_follows_the_level_unless_a_rule_names_it(int level, float speed)
+    {
+        LevelSpeed[] rules = [new() { Level = 5, Speed = 7.5f }];
+        var speeds = new PlayerSpeed { LevelMin = 1, SpeedAtLevelMin = 9, LevelMax = 10, SpeedAtLevelMax = 12, m_Rules = rules };
+
+        Assert.Equal(speed, speeds.Get(level), 1e-4);
+    }
 
     [Theory]
     [InlineData(1, 1.5f)]

@@ -23,7 +23,9 @@ public sealed class DamagedSaveTests
     [InlineData(int.MaxValue)]
     [InlineData("{{ 7, junk")]
     [InlineData("""{ "WeaponsData": null, "m_LevelName": null }""")]
-    [InlineData("""{ "WeaponsData": { "m_WeaponsData": [null, { "ID": 77 }, { "ID": 1, "CurrentGunIndex": -4, "UpgradesCount": 2147483647 }] } }""")]
+    [InlineData("""
+        { "WeaponsData": { "m_WeaponsData": [null, { "ID": 77 }, { "ID": 1, "CurrentGunIndex": -4, "UpgradesCount": 2147483647 }] } }
+        """)]
     public void A_level_can_be_won_whatever_every_key_holds(object damage)
     {
         var save = Saves.AtLevel(1);

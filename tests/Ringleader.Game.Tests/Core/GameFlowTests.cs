@@ -59,4 +59,38 @@ public sealed class GameFlowTests
         Assert.Same(first, StorageManager.Instance);
         Assert.Equal(1, first.GameLaunchCount);
     }
+
+    [Fact]
+    public void A_level_left_in_the_middle_is_reported_once_and_counts_as_an_attempt()
+    {
+        var (save, reports) = (Saves.AtLevel(1), 0);
+        save.SetString("OnGameClosedLevelData", new LevelData().ToJson());
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            using var game = TestGame.Boot(
+                new HeadlessHost { Preferences = save }, prepare: _ => GameManagerBase.OnGameAwakeAfterGameClosed += _ => reports++);
+            Assert.Equal((1, 1), (reports, StorageManager.Instance.TotalAttempts));
+        }
+    }
+
+    [Fact]
+    public void Slow_motion_and_a_stop_each_arrive_once_and_take_the_physics_step_with_them()
+    {
+        using var game = TestGame.OnStraightRoad(layers: 5);
+        var (time, heard) = (TimeManager.Instance, "");
+        time.OnSlowTime += () => heard += "slow ";
+        time.OnStopTime += () => heard += "stop ";
+        time.OnNormalTime += () => heard += "normal";
+
+        time.AlmostStopTime();
+        game.StepSeconds(4);
+        Assert.Equal(0.1f * Time.DefaultPhysicsStep, Time.PhysicsStep, 0.0001f);
+        time.StopTime();
+        game.StepSeconds(1);
+        Assert.Equal(0, Time.Scale);
+        time.NormalTimeFlow();
+
+        Assert.Equal("slow stop normal", heard);
+    }
 }

@@ -1,18 +1,15 @@
 namespace Ringleader.Tests;
 
-public sealed class PoolTests : IDisposable
+public sealed class PoolTests : WorldTest
 {
     private const ePoolType Kind = ePoolType.Layer;
 
-    private readonly World _world = new(new HeadlessHost());
     private readonly PoolManager _pool = new()
     {
         PoolItemsDefinition = { [Kind] = new PoolConfig { Template = new Template("Thing", _ => { }), InitialQuantity = 3 } },
     };
 
     public PoolTests() => new SceneObject("Pools").Add(_pool);
-
-    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void A_pool_hands_out_its_latest_object_first_and_grows_when_it_is_dry()

@@ -79,5 +79,24 @@ public sealed class StorageTests
         Assert.Equal(0, Storage.InterstitialCoolDownCounter);
     }
 
+    [Fact]
+    public void Remote_settings_take_what_their_text_has_and_ignore_a_faulty_one()
+    {
+        var prices = new Prices();
+
+        prices.Init("""{ "Hat": 5 }""", null);
+        prices.SetJson("""{ "Hat": 9, "Cape": "dear" }""");
+
+        Assert.Equal("""{"Hat":5,"Cape":2}""", prices.SettingsJsonParsedNonPretty);
+    }
+
     private TestGame Launch() => TestGame.Boot(new HeadlessHost { Preferences = _save });
+
+    private sealed class Prices : GameDataRemoteSettingsBase
+    {
+        public int Hat;
+        public int Cape;
+
+        protected override void LoadFromGameConfiguration() => (Hat, Cape) = (1, 2);
+    }
 }

@@ -63,4 +63,18 @@ public sealed class DrillTests
         Assert.Equal(5, Assert.Single(Scene.Current.FindAll<DrillWall>()).MaxHealth);
         Assert.True(game.RunTo(40, seconds: 4));
     }
+
+    [Theory]
+    [InlineData(-3, 2, true)]
+    [InlineData(-3, -2, false)]
+    [InlineData(1, 2, false)]
+    public void A_head_counts_only_in_a_walls_own_lane_and_not_from_deep_beside_it(float pastTheFace, float x, bool counts)
+    {
+        using var game = TestGame.OnStraightRoad(10, new DrillEntry { At = At, Lanes = [0, 5] });
+        The<DrillWall>().Get<BoxCollider>().Enabled = false;
+
+        game.RunTo(At + pastTheFace, x);
+
+        Assert.Equal(counts, The<DrillWall>().IsCanTrigger());
+    }
 }

@@ -50,4 +50,22 @@ public sealed class PickupTests
         Assert.True(game.Gang.Owner.Position.Z < The<Chest>().Owner.Position.Z);
         Assert.Null(SkinsManager.Instance.RuntimeCollectedBodySkinID);
     }
+
+    [Fact]
+    public void Rewards_still_wait_shut_in_their_chests_when_a_level_comes_round_again()
+    {
+        var level = TestGame.Straight(
+            [],
+            [new ChestEntry { At = 20, Health = 2, Gate = new(GatesOps.FireRange) }, new ChestEntry { At = 30, Health = 2, Coins = 5 }]);
+        using var game = TestGame.Boot(levels: [level, TestGame.Straight([])]);
+
+        foreach (var number in (int[])[2, 1])
+        {
+            game.StartRun();
+            StorageManager.Instance.CurrentLevel = number;
+            game.Restart();
+        }
+
+        Assert.Equal((false, 0.1f, false), (The<Gates>().Enabled, The<Gates>().Owner.LocalScale.X, The<PickableMoney>().Enabled));
+    }
 }

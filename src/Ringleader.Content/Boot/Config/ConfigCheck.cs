@@ -19,6 +19,16 @@ internal static class ConfigCheck
             Positive(nameof(config.Input), nameof(config.Input.DragSensitivity), config.Input.DragSensitivity.X),
             Positive(nameof(config.FeverConfig), nameof(config.FeverConfig.LayersAmount), config.FeverConfig.LayersAmount),
 
+            Positive(nameof(config.FeverConfig), nameof(config.FeverConfig.FeverDuration), config.FeverConfig.FeverDuration),
+            Positive(nameof(config.Drilling), nameof(config.Drilling.ScaleAt50), config.Drilling.ScaleAt50),
+            Positive(nameof(config.GamePlay), nameof(play.LayerAnims.CollectDuration), play.LayerAnims.CollectDuration),
+            Positive(nameof(config.GamePlay), nameof(play.DeafultRadiusToScale), play.DeafultRadiusToScale),
+            Positive(nameof(config.GamePlay), nameof(play.ConstantLayersSize), play.ConstantLayersSize),
+            (nameof(config.GamePlay), play.EnemyLayersMin < play.EnemyLayersMax, "EnemyLayersMin must be below EnemyLayersMax"),
+            (nameof(config.GamePlay),
+                play.EnemiesLayersCustomSkin is null or ""
+                || skins.LayersSkinsConfig.m_Templates.Any(skin => skin.ID2 == play.EnemiesLayersCustomSkin),
+                $"there is no layer skin named {play.EnemiesLayersCustomSkin}"),
             Filled(nameof(config.GamePlay), nameof(play.LayersColors), play.LayersColors),
             (nameof(config.GamePlay),
                 Math.Min(play.LayersColorsMaterials.Length, play.LayersColorsMaterialsMK.Length) >= play.LayersColors.Length,
@@ -37,22 +47,27 @@ internal static class ConfigCheck
             Filled(nameof(config.Skins), nameof(skins.TrailsSkinsConfig), skins.TrailsSkinsConfig.m_Templates),
 
             .. Enum.GetValues<eGunType>().Where(type => type != eGunType.None)
-                .Select(type => Filled(nameof(config.Guns), $"the ladder of the {type}", config.Guns.GetConfig(type)?.GunsLevelsConfigs ?? [])),
+                .Select(type => Filled(
+                    nameof(config.Guns), $"the ladder of the {type}", config.Guns.GetConfig(type)?.GunsLevelsConfigs ?? [])),
             .. Enum.GetValues<eUpgrade>()
-                .Select(upgrade => Filled(nameof(config.Upgrades), $"the table of {upgrade}", config.Upgrades.Get(upgrade)!.m_UpgradeCustomLevels)),
+                .Select(upgrade => Filled(
+                    nameof(config.Upgrades), $"the table of {upgrade}", config.Upgrades.Get(upgrade)!.m_UpgradeCustomLevels)),
         ];
     }
 
-    private static (string, bool, string) Positive(string section, string name, float value) => (section, value > 0, $"{name} must be above 0");
+    private static (string, bool, string) Positive(string section, string name, float value) =>
+        (section, value > 0, $"{name} must be above 0");
 
     private static (string, bool, string) Filled<T>(string section, string name, IEnumerable<T> items) =>
-        (section, items.Any() && items.All(item => item is not null), $"{name} needs at least one entry, and no empty one");
+        (section, items.Any(), $"{name} needs at least one entry");
 
     private static (string, bool, string) Speed(string name, PlayerSpeed speed) => (
         nameof(GameConfig.Player),
         speed.LevelMin < speed.LevelMax && speed.SpeedAtLevelMin > 0 && speed.SpeedAtLevelMax >= speed.SpeedAtLevelMin,
         $"{name} must start above 0, and rise or stay from LevelMin to a higher LevelMax");
 
-    private static (string, bool, string) Spacing(string name, Vector4 rule) =>
-        (nameof(GameConfig.Gang), rule.X < rule.Y && rule.Z >= rule.W, $"{name} must be [few members, many members, wide spacing, narrow spacing]");
+    private static (string, bool, string) Spacing(string name, Vector4 rule) => (
+        nameof(GameConfig.Gang),
+        rule.X < rule.Y && rule.Z >= rule.W,
+        $"{name} must be [few members, many members, wide spacing, narrow spacing]");
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -56,17 +57,38 @@ internal static class ConfigFiles
 
     private static string PathOf(string name) => $"config/{name}.json";
 
-    /// <summary>A section without a file keeps its defaults, if it has one for everything.</summary>
     private static object Read(string name, Type type, string? text)
     {
+        if (text is null)
+            throw new InvalidDataException($"{PathOf(name)} is missing.");
+
         try
         {
-            return JsonSerializer.Deserialize(text ?? "{}", type, Options) ?? throw new JsonException("There is nothing in it.");
+            RefuseNulls(text);
+            return JsonSerializer.Deserialize(text, type, Options)!;
         }
         catch (JsonException error)
         {
-            var place = text is null ? " is missing" : $", line {error.LineNumber + 1}, {error.Path}";
-            throw new InvalidDataException($"{PathOf(name)}{place}: {error.Message.Split(" Path: ")[0]}", error);
+            var place = error.Path is null ? $"line {error.LineNumber + 1}" : $"line {error.LineNumber + 1}, {error.Path}";
+            throw new InvalidDataException($"{PathOf(name)}, {place}: {ReasonOf(error)}", error);
+        }
+    }
+
+    /// <summary>An error's message without the place that the parser appends to it.</summary>
+    public static string ReasonOf(Exception error) => error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
+
+    /// <summary>No reader guards against an empty entry, and a value that may be absent is simply left out.</summary>
+    private static void RefuseNulls(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { CommentHandling = Options.ReadCommentHandling });
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.Null)
+                continue;
+
+            var line = bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n');
+            throw new JsonException("A value cannot be null.", path: null, line, bytePositionInLine: null);
         }
     }
 
@@ -76,7 +98,8 @@ internal static class ConfigFiles
         if (info.Kind != JsonTypeInfoKind.Object)
             return;
 
-        var needed = info.Properties.Where(member => member is { Get: not null, IsGetNullable: false, PropertyType.IsValueType: false }).ToList();
+        var needed = info.Properties
+            .Where(member => member is { Get: not null, IsGetNullable: false, PropertyType.IsValueType: false }).ToList();
         var finish = info.OnDeserialized;
         info.OnDeserialized = value =>
         {

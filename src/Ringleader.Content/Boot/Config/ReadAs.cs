@@ -15,7 +15,7 @@ internal sealed class ReadAs<TWritten, T>(Func<TWritten, T> convert) : JsonConve
         catch (Exception error) when (error is ArgumentException or JsonException { Path: not null })
         {
             // An exception without a place of its own is given this value's place in the file.
-            throw new JsonException(error.Message.Split(" Path: ")[0], error);
+            throw new JsonException(ConfigFiles.ReasonOf(error), error);
         }
     }
 

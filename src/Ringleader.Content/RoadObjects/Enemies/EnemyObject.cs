@@ -15,7 +15,7 @@ internal static class EnemyObject
         var skin = EnemyFigure.AddTo(body);
         var headPos = body.AddChild("HeadPos", Vector3.Up * Bones.NeckHeight);
         var holder = headPos.AddChild("LayerHolder", new Vector3(0, Bones.HeadRadius, -0.12f));
-        var stack = LayerStack.AddTo(enemy, holder, StackShape.Enemy);
+        var stack = LayerStack.AddTo(enemy, holder, StackShape.Head);
         enemy.Add(new EnemyHeadPositionUpdater { m_Offset = 0.05f, m_HeadPos = headPos, m_HeadBone = body.FindDeepChild(Bones.Head)! });
         body.Add<EnemyStance>();
 

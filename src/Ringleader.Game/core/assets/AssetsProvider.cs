@@ -25,7 +25,7 @@ public sealed class AssetsProvider : Component
 
     public void ReleaseAll()
     {
-        foreach (var handle in _handles.Values.SelectMany(i_Handles => i_Handles))
+        foreach (var handle in _handles.Values.SelectMany(handles => handles))
             m_Loader.Release(handle);
 
         _completedCache.Clear();
@@ -64,5 +64,6 @@ public sealed class AssetsProvider : Component
         _handles[i_Key].Add(i_Handle);
     }
 
-    private void CacheWhenComplete(string i_CacheKey, AssetHandle i_Handle) => i_Handle.Loaded += () => _completedCache[i_CacheKey] = i_Handle;
+    private void CacheWhenComplete(string i_CacheKey, AssetHandle i_Handle) =>
+        i_Handle.Loaded += () => _completedCache[i_CacheKey] = i_Handle;
 }

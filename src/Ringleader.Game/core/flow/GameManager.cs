@@ -33,6 +33,6 @@ public sealed class GameManager : GameManagerBase
     {
         base.OnAwakeEvent();
         GameStateMachine.Instance.Construct();
-        Storage.CurrentLevel = Storage.HighScoreLevel;
+        m_Storage.CurrentLevel = m_Storage.HighScoreLevel;
     }
 }

@@ -25,9 +25,9 @@ public abstract partial class GameManagerBase
         GameOver(true);
     }
 
-    public virtual void SimulatePrevLevel() => jumpToLevel(Math.Max(Storage.CurrentLevel - 1, Storage.DefaultStartlevel));
+    public virtual void SimulatePrevLevel() => jumpToLevel(Math.Max(m_Storage.CurrentLevel - 1, m_Storage.DefaultStartlevel));
 
-    public virtual void SimulateNextLevel() => jumpToLevel(Storage.CurrentLevel + 1);
+    public virtual void SimulateNextLevel() => jumpToLevel(m_Storage.CurrentLevel + 1);
 
     public virtual void SimulateResetLevel()
     {
@@ -35,12 +35,12 @@ public abstract partial class GameManagerBase
         ResetLevel();
     }
 
-    public virtual void SimulateResetGame() => jumpToLevel(Storage.CurrentLevel);
+    public virtual void SimulateResetGame() => jumpToLevel(m_Storage.CurrentLevel);
 
     private void jumpToLevel(int i_Level)
     {
         Managers.Instance.Ads.SetShortcutKeyPress();
-        Storage.CurrentLevel = i_Level;
+        m_Storage.CurrentLevel = i_Level;
         ResetGame();
     }
 

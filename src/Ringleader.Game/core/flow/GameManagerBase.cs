@@ -21,9 +21,9 @@ public abstract partial class GameManagerBase : Singleton<GameManager>
         set => Managers.Instance.RemoteSettings.FirebaseRemoteConfig.MaxContinueAmount.Value = value;
     }
 
-    protected static StorageManager Storage => StorageManager.Instance;
+    protected static StorageManager m_Storage => StorageManager.Instance;
 
-    private static LevelData CurrentLevelData => LevelManager.Instance.CurrentLevelData;
+    private static LevelData m_CurrentLevelData => LevelManager.Instance.CurrentLevelData;
 
     public void LoadLevel()
     {
@@ -33,7 +33,7 @@ public abstract partial class GameManagerBase : Singleton<GameManager>
 
     public virtual void LevelLoaded()
     {
-        OnLevelLoadedEvent?.Invoke(CurrentLevelData);
+        OnLevelLoadedEvent?.Invoke(m_CurrentLevelData);
         OnLevelLoaded?.Invoke();
     }
 
@@ -43,39 +43,39 @@ public abstract partial class GameManagerBase : Singleton<GameManager>
     {
         GameState = eGameState.Playing;
         CurrContinueAmount = 0;
-        OnLevelStartedEvent?.Invoke(CurrentLevelData);
+        OnLevelStartedEvent?.Invoke(m_CurrentLevelData);
         OnLevelStarted?.Invoke();
     }
 
     public virtual void LevelCompleted()
     {
         GameState = eGameState.Finished;
-        OnLevelCompletedEvent?.Invoke(CurrentLevelData);
+        OnLevelCompletedEvent?.Invoke(m_CurrentLevelData);
         OnLevelCompleted?.Invoke();
-        Storage.GameWonSessionAttempts++;
+        m_Storage.GameWonSessionAttempts++;
     }
 
     public virtual void LevelContinue()
     {
         GameState = eGameState.Playing;
         CurrContinueAmount++;
-        OnLevelContinueEvent?.Invoke(CurrentLevelData);
+        OnLevelContinueEvent?.Invoke(m_CurrentLevelData);
         OnLevelContinue?.Invoke();
     }
 
     public virtual void LevelFailed()
     {
         GameState = eGameState.GamePreOver;
-        OnLevelFailedEvent?.Invoke(CurrentLevelData);
+        OnLevelFailedEvent?.Invoke(m_CurrentLevelData);
         OnLevelFailed?.Invoke();
     }
 
     public virtual void LevelFailedNoContinue()
     {
         GameState = eGameState.GameOver;
-        OnLevelFailedNoContinueEvent?.Invoke(CurrentLevelData);
+        OnLevelFailedNoContinueEvent?.Invoke(m_CurrentLevelData);
         OnLevelFailedNoContinue?.Invoke();
-        Storage.GameOverSessionAttempts++;
+        m_Storage.GameOverSessionAttempts++;
     }
 
     public virtual void GameOver(bool i_ForceNoContinue = false)
@@ -134,8 +134,8 @@ public abstract partial class GameManagerBase : Singleton<GameManager>
         base.OnAwakeEvent();
         SetDefaultFPS();
         GameConfig.Instance.Debug.InitOnGameManagerAwakeEvent();
-        Storage.GameOverSessionAttempts = 0;
-        Storage.GameWonSessionAttempts = 0;
+        m_Storage.GameOverSessionAttempts = 0;
+        m_Storage.GameWonSessionAttempts = 0;
         Reset();
         if (GameConfig.Instance.Menus.IsShowGDPR)
             UserConsentManager.Instance.HandleGdpr(consent_OnDecided);
@@ -153,11 +153,11 @@ public abstract partial class GameManagerBase : Singleton<GameManager>
 
     protected override void OnFirstFrame()
     {
-        if (Storage.OnGameClosedLevelData is { } unfinishedLevel)
+        if (m_Storage.OnGameClosedLevelData is { } unfinishedLevel)
         {
-            Storage.OnGameClosedLevelData = null;
+            m_Storage.OnGameClosedLevelData = null;
             OnGameAwakeAfterGameClosed?.Invoke(unfinishedLevel);
-            Storage.TotalAttempts++;
+            m_Storage.TotalAttempts++;
         }
 
         LoadLevel();

@@ -12,7 +12,7 @@ public sealed class TimeManager : Singleton<TimeManager>
     public event Action? OnStopTime;
     public event Action? OnNormalTime;
 
-    private static float RoundedScale => MathExtensions.RoundToDecimalPlaces(Time.Scale, 2);
+    private static float m_RoundedScale => MathExtensions.RoundToDecimalPlaces(Time.Scale, 2);
 
     public void NormalTimeFlow()
     {
@@ -53,7 +53,7 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     private IEnumerator<Wait> slowDown(float i_To, float i_Smooth)
     {
-        while (RoundedScale > i_To)
+        while (m_RoundedScale > i_To)
         {
             setScale(Maths.Lerp(Time.Scale, i_To, Time.Delta * i_Smooth));
             yield return Wait.Frame;
@@ -65,7 +65,7 @@ public sealed class TimeManager : Singleton<TimeManager>
     private IEnumerator<Wait> comeToStop()
     {
         var elapsed = 0f;
-        while (RoundedScale > 0)
+        while (m_RoundedScale > 0)
         {
             elapsed += Time.Delta;
             setScale((1 - Maths.Clamp01(elapsed)) * Time.Delta);

@@ -33,6 +33,13 @@ public abstract class ManagersBase : Singleton<Managers>
 
     public void SimulateLevelFailed() => ShortcutsManager.Instance.TriggerShortcut("Level Failed");
 
+    // Buttons for an editor, which do nothing in the running game.
+    public void ReloadScene() { }
+
+    public void SelectGameSettings() { }
+
+    public void FixAdsManagerV2() { }
+
     protected override void OnAwakeEvent()
     {
         base.OnAwakeEvent();

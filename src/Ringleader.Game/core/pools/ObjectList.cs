@@ -3,7 +3,7 @@ namespace VelmoraSDKSlim;
 /// <summary>A list of distinct scene objects that finds and removes any of them in constant time.</summary>
 public sealed class ObjectList(List<SceneObject> i_List)
 {
-    private readonly Dictionary<SceneObject, int> m_Places = i_List.Index().ToDictionary(i_Entry => i_Entry.Item, i_Entry => i_Entry.Index);
+    private readonly Dictionary<SceneObject, int> m_Places = i_List.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
 
     public ObjectList() : this([]) { }
 

@@ -4,7 +4,7 @@ namespace VelmoraSDKSlim;
 [ExecutionOrder(eExecutionOrderBase.PoolManager)]
 public abstract class PoolManagerBase : Singleton<PoolManager>
 {
-    private static readonly string[] k_IdleNames = [.. Enum.GetNames<ePoolType>().Select(i_Name => i_Name + " Pool ")];
+    private static readonly string[] k_IdleNames = [.. Enum.GetNames<ePoolType>().Select(name => name + " Pool ")];
 
     public DictionaryPoolTypeListPoolConfig PoolItemsDefinition = [];
     public DictionaryPoolTypeListObject ActiveObjects = [];
@@ -102,6 +102,9 @@ public abstract class PoolManagerBase : Singleton<PoolManager>
         return item;
     }
 
+    private static Template? pickTemplate(PoolConfig i_Config) =>
+        i_Config.UseList ? i_Config.TemplateList.GetItem(Chance.Game.Range(0, i_Config.TemplateList.Count)) : i_Config.Template;
+
     private void ClearLists()
     {
         ActiveObjects.Clear();
@@ -129,7 +132,7 @@ public abstract class PoolManagerBase : Singleton<PoolManager>
             item = config.UseList ? Chance.Game.Pick(available.List) : available.List[^1];
             available.Remove(item);
         }
-        else if ((config.UseList ? config.TemplateList.GetItem(Chance.Game.Range(0, config.TemplateList.Count)) : config.Template) is { } template)
+        else if (pickTemplate(config) is { } template)
         {
             item = create(template, PoolHolderType[i_Type], k_IdleNames[(int)i_Type]);
         }

@@ -19,5 +19,5 @@ public sealed class WeaponsData : IJsonOnDeserialized
         return m_WeaponsData[^1];
     }
 
-    void IJsonOnDeserialized.OnDeserialized() => m_WeaponsData.RemoveAll(i_Weapon => i_Weapon is null);
+    void IJsonOnDeserialized.OnDeserialized() => m_WeaponsData.RemoveAll(weapon => weapon is null);
 }

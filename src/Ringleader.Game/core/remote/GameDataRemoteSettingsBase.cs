@@ -13,11 +13,11 @@ public abstract class GameDataRemoteSettingsBase
 
     public string SettingsJsonParsedNonPretty => Json.Write(this);
 
-    protected Action? OnValueChanged { get; private set; }
+    protected Action? m_OnValueChanged { get; private set; }
 
     public void Init(string? i_JsonString, Action? i_OnValueChangedCallback)
     {
-        OnValueChanged = i_OnValueChangedCallback;
+        m_OnValueChanged = i_OnValueChangedCallback;
         LoadFromGameConfiguration();
         if (!string.IsNullOrEmpty(i_JsonString))
             SetJson(i_JsonString);

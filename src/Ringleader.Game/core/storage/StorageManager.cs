@@ -19,19 +19,19 @@ public sealed class StorageManager : StorageManagerBase
     public int LastTheme
     {
         get => getCount(nameof(LastTheme));
-        set => Store.SetInt(nameof(LastTheme), value);
+        set => m_Store.SetInt(nameof(LastTheme), value);
     }
 
     public int CurrentBossNumber
     {
         get => getCount(nameof(CurrentBossNumber), 1);
-        set => Store.SetInt(nameof(CurrentBossNumber), value);
+        set => m_Store.SetInt(nameof(CurrentBossNumber), value);
     }
 
     public int FeverTutorialCounter
     {
         get => getCount(nameof(FeverTutorialCounter));
-        set => Store.SetInt(nameof(FeverTutorialCounter), value);
+        set => m_Store.SetInt(nameof(FeverTutorialCounter), value);
     }
 
     public bool IsIncrementalButtonTutorialCompleted
@@ -43,13 +43,13 @@ public sealed class StorageManager : StorageManagerBase
     public int InitialLayersUpgradeLevel
     {
         get => Math.Min(getCount(nameof(InitialLayersUpgradeLevel), 1), k_MaxUpgradeLevel);
-        set => Store.SetInt(nameof(InitialLayersUpgradeLevel), value);
+        set => m_Store.SetInt(nameof(InitialLayersUpgradeLevel), value);
     }
 
     public int IncomeUpgradeLevel
     {
         get => Math.Min(getCount(nameof(IncomeUpgradeLevel), 1), k_MaxUpgradeLevel);
-        set => Store.SetInt(nameof(IncomeUpgradeLevel), value);
+        set => m_Store.SetInt(nameof(IncomeUpgradeLevel), value);
     }
 
     public override void SetCollectable(eCollectableType i_CollectableType, int i_Amount)

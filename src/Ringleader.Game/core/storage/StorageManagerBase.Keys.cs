@@ -9,13 +9,13 @@ public abstract partial class StorageManagerBase
     public int GameLaunchCount
     {
         get => getCount(nameof(GameLaunchCount));
-        set => Store.SetInt(nameof(GameLaunchCount), value);
+        set => m_Store.SetInt(nameof(GameLaunchCount), value);
     }
 
     public string InstallationID
     {
-        get => Store.GetString(nameof(InstallationID));
-        set => Store.SetString(nameof(InstallationID), value);
+        get => m_Store.GetString(nameof(InstallationID));
+        set => m_Store.SetString(nameof(InstallationID), value);
     }
 
     public bool IsGDPRConsentGiven
@@ -27,31 +27,31 @@ public abstract partial class StorageManagerBase
     public int CurrentLevelAttempts
     {
         get => getCount(nameof(CurrentLevelAttempts));
-        set => Store.SetInt(nameof(CurrentLevelAttempts), value);
+        set => m_Store.SetInt(nameof(CurrentLevelAttempts), value);
     }
 
     public int TotalAttempts
     {
         get => getCount(nameof(TotalAttempts));
-        set => Store.SetInt(nameof(TotalAttempts), value);
+        set => m_Store.SetInt(nameof(TotalAttempts), value);
     }
 
     public int TotalGameWins
     {
         get => getCount(nameof(TotalGameWins));
-        set => Store.SetInt(nameof(TotalGameWins), value);
+        set => m_Store.SetInt(nameof(TotalGameWins), value);
     }
 
     public int HighScore
     {
-        get => Store.GetInt(nameof(HighScore));
-        set => Store.SetInt(nameof(HighScore), value);
+        get => m_Store.GetInt(nameof(HighScore));
+        set => m_Store.SetInt(nameof(HighScore), value);
     }
 
     public int HighScoreLevel
     {
         get => getCount(nameof(HighScoreLevel), DefaultStartlevel);
-        set => Store.SetInt(nameof(HighScoreLevel), value);
+        set => m_Store.SetInt(nameof(HighScoreLevel), value);
     }
 
     public bool IsSFXMuted
@@ -75,28 +75,28 @@ public abstract partial class StorageManagerBase
     public int TotalVideosWatched
     {
         get => getCount(nameof(TotalVideosWatched));
-        set => Store.SetInt(nameof(TotalVideosWatched), value);
+        set => m_Store.SetInt(nameof(TotalVideosWatched), value);
     }
 
     public int TotalInterstitialsWatched
     {
         get => getCount(nameof(TotalInterstitialsWatched));
-        set => Store.SetInt(nameof(TotalInterstitialsWatched), value);
+        set => m_Store.SetInt(nameof(TotalInterstitialsWatched), value);
     }
 
     /// <summary>The level that was being played when the game was last sent to the background, if any.</summary>
     public LevelData? OnGameClosedLevelData
     {
-        get => Json.TryRead<LevelData>(Store.GetString(nameof(OnGameClosedLevelData)));
-        set => Store.SetString(nameof(OnGameClosedLevelData), value?.ToJson() ?? "");
+        get => Json.TryRead<LevelData>(m_Store.GetString(nameof(OnGameClosedLevelData)));
+        set => m_Store.SetString(nameof(OnGameClosedLevelData), value?.ToJson() ?? "");
     }
 
-    protected static Preferences Store => Preferences.Current;
+    protected static Preferences m_Store => Preferences.Current;
 
     /// <summary>Reads a count that starts at <paramref name="i_Start"/>. A damaged value below 1 reads as that start.</summary>
     protected static int getCount(string i_Key, int i_Start = 0)
     {
-        var count = Store.GetInt(i_Key, i_Start);
+        var count = m_Store.GetInt(i_Key, i_Start);
         return count < 1 ? i_Start : Math.Min(count, k_MaxCount);
     }
 }

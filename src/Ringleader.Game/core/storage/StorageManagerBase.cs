@@ -94,7 +94,7 @@ public abstract partial class StorageManagerBase : Singleton<StorageManager>
 
     public int CoinsAmount
     {
-        get => GameConfig.Instance.HUD.IsUseCollectables ? GetCollectable(eCollectableType.Coin) : Store.GetInt(nameof(CoinsAmount));
+        get => GameConfig.Instance.HUD.IsUseCollectables ? GetCollectable(eCollectableType.Coin) : m_Store.GetInt(nameof(CoinsAmount));
         set
         {
             if (GameConfig.Instance.HUD.IsUseCollectables)
@@ -103,7 +103,7 @@ public abstract partial class StorageManagerBase : Singleton<StorageManager>
                 return;
             }
 
-            Store.SetInt(nameof(CoinsAmount), value);
+            m_Store.SetInt(nameof(CoinsAmount), value);
             OnCoinsAmountChanged?.Invoke(value);
         }
     }
@@ -111,13 +111,13 @@ public abstract partial class StorageManagerBase : Singleton<StorageManager>
     public int GetCollectable(eCollectableType i_CollectableType)
     {
         var initial = GameConfig.Instance.HUD.CollectableData.TryGetValue(i_CollectableType, out var data) ? data.InitialValue : -1;
-        return Store.GetInt(keyOf(i_CollectableType), initial);
+        return m_Store.GetInt(keyOf(i_CollectableType), initial);
     }
 
     public virtual void SetCollectable(eCollectableType i_CollectableType, int i_Amount)
     {
         var before = GetCollectable(i_CollectableType);
-        Store.SetInt(keyOf(i_CollectableType), i_Amount);
+        m_Store.SetInt(keyOf(i_CollectableType), i_Amount);
         OnCollectableAmountChanged?.Invoke(i_CollectableType, i_Amount - before, i_Amount);
     }
 
@@ -128,7 +128,7 @@ public abstract partial class StorageManagerBase : Singleton<StorageManager>
     public void SubtractCollectable(eCollectableType i_CollectableType, int i_SubtractAmount) =>
         AddCollectable(i_CollectableType, -i_SubtractAmount);
 
-    public void ClearStoredPreferences() => Store.DeleteAll();
+    public void ClearStoredPreferences() => m_Store.DeleteAll();
 
     public void OpenPersistentPath() => World.Current.Host.OpenAddress("file://" + World.Current.Host.DataFolder);
 

@@ -11,21 +11,29 @@ public static class Debug
 
     public static void LogFormat(string i_Format, params ReadOnlySpan<object?> i_Arguments) { }
 
+    public static void LogFormat(SceneObject i_Context, string i_Format, params ReadOnlySpan<object?> i_Arguments) { }
+
     public static void LogInfo(object? i_Message, object? i_Context = null) { }
 
     public static void LogWarning(object? i_Message, object? i_Context = null) { }
 
     public static void LogWarningFormat(string i_Format, params ReadOnlySpan<object?> i_Arguments) { }
 
+    public static void LogWarningFormat(SceneObject i_Context, string i_Format, params ReadOnlySpan<object?> i_Arguments) { }
+
     public static void LogError(object? i_Message, object? i_Context = null) { }
 
     public static void LogErrorFormat(string i_Format, params ReadOnlySpan<object?> i_Arguments) { }
+
+    public static void LogErrorFormat(SceneObject i_Context, string i_Format, params ReadOnlySpan<object?> i_Arguments) { }
 
     public static void LogException(Exception i_Exception, object? i_Context = null) { }
 
     public static void LogAssertion(object? i_Message, object? i_Context = null) { }
 
     public static void LogAssertionFormat(string i_Format, params ReadOnlySpan<object?> i_Arguments) { }
+
+    public static void LogAssertionFormat(SceneObject i_Context, string i_Format, params ReadOnlySpan<object?> i_Arguments) { }
 
     public static void Assert(bool i_Condition, object? i_Message = null, object? i_Context = null) { }
 

@@ -39,5 +39,6 @@ public class TriggerCheckBase : Component
         OnIsNotActive?.Invoke();
     }
 
-    private bool matches(Collider i_Other) => TagsToCheck.Any(tag => i_Other.HasTag(tag.ToString()));
+    private bool matches(Collider i_Other) =>
+        int.TryParse(i_Other.Owner.Tag, out var tag) && Array.IndexOf(TagsToCheck, (eTags)tag) >= 0;
 }

@@ -29,11 +29,11 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
 
     public int MaxHealth => m_MaxHealth;
 
-    public bool IgnoreHeadCollider => !isGreen;
+    public bool IgnoreHeadCollider => !m_IsGreen;
 
-    private bool isGreen => m_PlayerCharacter.Health.TotalHealth >= m_CharHealth.TotalHealth || m_PlayerCharacter.Fever.IsFever;
+    private bool m_IsGreen => m_PlayerCharacter.Health.TotalHealth >= m_CharHealth.TotalHealth || m_PlayerCharacter.Fever.IsFever;
 
-    private GamePlayVariablesEditor gamePlay => m_GameConfig.GamePlay;
+    private GamePlayVariablesEditor m_GamePlay => m_GameConfig.GamePlay;
 
     public void SetRefs()
     {
@@ -60,7 +60,7 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
         if (m_CharHealth.TotalHealth <= 0)
             return;
 
-        if (isGreen || i_Player.IsImmortal)
+        if (m_IsGreen || i_Player.IsImmortal)
         {
             die();
             return;
@@ -72,7 +72,7 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
 
     public void WalkSqueezed(float i_Speed01)
     {
-        m_Follower.Speed = Maths.Lerp(gamePlay.EnemiesSpeedShootSqueezed.X, gamePlay.EnemiesSpeedShootSqueezed.Y, i_Speed01);
+        m_Follower.Speed = Maths.Lerp(m_GamePlay.EnemiesSpeedShootSqueezed.X, m_GamePlay.EnemiesSpeedShootSqueezed.Y, i_Speed01);
         m_Anim.CrossFade("Walking", 0.1f);
     }
 
@@ -105,10 +105,10 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
 
     protected override void OnFrame()
     {
-        bool green = isGreen;
-        m_Skin.Material = m_HealthMats[green ? 1 : 0];
-        m_LayersArranger.PeekLastLayer(true)?.SetEnemyColor(green ? 1 : 2);
-        m_HeadCollider.Enabled = green;
+        bool isGreen = m_IsGreen;
+        m_Skin.Material = m_HealthMats[isGreen ? 1 : 0];
+        m_LayersArranger.PeekLastLayer(true)?.SetEnemyColor(isGreen ? 1 : 2);
+        m_HeadCollider.Enabled = isGreen;
     }
 
     private static void collisionDetector_OnContactEnter(Contact i_Contact, CollisionDetector i_Detector)
@@ -133,10 +133,10 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
         m_MaxHealth = i_Health;
         Owner.LocalScale = new Vector3(m_Type == eEnemy.Shoot ? k_ShootScale : 1);
         if (m_Type == eEnemy.Collect)
-            m_LayersPicker.AddLayersNow(i_Health, gamePlay.EnemiesLayersCustomSkin, true);
+            m_LayersPicker.AddLayersNow(i_Health, m_GamePlay.EnemiesLayersCustomSkin, true);
 
         m_CharHealth.Set(i_Health);
-        if (!string.IsNullOrEmpty(gamePlay.EnemiesLayersCustomSkin))
+        if (!string.IsNullOrEmpty(m_GamePlay.EnemiesLayersCustomSkin))
             m_LayersArranger.GetAllLayers().ForEach(static layer => layer.SetDontUpdateSkin());
 
         m_Anim.Play("Idle");
@@ -145,7 +145,7 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
 
     private void gameManager_OnLevelStarted(LevelData i_LevelData)
     {
-        Vector2 speeds = m_Type == eEnemy.Shoot ? gamePlay.EnemiesSpeedShoot : gamePlay.EnemiesSpeedCollect;
+        Vector2 speeds = m_Type == eEnemy.Shoot ? m_GamePlay.EnemiesSpeedShoot : m_GamePlay.EnemiesSpeedCollect;
         m_Follower.IsFollowing = true;
         Tweens.Value(0, Chance.Game.Range(speeds.X, speeds.Y), 1, speed => m_Follower.Speed = speed);
         m_Anim.CrossFade("Running", 0.25f);
@@ -169,12 +169,12 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
 
     private int layersToHandOver()
     {
-        if (gamePlay.DontClampEnemyLayers)
+        if (m_GamePlay.DontClampEnemyLayers)
             return m_CharHealth.TotalHealth;
 
         float layers = MathExtensions.Remap(
-            m_CharHealth.TotalHealth, gamePlay.EnemyLayersMin, gamePlay.EnemyLayersMax,
-            gamePlay.EnemyLayersAtMin, gamePlay.EnemyLayersAtMax);
-        return (int)Maths.Clamp(layers, gamePlay.EnemyLayersAtMin, gamePlay.EnemyLayersAtMax);
+            m_CharHealth.TotalHealth, m_GamePlay.EnemyLayersMin, m_GamePlay.EnemyLayersMax,
+            m_GamePlay.EnemyLayersAtMin, m_GamePlay.EnemyLayersAtMax);
+        return (int)Maths.Clamp(layers, m_GamePlay.EnemyLayersAtMin, m_GamePlay.EnemyLayersAtMax);
     }
 }

@@ -13,12 +13,12 @@ public sealed partial class Gates
     private Image m_SpriteRenderer = null!;
     private ParticleEmitter m_Particles = null!;
 
-    private static GatesConfig config => GameConfig.Instance.Gates;
+    private static GatesConfig m_Config => GameConfig.Instance.Gates;
 
-    private Color defaultColor =>
-        m_CurrentValue < 0 || m_Operation is GatesOps.Sub or GatesOps.Divide ? config.RedSpriteColor : config.GreenSpriteColor;
+    private Color m_DefaultColor =>
+        m_CurrentValue < 0 || m_Operation is GatesOps.Sub or GatesOps.Divide ? m_Config.RedSpriteColor : m_Config.GreenSpriteColor;
 
-    private string header => m_Operation switch
+    private string m_Header => m_Operation switch
     {
         GatesOps.Add when m_CurrentValue >= 0 => "Add layers",
         GatesOps.Add or GatesOps.Sub => "Sub layers",
@@ -30,7 +30,7 @@ public sealed partial class Gates
         _ => "Add member",
     };
 
-    private string prefix => m_Operation switch
+    private string m_Prefix => m_Operation switch
     {
         GatesOps.Multiply => "x",
         GatesOps.Divide => "÷",
@@ -47,16 +47,16 @@ public sealed partial class Gates
     private void refreshLook()
     {
         if (m_Operation == GatesOps.FireRate)
-            m_ValueText.SetNumber((int)(m_CurrentValue * 10), prefix);
+            m_ValueText.SetNumber((int)(m_CurrentValue * 10), m_Prefix);
         else if (float.IsInteger(m_CurrentValue))
-            m_ValueText.SetNumber((int)m_CurrentValue, prefix);
+            m_ValueText.SetNumber((int)m_CurrentValue, m_Prefix);
         else
-            m_ValueText.Text = prefix + m_CurrentValue.ToString("F1", CultureInfo.CurrentCulture);
+            m_ValueText.Text = m_Prefix + m_CurrentValue.ToString("F1", CultureInfo.CurrentCulture);
 
         m_HeaderText.Owner.SetActive(m_UseHeaderText);
-        m_HeaderText.Text = header;
-        m_MeshRenderer.Material = config.DefaultGrayMaterial;
-        m_SpriteRenderer.Color = defaultColor;
+        m_HeaderText.Text = m_Header;
+        m_MeshRenderer.Material = m_Config.DefaultGrayMaterial;
+        m_SpriteRenderer.Color = m_DefaultColor;
     }
 
     private void bounce()
@@ -73,7 +73,7 @@ public sealed partial class Gates
         Tweens.Kill(m_SpriteRenderer);
         Tweens.Sequence()
             .Then(m_SpriteRenderer.TweenColor(Color.White, 0.1f))
-            .Then(m_SpriteRenderer.TweenColor(defaultColor.WithAlpha(0), 0.2f))
+            .Then(m_SpriteRenderer.TweenColor(m_DefaultColor.WithAlpha(0), 0.2f))
             .WithId(m_SpriteRenderer);
         m_ValueText.TweenAlpha(0, 0.2f).WithId(this);
         m_HeaderText.TweenAlpha(0, 0.2f).WithId(this);

@@ -116,6 +116,10 @@ public sealed partial class Gates : Component
 
     private void gameManager_OnGameReset()
     {
+        // A gate in a level that is not being played was reset when that level was left, and may since be waiting shut in a chest.
+        if (!Owner.IsActive)
+            return;
+
         resetLook();
         setValue(m_Value);
         Enabled = true;

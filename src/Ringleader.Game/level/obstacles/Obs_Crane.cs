@@ -9,7 +9,10 @@ public sealed class Obs_Crane : Component, IPlayerInteract
 
     internal SceneObject m_OffsetTransform = null!;
     internal BoxCollider m_Collider = null!;
+
+    /// <summary>A spare model of a layer, with its renderer. It stays hidden, since the hook carries the real one.</summary>
     internal SceneObject? m_LayerVisual;
+    internal MeshRenderer? m_LayerRenderer;
 
     private SceneObject m_Hook = null!;
     private SceneObject m_Sides = null!;

@@ -65,8 +65,7 @@ public sealed class Chest : Component
         m_ObstacleHealth.TakeDamage(i_Projectile.Damage);
         i_Projectile.PlayHitVFX();
         i_Projectile.Halt();
-        Tweens.Kill(this);
-        Tweens.Sequence().Then(Owner.TweenScale(1.2f, 0.1f)).Then(Owner.TweenScale(1, 0.2f)).WithId(this);
+        this.PlayScalePop();
         m_Squeezer.Absorb(i_Projectile, m_ObstacleHealth, m_Health);
     }
 

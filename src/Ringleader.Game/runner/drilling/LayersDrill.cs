@@ -68,7 +68,8 @@ public sealed class LayersDrill : Component
             m_LayersArranger.MoveFromBufferToRegistry(arriving);
         }
 
-        List<LayerFacade> layers = beginMoves();
+        clearMoves();
+        IReadOnlyList<LayerFacade> layers = m_LayersArranger.Registry;
         for (int i = 0; i < layers.Count; i++)
         {
             float toBack = layers.Count > 1 ? i / (layers.Count - 1f) : 0;
@@ -83,7 +84,8 @@ public sealed class LayersDrill : Component
 
     private void resetAllLayersDrill(bool i_Now)
     {
-        List<LayerFacade> layers = beginMoves();
+        clearMoves();
+        List<LayerFacade> layers = m_LayersArranger.GetAllLayers();
         for (int i = 0; i < layers.Count; i++)
         {
             m_Moves.Add(new LayerMove(layers[i], 0, m_LayersArranger.CalculateLayerDiameter(i)));
@@ -93,11 +95,10 @@ public sealed class LayersDrill : Component
         runMoves(i_Now);
     }
 
-    private List<LayerFacade> beginMoves()
+    private void clearMoves()
     {
         Tweens.Kill(this);
         m_Moves.Clear();
-        return m_LayersArranger.GetAllLayers();
     }
 
     private void runMoves(bool i_Now)

@@ -5,7 +5,6 @@ public sealed class LayerFacade : Component
 {
     private const float k_DrillDegreesPerFrame = 5;
     private const float k_TurnBackTime = 0.2f;
-    private const float k_ShrinkTime = 0.25f;
 
     internal bool m_FreezeScale;
 
@@ -109,12 +108,7 @@ public sealed class LayerFacade : Component
         m_Rigidbody.IsKinematic = false;
         m_Rigidbody.Velocity = m_Rigidbody.AngularVelocity = Vector3.Zero;
 
-        // The outer rings of a large stack would hide the road, so they shrink to the size of those that lie on it.
-        var gamePlay = GameConfig.Instance.GamePlay;
-        if (gamePlay.ConstantLayersSize > 0 && GetDiameter() > gamePlay.ConstantLayersSize)
-            Owner.TweenScale(DiameterToScale(gamePlay.ConstantLayersSize, 1), k_ShrinkTime).WithId(this);
-
-        var anims = gamePlay.LayerAnims;
+        var anims = GameConfig.Instance.GamePlay.LayerAnims;
         var (force, torque, chance) = (anims.MaxExplosionForce, anims.MaxExplosionTorque, Chance.Game);
         m_Rigidbody.AddImpulse(i_Holder.Forward * (force.Z * chance.Value())
             + i_Holder.Right * (chance.Range(-force.X, force.X) * chance.Value())

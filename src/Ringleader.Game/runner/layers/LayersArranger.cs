@@ -28,7 +28,7 @@ public sealed class LayersArranger : Component
     public float Layers01 => Maths.Clamp01((float)LayersCount / m_MaxCount);
 
     /// <summary>A character without a holder of its own carries its layers on its gun.</summary>
-    public SceneObject LayersHolder => m_LayersHolder ?? Get<CharacterGuns>().CurrentGun!.LayersHolder;
+    public SceneObject? LayersHolder => m_LayersHolder ?? Find<CharacterGuns>()?.CurrentGun?.LayersHolder;
 
     /// <summary>The layers that have settled, innermost first.</summary>
     public IReadOnlyList<LayerFacade> Registry => m_LayersRegistry;
@@ -56,7 +56,7 @@ public sealed class LayersArranger : Component
             return null;
 
         layers.RemoveAt(layers.Count - 1);
-        Tweens.Kill(layer);
+        layer.KillTweens();
         if (layers == m_LayersRegistry)
             OnChanged?.Invoke();
         return layer;

@@ -21,7 +21,7 @@ public sealed class LayersPicker : Component
 
     private LayersArranger m_LayersArranger => field ??= Get<LayersArranger>();
     private Health m_Health => field ??= Get<Health>();
-    private SceneObject m_Holder => m_LayersHolder ?? m_LayersArranger.LayersHolder;
+    private SceneObject m_Holder => m_LayersHolder ?? m_LayersArranger.LayersHolder!;
     private int m_HiddenCount => m_Health.TotalHealth - m_LayersArranger.LayersCount;
 
     /// <summary>Flies a loose layer onto the stack. On a full stack it takes the place of the outermost one.</summary>

@@ -61,6 +61,21 @@ public sealed class FeverTests
         Assert.Equal(20 - config.WallReduceCount - 2 * config.CooldownReduceCount, fever.Progress01 * config.LayersAmount, 0.01f);
     }
 
+    [Fact]
+    public void The_first_fever_ever_gains_its_speed_once_its_hint_lets_time_flow_again()
+    {
+        using var game = TestGame.On(TestGame.Straight([]), levelNumber: FirstFeverLevel);
+        game.StepSeconds(2);
+        var speed = game.Runner.FollowerMover.CurrentSpeed;
+
+        game.EnterFever();
+        Assert.True(game.StepUntil(() => Time.Scale < 0.5f));
+        Assert.True(game.StepUntil(() => Time.Scale == 1));
+        game.StepSeconds(1.5f);
+
+        Assert.True(game.Runner.FollowerMover.CurrentSpeed > speed * 1.1f);
+    }
+
     private static (bool Body, bool Layers, bool Sky, bool Trail, bool Wind) Looks(Char_Player runner) => (
         runner.SkinAdapter.BodyMesh.ColorOverride is not null,
         Scene.Current.Find<PoolManager>()!.Owner.Root.FindAllInChildren<LayerFacade>(includeInactive: true)

@@ -33,7 +33,7 @@ public sealed class LayerStackTests
 
         Assert.Equal([5], adds);
         Assert.Equal((100, 100, newest), (stack.LayersCount, LayersOut().Count, stack.PeekLastLayer(false)));
-        Assert.Equal(StackShape.Runner.OuterDiameter, stack.GetMaxDiameter(), 0.001f);
+        Assert.Equal(StackShape.Head.OuterDiameter, stack.GetMaxDiameter(), 0.001f);
         Assert.False(oldTop.Owner.IsActive);
     }
 
@@ -85,6 +85,27 @@ public sealed class LayerStackTests
         game.Runner.LayersPicker.DropAllLayers();
         game.Step();
         Assert.All(layers, layer => Assert.True(layer.MeshRenderer.Enabled));
+    }
+
+    [Fact]
+    public void The_outermost_ring_shrinks_to_a_road_rings_size_once_it_is_thrown_off()
+    {
+        using var game = WithStack(shown: 100, health: 100);
+        var top = game.Runner.LayersArranger.PeekLastLayer(true)!;
+
+        game.Runner.LayersPicker.DropLastLayer();
+        game.StepSeconds(0.4f);
+
+        Assert.Equal(GameConfig.Instance.GamePlay.ConstantLayersSize, top.GetDiameter(), 0.06f);
+    }
+
+    [Fact]
+    public void Colours_come_in_runs_of_four_after_a_first_of_three_and_start_over_after_the_last()
+    {
+        using var game = TestGame.Boot();
+        var colors = new LayerColorManager();
+
+        Assert.Equal("0001111222233334444555566660", string.Concat(Enumerable.Range(0, 28).Select(_ => colors.GetColorIndex())));
     }
 
     private static IReadOnlyList<SceneObject> LayersOut() => PoolManager.Instance.ActiveObjects[ePoolType.Layer].List;

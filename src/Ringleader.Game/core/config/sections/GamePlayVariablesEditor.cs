@@ -1,7 +1,7 @@
 namespace VelmoraSDKSlim;
 
 /// <summary>Layers, enemies and obstacle walls.</summary>
-public sealed class GamePlayVariablesEditor
+public sealed class GamePlayVariablesEditor : GamePlayVariablesEditorBase
 {
     public LayerAnims LayerAnims = null!;
     public int ObstacleWallHealth = 5;

@@ -1,6 +1,6 @@
 namespace VelmoraSDKSlim;
 
-public sealed class HapticsVariablesEditor
+public sealed class HapticsVariablesEditor : HapticsVariablesEditorBase
 {
     public HapticType Collect;
     public HapticType HitObstacle;

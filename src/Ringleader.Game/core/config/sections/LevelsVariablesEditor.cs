@@ -1,7 +1,7 @@
 namespace VelmoraSDKSlim;
 
 /// <summary>Tubes and bonus roads.</summary>
-public sealed class LevelsVariablesEditor
+public sealed class LevelsVariablesEditor : LevelsVariablesEditorBase
 {
     public float TubeHalfWidth;
 

@@ -1,7 +1,7 @@
 namespace VelmoraSDKSlim;
 
 /// <summary>How the runner and the gang run, steer, jump, hang and slide.</summary>
-public sealed class PlayerVariablesEditor
+public sealed class PlayerVariablesEditor : PlayerVariablesEditorBase
 {
     public int LayerVisualLimit = 100;
     public bool StopOnInputUp = true;

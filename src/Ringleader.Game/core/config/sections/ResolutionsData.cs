@@ -9,5 +9,6 @@ public sealed class ResolutionsData
 
     /// <summary>Upright or on its side.</summary>
     public ResolutionData? GetResolutionData(int i_Width, int i_Height) =>
-        m_ResolutionDatas.Find(i_Data => (i_Data.Width, i_Data.Height) == (i_Width, i_Height) || (i_Data.Height, i_Data.Width) == (i_Width, i_Height));
+        m_ResolutionDatas.Find(data => (data.Width, data.Height) == (i_Width, i_Height)
+            || (data.Height, data.Width) == (i_Width, i_Height));
 }

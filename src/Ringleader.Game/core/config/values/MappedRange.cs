@@ -11,8 +11,12 @@ public struct MappedRange
 
     public readonly float Evaluate(int i_InputValue) => EvaluateUnclamped(i_InputValue).Clamp(RangeOutputMin, RangeOutputMax);
 
-    public readonly float EvaluateUnclamped(int i_InputValue) => i_InputValue.Remap(RangeInputMin, RangeInputMax, RangeOutputMin, RangeOutputMax);
+    public readonly float EvaluateUnclamped(int i_InputValue) =>
+        i_InputValue.Remap(RangeInputMin, RangeInputMax, RangeOutputMin, RangeOutputMax);
 
-    public readonly float EvaluateWithEasing(int i_InputValue) =>
-        Maths.Lerp(RangeOutputMin, RangeOutputMax, OutputEasing?.Evaluate(Maths.InverseLerp(RangeInputMin, RangeInputMax, i_InputValue)) ?? 0);
+    public readonly float EvaluateWithEasing(int i_InputValue)
+    {
+        var share = Maths.InverseLerp(RangeInputMin, RangeInputMax, i_InputValue);
+        return Maths.Lerp(RangeOutputMin, RangeOutputMax, OutputEasing?.Evaluate(share) ?? 0);
+    }
 }

@@ -3,6 +3,8 @@ namespace VelmoraSDKSlim;
 /// <summary>Moves an interface rectangle against its anchors.</summary>
 public sealed class AnchorMover : AnimatorBase
 {
+    /// <summary>Makes no difference: an anchored position is always local.</summary>
+    public bool IsLocal;
     public Vector3 FinalPosition;
 
     private Vector3 m_InitialPosition;

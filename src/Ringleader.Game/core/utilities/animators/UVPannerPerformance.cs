@@ -4,6 +4,9 @@ namespace Ringleader;
 public sealed class UVPannerPerformance : Component
 {
     public Material Material = null!;
+
+    /// <summary>Makes no difference: a material has one texture.</summary>
+    public string TextureName = "";
     public float AnimationSpeed;
     public Vector2 AnimationDir;
 

@@ -2,7 +2,7 @@ using CodeBase.Services.AssetsProvider;
 
 namespace Ringleader.Tests;
 
-public sealed class ContainerTests
+public sealed class ContainerTests : WorldTest
 {
     [Fact]
     public void A_reactive_value_announces_every_assignment_and_survives_a_save()
@@ -33,14 +33,13 @@ public sealed class ContainerTests
     [Fact]
     public async Task An_asset_is_cached_from_the_end_of_its_load_until_all_are_released()
     {
-        using var world = new World(new HeadlessHost());
         var material = new Material();
         Assets.Current.Add("Paint", material);
         var provider = new SceneObject("Assets").Add<AssetsProvider>();
 
         var (load, missing) = (provider.Load<Material>("Paint"), provider.Load<Material>("Nothing"));
         Assert.False(load.IsCompleted);
-        world.Step();
+        Step();
         Assert.Same(material, await load);
         await Assert.ThrowsAsync<KeyNotFoundException>(() => missing);
         Assert.True(provider.Load<Material>("Paint").IsCompleted);

@@ -1,0 +1,3 @@
+namespace VelmoraSDKSlim;
+
+public sealed class DictionaryPoolTypeListObject : SerializedDictionaryField<ePoolType, ObjectList>;
