@@ -21,19 +21,7 @@ internal static class CommandLine
             if (result.Tokens is [{ Value: "" }])
                 result.AddError("The data folder needs a name");
         });
-        var size = new Option<WindowSize?>("--size")
-        {
-            Description = "The size of the window, such as 540x960.",
-            HelpName = "WxH",
-            CustomParser = result =>
-            {
-                var parsed = WindowSize.Parse(result.Tokens[0].Value);
-                if (parsed is null)
-                    result.AddError($"The size must look like 540x960, with each side from {WindowSize.Smallest} to {WindowSize.Largest}");
-
-                return parsed;
-            },
-        };
+        var size = new SizeOption();
 
         var command = new RootCommand("Ringleader: run, stack rings, and lead your gang to the boss.") { dev, dataFolder, size };
         command.SetAction(given => play(new LaunchOptions(Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(size), given.GetValue(dev))));

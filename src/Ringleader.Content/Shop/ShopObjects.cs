@@ -26,7 +26,10 @@ internal static class ShopObjects
         }
 
         foreach (var (index, body) in Bodies.Templates.Index())
-            assets.Add($"Skin_Bodies_{index}", () => Sprite.OfModel(BustOf(body), BodyView));
+        {
+            assets.Add($"Skin_Bodies_{index}", () => Sprite.OfModel(Posed(body, hasLegs: false), BodyView));
+            assets.Add($"Skin_Bodies_{index}_Whole", () => Sprite.OfModel(Posed(body, hasLegs: true), BodyView));
+        }
     }
 
     public static void Build(SceneObject parent)
@@ -41,12 +44,12 @@ internal static class ShopObjects
         ShopStage.Build(parent);
     }
 
-    /// <summary>A whole figure is too thin to be recognised in a cell.</summary>
-    private static Template BustOf(Template body) => new("Bust", root =>
+    /// <summary>A whole figure is too thin to be recognised in a cell, so there it goes without its legs.</summary>
+    private static Template Posed(Template body, bool hasLegs) => new("Portrait", root =>
     {
         var figure = body.Create(root);
         figure.Get<MotionPlayer>().Advance(0);
         foreach (var leg in figure.Descendants().Where(bone => bone.Name.StartsWith(Bones.Thigh, StringComparison.Ordinal)))
-            leg.SetActive(false);
+            leg.SetActive(hasLegs);
     });
 }

@@ -9,6 +9,7 @@ public sealed class InterfaceList
     private readonly GrowingArray<InterfaceCall> _calls = new();
     private readonly GrowingArray<QuadVertex> _vertices = new();
     private readonly List<DrawList> _modelLists = [];
+    private readonly QuadRegrouping _regrouped = new();
     private int _modelListsUsed;
 
     public PixelArea Screen { get; private set; }
@@ -17,10 +18,10 @@ public sealed class InterfaceList
     public PixelArea Clip { get; set; }
 
     public Matrix4x4 PixelsToClip { get; private set; }
-    public ReadOnlySpan<InterfaceCall> Calls => _calls.Items;
-    public ReadOnlySpan<QuadVertex> Vertices => _vertices.Items;
+    public ReadOnlySpan<InterfaceCall> Calls => _regrouped.Calls;
+    public ReadOnlySpan<QuadVertex> Vertices => _regrouped.Vertices;
 
-    /// <summary>Gives four vertices a quad for the caller to fill at once. Quads in a row with one texture cost one draw call.</summary>
+    /// <summary>Gives four vertices a quad for the caller to fill at once.</summary>
     public Span<QuadVertex> AddQuads(Texture texture, int count)
     {
         int last = _calls.Count - 1;
@@ -57,6 +58,7 @@ public sealed class InterfaceList
 
     internal void Finish()
     {
+        _regrouped.Regroup(_calls.Items, _vertices.Items, Screen.Size);
         for (int i = 0; i < _modelListsUsed; i++)
             _modelLists[i].Finish();
     }

@@ -83,4 +83,16 @@ public sealed class CanvasLayoutTests : CanvasTest
         Assert.All(list.Vertices.ToArray(), vertex => Assert.Equal(0.25f, vertex.Color.A));
         Assert.Equal([0, 1, 0], list.Calls.ToArray().Select(call => call.Models?.Instances.Length ?? 0));
     }
+
+    [Theory]
+    [InlineData(100, new[] { 8, 8 })]
+    [InlineData(5, new[] { 4, 4, 4, 4 })]
+    public void Images_share_a_draw_call_with_earlier_ones_unless_another_lies_between_them(float spacing, int[] verticesByCall)
+    {
+        Sprite[] sprites = [new(new Texture(1, 1)), new(new Texture(1, 1))];
+        for (int i = 0; i < 4; i++)
+            Box(Screen, 20, 20, y: i * spacing).Owner.Add(new Image { Sprite = sprites[i % 2] });
+
+        Assert.Equal(verticesByCall, Compose().Calls.ToArray().Select(call => call.Count));
+    }
 }

@@ -124,19 +124,20 @@ public sealed class MenuTests
     [InlineData(1080, 2400, 120)]
     public void No_button_of_any_screen_lies_under_the_banner_or_a_notch_or_off_the_picture(int width, int height, int notch)
     {
-        var save = Saves.AtLevel(4);
-        save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), 1);
         var display = DisplayInfo.PhoneSized(width, height) with { SafeInsets = (0, 0, 0, notch) };
-        using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = display });
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.WithBanner(level: 4), Display = display });
         Assert.True(game.StepUntil(() => AdsManager.Instance.IsBannerVisible));
         var ads = game.World.Services.Get<IMaxSdk>();
         var free = Rect.Between(new(0, ads.AdaptiveBannerHeight * ads.ScreenDensity), new(width, height - notch));
 
-        foreach (var screen in MenuManager.Instance.MenuScreensRefs!.MenuScreenList.Values.Where(screen => screen is not Screen_Shop))
+        foreach (var screen in MenuManager.Instance.MenuScreensRefs!.MenuScreenList.Values)
         {
-            screen.Open();
+            if (screen is Screen_Shop)
+                ShopManager.Instance.OpenShop(eItemType.Skin);
+            else
+                screen.Open();
             game.StepSeconds(0.6f);
-            Assert.All(screen.FindAllInChildren<Button>(), button =>
+            Assert.All(screen.FindAllInChildren<Button>().Where(button => button.Owner.Name != "Lose Focus Button"), button =>
             {
                 var area = button.Get<CanvasRect>().ScreenArea;
                 Assert.True(free.Contains(area.Min) && free.Contains(area.Max), $"{button.Owner} lies at {area}");

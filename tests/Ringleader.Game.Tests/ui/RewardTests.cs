@@ -52,6 +52,70 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void No_claim_video_starts_while_a_won_skin_is_still_filling()
+    {
+        using var game = Won(winsSkin: true);
+        game.Step(3);
+
+        game.TapOn("Claim Button");
+
+        Assert.False(game.StepUntil(() => game.AdCard is not null, seconds: 2));
+    }
+
+    [Fact]
+    public void A_win_advances_the_level_once_however_often_its_screen_is_closed()
+    {
+        using var game = Won(winsSkin: false);
+        game.TapWhenReady("No Thanks Button");
+        game.Await<Screen_Welcome>();
+
+        MenuManager.Instance.CloseMenuScreen(nameof(Screen_LevelCompletedReward));
+        game.StepSeconds(2);
+
+        Assert.Equal((PlainLevel + 1, 1), (StorageManager.Instance.CurrentLevel, StorageManager.Instance.CurrentBossNumber));
+    }
+
+    [Fact]
+    public void The_older_screen_pays_the_same_reward_and_leads_straight_to_the_next_level()
+    {
+        using var game = Won(winsSkin: false);
+        GameManager.Instance.ResetGame();
+        var screen = game.World.Scene.Find<MenuScreensRefs>()!.AddScreen<Screen_LevelCompleted>((_, body) =>
+        {
+            body.AddLabel("Level ID", "", 36);
+            ClaimDial.Add(body);
+            body.AddTextButton<ExtendedButton_FadeAnim>("No Thanks Button", "No thanks").WithCoins().At(0, -200).AddCoinSender();
+        });
+        screen.Open();
+
+        game.TapWhenReady("Screen_LevelCompleted/No Thanks Button");
+
+        Assert.True(game.StepUntil(() => !screen.IsRunning));
+        Assert.Equal((30, PlainLevel + 1, $"LEVEL {PlainLevel + 1}"),
+            (game.Coins, StorageManager.Instance.CurrentLevel, game.TextOf("HUD/Level ID")));
+    }
+
+    [Fact]
+    public void A_dial_with_a_table_pays_the_multiplier_of_the_zone_s_upper_boundary()
+    {
+        using var game = Won(winsSkin: false);
+        GameManager.Instance.ResetGame();
+        var holder = game.World.Scene.Find<MenuScreensRefs>()!.AddBox("Holder").Hidden();
+        var plain = ClaimDial.Add(holder);
+        plain.Enabled = false;
+        var dial = plain.Owner.Add(new Button_ClaimMoney_RV_2 { m_MultiplierData = [new(90, 3), new(0, 7), new(-90, 100)] });
+        dial.SetRefs();
+        holder.Owner.SetActive(true);
+        dial.SetCoins(10);
+
+        Assert.True(game.StepUntil(() => game.TextOf("Holder/Coin Text") == "70", seconds: 2));
+        game.WatchVideo("Holder/Claim Button");
+        game.StepSeconds(2);
+
+        Assert.Equal(70, game.Coins);
+    }
+
+    [Fact]
     public void The_needle_offers_each_multiplier_in_turn_and_an_abandoned_video_pays_nothing()
     {
         using var game = Won(winsSkin: false);

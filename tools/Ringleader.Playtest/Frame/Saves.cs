@@ -13,4 +13,11 @@ internal static class Saves
         save.SetString(nameof(FirebaseRemoteConfig.FlushDeviceConfig), new FirebaseRemoteConfig().FlushDeviceConfig);
         return save;
     }
+
+    public static Preferences WithBanner(int level)
+    {
+        var save = AtLevel(level);
+        save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), 1);
+        return save;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Ringleader.Playtest;
 
 /// <summary>Where a gallery page takes its pictures: of the game as it stands, or of single models on a stand.</summary>
-internal sealed class Studio(Rig rig, string folder)
+internal sealed class Studio(Rig rig, string folder, WindowSize? size)
 {
     private const float ModelFieldOfView = 30;
 
@@ -23,6 +23,9 @@ internal sealed class Studio(Rig rig, string folder)
 
     public GameRun Boot(HeadlessHost host, IReadOnlyList<LevelDefinition>? levels = null)
     {
+        if (size is var (width, height))
+            host.Display = DisplayInfo.PhoneSized(width, height);
+
         _game = rig.Boot(host, levels);
         _game.Step();
         return _game;

@@ -9,7 +9,7 @@ internal static class WeaponSlot
     public const float Height = 228;
 
     private const float ModelY = 32;
-    private const float ModelScale = 62;
+    private const float ModelScale = 55;
     private const float FootY = 36;
     private const float FootWidth = Width - 20;
 

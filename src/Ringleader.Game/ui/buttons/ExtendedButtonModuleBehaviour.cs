@@ -9,7 +9,7 @@ public sealed class ExtendedButtonModuleBehaviour : Component
     internal bool m_CopyImageMaterialFromParent = true;
     internal Image? m_Image;
     internal Sprite? m_ImageOriginalSprite;
-    internal Sprite? m_ImageDisabledSprite;
+    internal ButtonSprites m_SpriteState;
     internal Label? m_Text;
     private eButtonState m_CurrState;
     private TintedElement[]? m_Elements;
@@ -41,7 +41,7 @@ public sealed class ExtendedButtonModuleBehaviour : Component
                 tinted.Element.Color = isDisabled ? m_ColorStates.Disabled : m_ColorStates.Normal;
         }
         if (m_Type == eExtendedButtonModuleType.SpriteSwap)
-            m_Image?.Sprite = isDisabled ? m_ImageDisabledSprite : m_ImageOriginalSprite;
+            m_Image?.Sprite = isDisabled ? m_SpriteState.Disabled : m_ImageOriginalSprite;
         m_CurrState = i_State;
     }
 }

@@ -1,7 +1,7 @@
 namespace Ringleader;
 
 /// <summary>Offers, for a video, the locked body that was picked up in the level. However it closes, the weapons come next.</summary>
-public sealed class Screen_FoundSkin : MenuScreenBase
+public sealed class Screen_FoundSkin : BetweenLevelsScreen
 {
     internal ExtendedButton_RV m_ExtendedButtonRV = null!;
     internal Image m_SkinIconImage = null!;

@@ -1,7 +1,7 @@
 namespace Ringleader;
 
 /// <summary>Pays a won level's reward, plain or multiplied for a video, and moves on to the next level number as it closes.</summary>
-public abstract class Screen_LevelCompletedBase : MenuScreenBase
+public abstract class Screen_LevelCompletedBase : BetweenLevelsScreen
 {
     private const int k_RewardPerMultiplier = 20;
     private const float k_CloseDelay = 0.5f;

@@ -6,58 +6,56 @@ namespace Ringleader;
 public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
 {
     internal float m_FillDuration;
-    private (Image Picture, Image Silhouette)[] m_SkinImages = [];
-    private Image m_RewardSkinFill = null!;
-    private Label m_FillProgressionText = null!;
-    private CollectableSender m_RewardCoinSender = null!;
+
     private ExtendedButton_RV m_ClaimRVExtendedButton = null!;
+    private Image m_RewardSkinSilhouette = null!;
+    private Image m_RewardSkinFill = null!;
+    private Image m_RewardSkinSilhouetteComplete = null!;
+    private Image m_RewardSkinFillComplete = null!;
+    private CollectableSender m_RewardCoinSender = null!;
+    private SceneObject m_TitleLevel = null!;
+    private SceneObject m_TitleComplete = null!;
+    private SceneObject m_TitleNewSkin = null!;
+    private SceneObject m_CashRoot = null!;
+    private SceneObject m_SkinFillProgressRoot = null!;
+    private SceneObject m_SkinFillCompleteRoot = null!;
     private ExtendedButton_RV m_GetSkinButton = null!;
     private ExtendedButton_FadeAnim m_LoseSkinButton = null!;
+    private Label m_FillProgressionText = null!;
     private Scaler m_FillSkinScaler = null!;
-    private ParticleEmitter[] m_UnlockSkinParticles = [];
-    private (SceneObject Element, eView Views)[] m_ViewElements = [];
+    private ParticleEmitter m_UnlockSkinParticles = null!;
+    private ParticleEmitter m_UnlockSkinParticlesIdle = null!;
+    private float m_FillProgression;
     private ItemData? m_CurrentItemToFill;
-
-    [Flags]
-    private enum eView
-    {
-        FillProgress = 1,
-        Cash = 2,
-        FillComplete = 4,
-        Coins = FillProgress | Cash,
-    }
+    private ItemData? m_PreviousItemToFill;
 
     protected override string LevelNumberChild => "Title Level";
+
+    private bool m_IsSkinFilled => m_FillProgression >= 1;
+    private SceneObject m_ClaimButtonParent => m_ClaimRV.Owner;
+    private SceneObject m_NoThanksParent => m_NoThanks.Owner;
 
     public override void SetRefs()
     {
         base.SetRefs();
-        m_RewardSkinFill = Child<Image>("Reward Skin Fill");
-        m_FillSkinScaler = Child<Scaler>("Reward Skin Silhouette Complete");
-        m_SkinImages =
-        [
-            (m_RewardSkinFill, Child<Image>("Reward Skin Silhouette")),
-            (Child<Image>("Reward Skin Fill Complete"), m_FillSkinScaler.Get<Image>()),
-        ];
-        m_FillProgressionText = Child<Label>("Fill Progression Text");
-        m_RewardCoinSender = Child<CollectableSender>("Reward Coins");
         m_ClaimRVExtendedButton = m_ClaimRV.FindInChildren<ExtendedButton_RV>()!;
+        m_RewardSkinSilhouette = Child<Image>("Reward Skin Silhouette");
+        m_RewardSkinFill = Child<Image>("Reward Skin Fill");
+        m_RewardSkinSilhouetteComplete = Child<Image>("Reward Skin Silhouette Complete");
+        m_RewardSkinFillComplete = Child<Image>("Reward Skin Fill Complete");
+        m_RewardCoinSender = Child<CollectableSender>("Reward Coins");
+        m_TitleLevel = Child<SceneObject>("Title Level");
+        m_TitleComplete = Child<SceneObject>("Title Complete");
+        m_TitleNewSkin = Child<SceneObject>("Title New Skin");
+        m_CashRoot = Child<SceneObject>("Cash Root");
+        m_SkinFillProgressRoot = Child<SceneObject>("Skin Fill Progress Root");
+        m_SkinFillCompleteRoot = Child<SceneObject>("Skin Fill Complete Root");
         m_GetSkinButton = Child<ExtendedButton_RV>("Get Skin Button");
         m_LoseSkinButton = Child<ExtendedButton_FadeAnim>("Lose Skin Button");
-        m_UnlockSkinParticles = [Child<ParticleEmitter>("Unlock Skin Particles"), Child<ParticleEmitter>("Unlock Skin Particles Idle")];
-        m_ViewElements =
-        [
-            (Child<SceneObject>("Title Level"), eView.Coins),
-            (Child<SceneObject>("Title Complete"), eView.Coins),
-            (m_ClaimRV.Owner, eView.Coins),
-            (m_NoThanks.Owner, eView.Coins),
-            (Child<SceneObject>("Skin Fill Progress Root"), eView.FillProgress),
-            (Child<SceneObject>("Cash Root"), eView.Cash),
-            (Child<SceneObject>("Title New Skin"), eView.FillComplete),
-            (Child<SceneObject>("Skin Fill Complete Root"), eView.FillComplete),
-            (m_GetSkinButton.Owner, eView.FillComplete),
-            (m_LoseSkinButton.Owner, eView.FillComplete),
-        ];
+        m_FillProgressionText = Child<Label>("Fill Progression Text");
+        m_FillSkinScaler = m_RewardSkinSilhouetteComplete.Get<Scaler>();
+        m_UnlockSkinParticles = Child<ParticleEmitter>("Unlock Skin Particles");
+        m_UnlockSkinParticlesIdle = Child<ParticleEmitter>("Unlock Skin Particles Idle");
     }
 
     protected override void OnEnabled()
@@ -66,17 +64,13 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
         m_GetSkinButton.Setup(eRewardVideoPlacements.Level_Completed_Claim_RV, onRVButtonCallback, getSkinSuccessCallback, onRVClaimFailed);
         m_LoseSkinButton.Setup(m_NoThanksTween, loseSkinPressed);
         m_RewardCoinSender.Set(2 * m_MoneyToReceive);
-        show(eView.FillProgress);
-        showFill(0);
+        showFillProgress();
 
         // Already while fading in, or the last level's skin would show meanwhile.
-        m_CurrentItemToFill = ShopManager.Instance.GetCurrentItemToFill();
-        var sprite = m_CurrentItemToFill?.RewardSprite;
-        foreach (var (picture, silhouette) in m_SkinImages)
-        {
-            (picture.Sprite, silhouette.Sprite) = (sprite, sprite?.Silhouette);
-            picture.Enabled = silhouette.Enabled = sprite is not null;
-        }
+        findItemToFill();
+
+        // The won skin's view is about to replace the claim button, and would leave a video begun now unpaid.
+        m_ClaimRVExtendedButton.m_CanvasGroup.BlocksInput = !m_IsSkinFilled;
     }
 
     protected override void OnScreenOpenEnd()
@@ -84,16 +78,14 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
         base.OnScreenOpenEnd();
         if (m_CurrentItemToFill is null)
         {
-            show(eView.Cash);
+            showCash();
             return;
         }
 
-        int from = ShopManager.Instance.GetPreviousItemToFill()?.RequiredLevel ?? 0;
-        float progression = Maths.InverseLerp(from, m_CurrentItemToFill.RequiredLevel, StorageManager.Instance.CurrentLevel);
-        var fill = Tweens.Value(0, progression, m_FillDuration, showFill);
-        if (progression < 1)
+        Tweens.Value(0, m_FillProgression, m_FillDuration, showFill).OnDone(onFillComplete);
+        if (!m_IsSkinFilled)
             return;
-        fill.OnDone(onFillComplete);
+
         m_ClaimRVExtendedButton.SetInteractable(false);
         m_NoThanks.SetInteractable(false);
     }
@@ -108,17 +100,48 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
             MenuManager.Instance.GetMenuScreen<Screen_GunsUpgrades>()!.OpenAndAddGuns();
     }
 
-    private void show(eView i_View)
+    private void findItemToFill()
     {
-        foreach (var (element, views) in m_ViewElements)
-            element.SetActive(views.HasFlag(i_View));
-        foreach (var particles in m_UnlockSkinParticles)
-        {
-            if (i_View == eView.FillComplete)
-                particles.Play();
-            else
-                particles.Stop();
-        }
+        m_CurrentItemToFill = ShopManager.Instance.GetCurrentItemToFill();
+        m_PreviousItemToFill = ShopManager.Instance.GetPreviousItemToFill();
+        int from = m_PreviousItemToFill?.RequiredLevel ?? 0;
+        m_FillProgression = Maths.InverseLerp(from, m_CurrentItemToFill?.RequiredLevel ?? from, StorageManager.Instance.CurrentLevel);
+
+        var sprite = m_CurrentItemToFill?.RewardSprite;
+        m_RewardSkinFill.Sprite = m_RewardSkinFillComplete.Sprite = sprite;
+        m_RewardSkinSilhouette.Sprite = m_RewardSkinSilhouetteComplete.Sprite = sprite?.Silhouette;
+        m_SkinFillProgressRoot.SetActive(sprite is not null);
+    }
+
+    private void showFillProgress()
+    {
+        showView(m_SkinFillProgressRoot);
+        showFill(0);
+    }
+
+    private void showCash() => showView(m_CashRoot);
+
+    private void showFillComplete()
+    {
+        showView(m_SkinFillCompleteRoot);
+        m_UnlockSkinParticles.Play();
+        m_UnlockSkinParticlesIdle.Play();
+        m_FillSkinScaler.StartAnimation();
+    }
+
+    private void showView(SceneObject i_Root)
+    {
+        foreach (var root in (SceneObject[])[m_SkinFillProgressRoot, m_CashRoot, m_SkinFillCompleteRoot])
+            root.SetActive(root == i_Root);
+
+        bool isSkinWon = i_Root == m_SkinFillCompleteRoot;
+        foreach (var element in (SceneObject[])[m_TitleLevel, m_TitleComplete, m_ClaimButtonParent, m_NoThanksParent])
+            element.SetActive(!isSkinWon);
+        foreach (var element in (SceneObject[])[m_TitleNewSkin, m_GetSkinButton.Owner, m_LoseSkinButton.Owner])
+            element.SetActive(isSkinWon);
+
+        m_UnlockSkinParticles.Stop();
+        m_UnlockSkinParticlesIdle.Stop();
     }
 
     private void showFill(float i_Fill)
@@ -129,14 +152,16 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
 
     private void onFillComplete()
     {
-        show(eView.FillComplete);
-        m_FillSkinScaler.StartAnimation();
+        if (m_IsSkinFilled)
+            showFillComplete();
     }
 
     private void getSkinSuccessCallback()
     {
+        // The skin was given up between the video's end and its payment.
         if (!m_GetSkinButton.IsSetup)
             return;
+
         m_RewardCoinSender.Send(onClaimFinished);
         onRVClaimSuccess();
         ShopManager.Instance.UnlockItem(m_CurrentItemToFill!);

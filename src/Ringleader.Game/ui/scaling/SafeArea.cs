@@ -5,6 +5,13 @@ public sealed class SafeArea : Component
 {
     private const float k_BannerCheckDelay = 0.1f;
 
+    public static readonly (int X, int Y) IphoneX = (1125, 2436);
+    public static readonly (int X, int Y) IphoneXLand = (2436, 1125);
+    public static readonly (int X, int Y) IphoneXsMax = (1242, 2688);
+    public static readonly (int X, int Y) IphoneXsMaxLand = (2688, 1242);
+    public static readonly (int X, int Y) IphoneXR = (828, 1792);
+    public static readonly (int X, int Y) IphoneXRLand = (1792, 828);
+
     public eSafeAreaVersion Version;
     public bool ConformX;
     public bool ConformY = true;
@@ -116,10 +123,11 @@ public sealed class SafeArea : Component
 
     private void onScreenChanged(int i_Width, int i_Height)
     {
-        Sim = (Math.Min(i_Width, i_Height), Math.Max(i_Width, i_Height)) switch
+        Sim = (i_Width, i_Height) switch
         {
-            (1125, 2436) => SimDevice.iPhoneX,
-            (828, 1792) or (1242, 2688) => SimDevice.iPhoneXsMax,
+            var size when size == IphoneX || size == IphoneXLand => SimDevice.iPhoneX,
+            var size when size == IphoneXsMax || size == IphoneXsMaxLand => SimDevice.iPhoneXsMax,
+            var size when size == IphoneXR || size == IphoneXRLand => SimDevice.iPhoneXsMax,
             _ => SimDevice.None,
         };
 

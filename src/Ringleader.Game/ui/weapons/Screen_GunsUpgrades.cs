@@ -40,6 +40,11 @@ public sealed class Screen_GunsUpgrades : MenuScreenBase
     protected override void CloseAnim()
     {
         base.CloseAnim();
+        onClose();
+    }
+
+    private void onClose()
+    {
         if (GameStateMachine.Instance.ActiveState is WaitingToPlayState)
             HUDManager.Instance.Open(true);
         StopRoutines();
@@ -67,15 +72,21 @@ public sealed class Screen_GunsUpgrades : MenuScreenBase
                where member.IsFull && !manager.IsAllFull(manager.CalculateCurrentGunsState(member.Guns.GunType))
                select (member.Guns.GunType, member.Guns.CurrentGunConfig!.GunTemplate.Create(m_GunsParent).Get<GunInfo>()),
         ];
-        for (int i = 0; i < guns.Count; i++)
-        {
-            var model = guns[i].Model.Owner;
-            model.SetLayerRecursively(Canvas.InterfaceLayer);
-            (model.LocalPosition, model.LocalRotation) = (Vector3.Right * m_Spacing * (i - (guns.Count - 1) / 2f), m_GunsRotation);
-        }
-        m_GunsParent.LocalScale = new Vector3(k_GunsWorldScale) / FindInParents<CanvasScaler>()!.Owner.WorldScale;
+        guns.ForEach(gun => gun.Model.Owner.SetLayerRecursively(Canvas.InterfaceLayer));
+        arrangeGuns([.. guns.Select(gun => gun.Model.Owner)]);
+        updateParentScale();
         return guns;
     }
+
+    private void arrangeGuns(SceneObject[] i_Models)
+    {
+        float middle = (i_Models.Length - 1) / 2f;
+        foreach (var (index, model) in i_Models.Index())
+            (model.LocalPosition, model.LocalRotation) = (Vector3.Right * m_Spacing * (index - middle), m_GunsRotation);
+    }
+
+    private void updateParentScale() =>
+        m_GunsParent.LocalScale = new Vector3(k_GunsWorldScale) / FindInParents<CanvasScaler>()!.Owner.WorldScale;
 
     private IEnumerator<Wait> AddGunsToPanelsAnims(List<(eGunType Type, GunInfo Model)> i_Guns)
     {

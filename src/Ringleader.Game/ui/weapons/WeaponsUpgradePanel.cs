@@ -75,11 +75,13 @@ public sealed class WeaponsUpgradePanel : Component
         playVFX(target.Position);
         i_Gun.Owner.Destroy();
         Weapon.UpgradesCount++;
-        Weapon.CurrentGunIndex = LastOpenIndex;
+        onGunUpgraded(Weapon);
         PersistentProgress.Instance.Save();
         UpdateFill(false);
         UpdateCurrentSlotSelection();
     }
+
+    private void onGunUpgraded(WeaponData i_WeaponData) => i_WeaponData.CurrentGunIndex = LastOpenIndex;
 
     private void playVFX(Vector3 i_At)
     {

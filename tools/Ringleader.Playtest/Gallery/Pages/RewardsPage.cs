@@ -41,8 +41,7 @@ internal sealed class RewardsPage : IGalleryPage
 
     private static GameRun Win(Studio studio, int level, bool hasBanner = false)
     {
-        var save = Saves.AtLevel(level);
-        save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), hasBanner ? 1 : 0);
+        var save = hasBanner ? Saves.WithBanner(level) : Saves.AtLevel(level);
         save.SetInt(nameof(FirebaseRemoteConfig.IsRateUsEnabled), 0);
         var game = studio.Boot(new HeadlessHost { Preferences = save });
         game.StepUntil(() => hasBanner ? AdsManager.Instance.IsBannerVisible : AdsManager.Instance.IsRewardVideoLoaded);

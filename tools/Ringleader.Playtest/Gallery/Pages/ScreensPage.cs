@@ -1,6 +1,6 @@
 namespace Ringleader.Playtest;
 
-/// <summary>The HUD and the screens round a run, and the fullest of them at other sizes.</summary>
+/// <summary>The HUD and the screens round a run.</summary>
 internal sealed class ScreensPage : IGalleryPage
 {
     public void Take(Studio studio)
@@ -43,18 +43,15 @@ internal sealed class ScreensPage : IGalleryPage
         game.Await<Screen_RVConfirmation>();
         studio.Shoot("video-confirmation");
 
-        TakeWelcome(studio, 540, 960, hasBanner: true);
-        TakeWelcome(studio, 360, 640, hasBanner: false);
-        TakeWelcome(studio, 1080, 1920, hasBanner: false);
+        TakeWelcomeWithBanner(studio);
     }
 
-    private static void TakeWelcome(Studio studio, int width, int height, bool hasBanner)
+    private static void TakeWelcomeWithBanner(Studio studio)
     {
-        var save = Saves.AtLevel(4);
-        save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), hasBanner ? 1 : 0);
-        save.SetInt(nameof(eCollectableType.Coin), hasBanner ? 12340 : 0);
-        var game = studio.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(width, height) });
-        game.StepSeconds(25);
-        studio.Shoot(hasBanner ? "welcome-banner" : $"welcome-{width}x{height}");
+        var game = studio.Boot(new HeadlessHost { Preferences = Saves.WithBanner(level: 4) });
+        StorageManager.Instance.CoinsAmount = 12340;
+        game.StepUntil(() => AdsManager.Instance.IsBannerVisible);
+        game.Await<Screen_Welcome>();
+        studio.Shoot("welcome-banner");
     }
 }

@@ -37,6 +37,11 @@ internal sealed class ShopPage : IGalleryPage
             studio.Shoot($"stage-{tail.Order}");
         }
 
+        game = studio.Boot(new HeadlessHost { Preferences = Saves.WithBanner(level: 6) });
+        game.StepUntil(() => AdsManager.Instance.IsBannerVisible && AdsManager.Instance.IsRewardVideoLoaded);
+        game.OpenShop();
+        ShootTabs("banner");
+
         void ShootTabs(string stage)
         {
             foreach (var tab in Enum.GetValues<eItemRarity>())

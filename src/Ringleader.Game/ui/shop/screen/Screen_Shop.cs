@@ -37,7 +37,7 @@ public sealed class Screen_Shop : MenuScreenBase
         ShopManager.OnUnlockItem += onItemUnlock;
         ShopButtonsController.OnUnlockRandomItem += unlockRandomItem;
         ShopButtonsController.OnUnlockSelectedItem += unlockSelectedItem;
-        ShopTabController.OnSelectionChanged += updateTabItems;
+        ShopTabController.OnSelectionChanged += onTabSelectionChanged;
     }
 
     protected override void OnDisabled()
@@ -46,7 +46,7 @@ public sealed class Screen_Shop : MenuScreenBase
         ShopManager.OnUnlockItem -= onItemUnlock;
         ShopButtonsController.OnUnlockRandomItem -= unlockRandomItem;
         ShopButtonsController.OnUnlockSelectedItem -= unlockSelectedItem;
-        ShopTabController.OnSelectionChanged -= updateTabItems;
+        ShopTabController.OnSelectionChanged -= onTabSelectionChanged;
         endWalk();
     }
 
@@ -58,6 +58,8 @@ public sealed class Screen_Shop : MenuScreenBase
     }
 
     private static void onCloseButtonClick() => ShopManager.Instance.CloseShopAndOpenWelcomeScreen();
+
+    private void onTabSelectionChanged(ShopTab i_Tab) => updateTabItems(i_Tab);
 
     private void updateTabItems(ShopTab i_Tab)
     {

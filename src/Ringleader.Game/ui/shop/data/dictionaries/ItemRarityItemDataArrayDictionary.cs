@@ -1,0 +1,3 @@
+namespace Ringleader;
+
+public sealed class ItemRarityItemDataArrayDictionary : SerializedDictionaryField<eItemRarity, ItemDataArray>;

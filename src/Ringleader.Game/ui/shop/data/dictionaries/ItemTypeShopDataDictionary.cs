@@ -1,0 +1,3 @@
+namespace Ringleader;
+
+public sealed class ItemTypeShopDataDictionary : SerializedDictionaryField<eItemType, ShopData>;
