@@ -44,6 +44,21 @@ public sealed class WorldObjectTests
     }
 
     [Fact]
+    public void Particles_on_the_physics_clock_freeze_when_they_are_stopped()
+    {
+        using var game = TestGame.OnStraightRoad(1);
+        var smoke = new SceneObject("Smoke").Add(new ParticleEmitter { Loops = true, Rate = 20, Lifetime = 2 });
+        var clock = smoke.Owner.Add(new FixedTimeParticleSystem { ps = smoke });
+
+        clock.Play();
+        game.StepSeconds(1);
+        clock.Stop();
+        game.StepSeconds(3);
+
+        Assert.InRange(smoke.ParticleCount, 19, 21);
+    }
+
+    [Fact]
     public void A_trigger_check_answers_only_to_its_tags()
     {
         using var game = TestGame.OnStraightRoad(1);

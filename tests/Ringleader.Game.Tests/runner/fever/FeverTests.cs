@@ -76,6 +76,28 @@ public sealed class FeverTests
         Assert.True(game.Runner.FollowerMover.CurrentSpeed > speed * 1.1f);
     }
 
+    [Fact]
+    public void The_wind_blows_on_a_bonus_road_without_a_fever_until_the_runner_is_back()
+    {
+        using var game = TestGame.OnStraightRoad(10, new BonusRoadEntry { At = 30, X = 2.4f, Price = 10, Y = 2 });
+
+        Assert.True(game.RunUntil(() => game.Road.Type == eRoads.BonusRoad, x: 2.4f));
+        Assert.True(Looks(game.Runner).Wind);
+        Assert.True(game.RunUntil(() => game.Road.Type != eRoads.BonusRoad, x: 0));
+        Assert.False(Looks(game.Runner).Wind);
+    }
+
+    [Fact]
+    public void The_fever_leaves_no_trail_while_the_runner_hangs_from_a_rail()
+    {
+        using var game = RoadScene.InFever(new ZipLineEntry { At = 15, Forced = true });
+
+        Assert.True(game.RunUntil(() => game.Runner.Get<PlayerHangingMover>().Enabled));
+        game.StepSeconds(0.4f);
+
+        Assert.Equal((true, false), (game.Runner.Fever.IsFever, Looks(game.Runner).Trail));
+    }
+
     private static (bool Body, bool Layers, bool Sky, bool Trail, bool Wind) Looks(Char_Player runner) => (
         runner.SkinAdapter.BodyMesh.ColorOverride is not null,
         Scene.Current.Find<PoolManager>()!.Owner.Root.FindAllInChildren<LayerFacade>(includeInactive: true)
