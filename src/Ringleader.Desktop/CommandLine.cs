@@ -24,7 +24,8 @@ internal static class CommandLine
         var size = new SizeOption();
 
         var command = new RootCommand("Ringleader: run, stack rings, and lead your gang to the boss.") { dev, dataFolder, size };
-        command.SetAction(given => play(new LaunchOptions(Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(size), given.GetValue(dev))));
+        command.SetAction(given => play(
+            new LaunchOptions(Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(size), given.GetValue(dev))));
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count == 0)
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -37,7 +37,9 @@ internal static class SkylineMeshes
         .Box(0.34f, 0.2f, 0.12f).At(0, 0.2f, 0.56f).Around(6, Vector3.UnitY)
         .Build();
 
-    private static Mesh Spired() => SquareShaft().Paint(Trim).Cone(0.78f, 0.7f, sides: 4).Faceted().Turned(0, 45, 0).At(0, 0.32f, 0).Build();
+    private static Mesh Spired() => SquareShaft()
+        .Paint(Trim).Cone(0.78f, 0.7f, sides: 4).Faceted().Turned(0, 45, 0).At(0, 0.32f, 0)
+        .Build();
 
     private static MeshBuilder SquareShaft() => new MeshBuilder()
         .Paint(Wall).Box(1, Height, 1).At(0, -Height / 2, 0)

@@ -44,7 +44,7 @@ public static class Towers
     {
         private const float RoadStep = 2;
 
-        private readonly Vector2[] _roadPoints = [.. paths.SelectMany(path => Along(path, RoadStep)).Select(sample => Flat(sample.Position))];
+        private readonly Vector2[] _roadPoints = [.. paths.SelectMany(path => Along(path, RoadStep)).Select(at => Flat(at.Position))];
         private readonly List<(Vector2 Center, float Radius)> _taken = [];
 
         public Chance Chance => chance;

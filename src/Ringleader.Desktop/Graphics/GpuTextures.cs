@@ -19,7 +19,8 @@ internal sealed class GpuTextures(GL gl, Action<Texture, uint> drawSubject) : Gp
     public static unsafe uint Allocate(GL gl, int width, int height, bool isDepth = false)
     {
         var name = gl.GenTexture();
-        var (stored, given) = isDepth ? (InternalFormat.DepthComponent16, PixelFormat.DepthComponent) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        var stored = isDepth ? InternalFormat.DepthComponent16 : InternalFormat.Rgba8;
+        var given = isDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba;
         gl.BindTexture(Target, name);
         gl.TexImage2D(Target, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, null);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
@@ -47,9 +48,10 @@ internal sealed class GpuTextures(GL gl, Action<Texture, uint> drawSubject) : Gp
         if (source.Subject is not null)
             drawSubject(source, copy);
 
+        var (width, height) = ((uint)source.Width, (uint)source.Height);
         gl.BindTexture(Target, copy);
         if (source.Subject is null)
-            gl.TexSubImage2D<byte>(Target, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+            gl.TexSubImage2D<byte>(Target, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
         if (source.HasMipmaps)
             gl.GenerateMipmap(Target);
     }

@@ -19,7 +19,7 @@ internal readonly record struct Pass(uint Framebuffer, PixelArea Area, PixelArea
     /// <summary>Textures keep their top row first, so a picture that is drawn into one is drawn upside down.</summary>
     public bool IsUpsideDown { get; init; }
 
-    /// <summary>The light on surfaces turns with the view, so that what faces the player is bright on every bend. Shadows keep still.</summary>
+    /// <summary>The light on surfaces turns with the view, so that what faces the player is bright on every bend.</summary>
     private Quaternion Heading => Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(View.Forward.X, View.Forward.Z));
 
     public void ApplyTo(Shader shader)

@@ -15,6 +15,7 @@ public sealed class Screen : IDisposable
     private readonly Painter _painter;
     private readonly bool _isSoftware;
     private RenderTarget? _multisampled;
+    private PixelArea _area;
 
     public Screen(GameWindow window)
     {
@@ -28,7 +29,7 @@ public sealed class Screen : IDisposable
     /// <summary>What the latest picture cost, shadows included.</summary>
     public (int DrawCalls, int Triangles) Cost => _painter.Cost;
 
-    /// <summary>Draws a picture, or with none only the bars, out of sight until the window presents it.</summary>
+    /// <summary>Draws a picture in the middle, or with none only the bars, out of sight until the window presents it.</summary>
     public void Draw(Picture? picture)
     {
         var (width, height) = _window.PixelSize;
@@ -38,7 +39,11 @@ public sealed class Screen : IDisposable
         _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         if (picture is not null)
-            _painter.Draw(picture, framebuffer, _window.PictureArea);
+        {
+            var size = picture.Interface.Screen;
+            _area = size.MovedBy((width - size.Width) / 2, (height - size.Height) / 2);
+            _painter.Draw(picture, framebuffer, _area);
+        }
 
         if (framebuffer != 0)
         {
@@ -57,7 +62,7 @@ public sealed class Screen : IDisposable
     /// <summary>The picture that was just drawn, without the bars.</summary>
     public Engine.Texture Capture()
     {
-        var area = _window.PictureArea;
+        var area = _area;
         var capture = new Engine.Texture(area.Width, area.Height);
         var upsideDown = new byte[capture.Pixels.Length];
         _gl.ReadPixels<byte>(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown);

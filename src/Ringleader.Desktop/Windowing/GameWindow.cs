@@ -32,7 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (_context is null)
         {
             Dispose();
-            throw new StartupException("Ringleader needs OpenGL 3.3; update the graphics driver, or on Linux install Mesa (libgl1-mesa-dri).");
+            throw new StartupException(
+                "Ringleader needs OpenGL 3.3; update the graphics driver, or on Linux install Mesa (libgl1-mesa-dri).");
         }
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);

@@ -104,5 +104,6 @@ internal sealed unsafe class WindowEvents : IDisposable
         Post(HostEventKind.PointerPressed, position, finger);
     }
 
-    private void Post(HostEventKind kind, Vector2 position = default, int finger = 0) => _events.Enqueue(new HostEvent(kind, position, finger));
+    private void Post(HostEventKind kind, Vector2 position = default, int finger = 0) =>
+        _events.Enqueue(new HostEvent(kind, position, finger));
 }

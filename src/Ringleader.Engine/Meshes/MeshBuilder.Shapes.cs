@@ -21,7 +21,11 @@ public sealed partial class MeshBuilder
 
     /// <summary>The upper half of a sphere, closed below, standing on the origin.</summary>
     public MeshBuilder Dome(float radius, int sides = 14) => AddRound(sides, n => Solids.Lathe(
-        [(Vector2.Zero, -Vector2.UnitY), (Vector2.UnitX * radius, -Vector2.UnitY), .. Solids.Round(Vector2.Zero, radius, 0, 90, Quarter(n))],
+        [
+            (Vector2.Zero, -Vector2.UnitY),
+            (Vector2.UnitX * radius, -Vector2.UnitY),
+            .. Solids.Round(Vector2.Zero, radius, 0, 90, Quarter(n)),
+        ],
         n));
 
     /// <summary>A capsule whose <paramref name="height"/> includes its round ends.</summary>

@@ -81,7 +81,8 @@ public sealed partial class MeshBuilder
         const float step = 0.002f;
         Vector3 moved = warp(vertex.Position);
         Vector3 x = Slope(Vector3.UnitX), y = Slope(Vector3.UnitY), z = Slope(Vector3.UnitZ);
-        Vector3 normal = Vector3.Cross(y, z) * vertex.Normal.X + Vector3.Cross(z, x) * vertex.Normal.Y + Vector3.Cross(x, y) * vertex.Normal.Z;
+        Vector3 normal = Vector3.Cross(y, z) * vertex.Normal.X + Vector3.Cross(z, x) * vertex.Normal.Y
+            + Vector3.Cross(x, y) * vertex.Normal.Z;
         return vertex with { Position = moved, Normal = normal == Vector3.Zero ? vertex.Normal : Vector3.Normalize(normal) };
 
         Vector3 Slope(Vector3 axis) => (warp(vertex.Position + axis * step) - moved) / step;

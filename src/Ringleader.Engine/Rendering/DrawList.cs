@@ -97,6 +97,6 @@ public sealed class DrawList
         _blended.WriteTo(_blendedCalls, _instances, _quadVertices);
     }
 
-    /// <summary>However near it is, the ground lies behind what stands on it, and what fades into the depths lies behind the ground.</summary>
+    /// <summary>However near, the ground lies behind what stands on it, and what fades into the depths lies behind both.</summary>
     private static float Backwardness(Material material) => material.FadesWithDepth ? 2000 : material.ReceivesShadows ? 1000 : 0;
 }

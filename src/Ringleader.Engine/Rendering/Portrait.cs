@@ -11,7 +11,7 @@ public static class Portrait
 
     /// <summary>Pictures the meshes that are switched on under <paramref name="model"/>, which itself may be inactive.</summary>
     /// <param name="model">May be destroyed afterwards.</param>
-    /// <param name="viewEuler">The camera's rotation: (0, 0, 0) looks along +z, (15, 200, 0) at a figure's face from a little above.</param>
+    /// <param name="viewEuler">The camera's rotation: (0, 0, 0) looks along +z, (15, 200, 0) at a figure's face from above.</param>
     /// <param name="silhouette">Draws the same shape in plain white, to be tinted.</param>
     public static Texture Of(SceneObject model, Vector3 viewEuler, bool silhouette = false) => Take(
         [

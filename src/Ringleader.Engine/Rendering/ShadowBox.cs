@@ -13,7 +13,8 @@ public static class ShadowBox
     {
         float side = atmosphere.ShadowDistance;
         Vector3 light = atmosphere.ShadowDirection;
-        Matrix4x4 toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, MathF.Abs(light.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY);
+        Vector3 up = MathF.Abs(light.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY;
+        Matrix4x4 toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, light, up);
         Vector3 center = Vector3.Transform(view.Position + view.Forward * (side * 0.55f), toLight);
         float pixel = side / Resolution;
         center = Vector3.Round(center / pixel) * pixel;

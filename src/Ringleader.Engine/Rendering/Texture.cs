@@ -12,7 +12,7 @@ public sealed class Texture(int width, int height)
     public int Width => width;
     public int Height => height;
 
-    /// <summary>Red, green and blue already multiplied by alpha, then alpha. Call <see cref="MarkChanged"/> after writing to these.</summary>
+    /// <summary>Red, green and blue already multiplied by alpha, then alpha. Call <see cref="MarkChanged"/> after writing.</summary>
     public byte[] Pixels => _pixels ??= new byte[width * height * 4];
 
     /// <summary>Whether the picture tiles; otherwise its border is stretched outwards.</summary>

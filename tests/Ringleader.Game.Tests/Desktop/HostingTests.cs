@@ -35,7 +35,8 @@ public sealed class HostingTests
     public void The_game_runs_sixty_frames_a_second_on_any_display(int picturesPerSecond)
     {
         var pacer = new FramePacer();
-        Assert.Equal(600, Enumerable.Range(0, 10 * picturesPerSecond).Sum(_ => pacer.Advance(TimeSpan.FromSeconds(1.0 / picturesPerSecond))));
+        var pictureLength = TimeSpan.FromSeconds(1.0 / picturesPerSecond);
+        Assert.Equal(600, Enumerable.Range(0, 10 * picturesPerSecond).Sum(_ => pacer.Advance(pictureLength)));
     }
 
     [Fact]

@@ -8,12 +8,13 @@ internal sealed class BenchVerb : Verb
     /// <summary>An empty frame is drawn this often among the real ones, so that both feel the same load on the machine.</summary>
     private const int FramesPerEmptyFrame = 10;
 
-    private readonly Option<int?> _level = new("--level") { Description = "Measure this level instead of the one with the most on its roads." };
+    private readonly Option<int?> _level = new("--level") { Description = "Measure this level instead of the most crowded one." };
 
     public BenchVerb() : base("bench", "Measures the heaviest level, uncapped, with a full stack, fever and the whole gang firing.") =>
         Add(_level);
 
-    private static int HeaviestLevel => 1 + LevelFiles.All.Index().MaxBy(level => level.Item.Collect.Entries.Count + level.Item.Shoot.Entries.Count).Index;
+    private static int HeaviestLevel =>
+        1 + LevelFiles.All.Index().MaxBy(level => level.Item.Collect.Entries.Count + level.Item.Shoot.Entries.Count).Index;
 
     protected override (object Result, bool Succeeded) Run(Rig rig, ParseResult arguments)
     {

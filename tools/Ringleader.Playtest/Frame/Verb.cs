@@ -30,7 +30,8 @@ internal abstract class Verb : Command
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
             return succeeded && rig.Errors == 0 ? 0 : 1;
         }
-        catch (Exception exception) when (exception is StartupException or IOException or InvalidDataException or OperationCanceledException)
+        catch (Exception exception)
+            when (exception is StartupException or IOException or InvalidDataException or OperationCanceledException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

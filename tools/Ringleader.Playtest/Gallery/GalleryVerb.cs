@@ -9,7 +9,8 @@ internal sealed class GalleryVerb : Verb
         .ToDictionary(type => type.Name.Replace("Page", "").ToLowerInvariant()));
 
     private readonly Argument<string> _folder = new("DIR") { Description = "Where the pictures go." };
-    private readonly Option<string[]> _only = new("--only") { Description = "Take just these pages.", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<string[]> _only =
+        new("--only") { Description = "Take just these pages.", AllowMultipleArgumentsPerToken = true };
 
     private readonly SizeOption _size = new();
 

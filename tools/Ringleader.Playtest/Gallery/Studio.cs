@@ -78,7 +78,8 @@ internal sealed class Studio(Rig rig, string folder, WindowSize? size)
         var drawing = Game.World.System<Drawing>();
         var eye = new SceneObject("Gallery camera") { Position = position };
         eye.LookAt(target);
-        eye.Add(new Camera { FieldOfView = fieldOfView, Depth = int.MaxValue, LayerMask = drawing.Cameras.MinBy(camera => camera.Depth)!.LayerMask });
+        var layers = drawing.Cameras.MinBy(camera => camera.Depth)!.LayerMask;
+        eye.Add(new Camera { FieldOfView = fieldOfView, Depth = int.MaxValue, LayerMask = layers });
         drawing.ShowsOverlays = false;
         var picture = rig.Viewer.Capture(Game.World);
         drawing.ShowsOverlays = true;
