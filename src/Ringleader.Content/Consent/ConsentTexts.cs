@@ -35,12 +35,12 @@ internal static class ConsentTexts
 
     private static UserConsentLanguage Language(string iso, string header, string accept, string terms, string privacy, string text) =>
         new()
-    {
-        languageIso = iso,
-        GDPRHeader = header,
-        GDPRAcceptButton = accept,
-        GDPRTermsButton = terms,
-        GDPRPrivacyButton = privacy,
-        GDPRDescription = text,
-    };
+        {
+            languageIso = iso,
+            GDPRHeader = header,
+            GDPRAcceptButton = accept,
+            GDPRTermsButton = terms,
+            GDPRPrivacyButton = privacy,
+            GDPRDescription = text,
+        };
 }
