@@ -11,18 +11,18 @@ internal static class EndSequenceObject
     /// </summary>
     private static readonly WallRule[] Walls =
     [
-        new(1, Health: 2, Reward: 5),
-        new(2, Health: 3, Reward: 5),
-        new(3, Health: 4, Reward: 5),
-        new(4, Health: 6, Reward: 5),
-        new(5, Health: 9, Reward: 5),
-        new(6, Health: 13, Reward: 10),
-        new(7, Health: 19, Reward: 10),
-        new(8, Health: 28, Reward: 10),
-        new(9, Health: 42, Reward: 15),
-        new(10, Health: 62, Reward: 20),
-        new(11, Health: 90, Reward: 30),
-        new(12, Health: 140, Reward: 50),
+        new(1, i_Health: 2, i_Reward: 5),
+        new(2, i_Health: 3, i_Reward: 5),
+        new(3, i_Health: 4, i_Reward: 5),
+        new(4, i_Health: 6, i_Reward: 5),
+        new(5, i_Health: 9, i_Reward: 5),
+        new(6, i_Health: 13, i_Reward: 10),
+        new(7, i_Health: 19, i_Reward: 10),
+        new(8, i_Health: 28, i_Reward: 10),
+        new(9, i_Health: 42, i_Reward: 15),
+        new(10, i_Health: 62, i_Reward: 20),
+        new(11, i_Health: 90, i_Reward: 30),
+        new(12, i_Health: 140, i_Reward: 50),
     ];
 
     /// <summary>A slab of size 1 whose top lies at the origin and which reaches forwards from it, between two kerbs.</summary>

@@ -8,7 +8,7 @@ internal static class GangMemberObject
     /// <summary>How much wider a fired layer is than the layers on the barrel.</summary>
     private const float ShotGrowth = 1.75f;
 
-    public static Template Of(Recruit recruit) => new($"{recruit.Gun} Member", root =>
+    public static Template Of(Recruit recruit, bool joinsLater = false) => new($"{recruit.Gun} Member", root =>
     {
         (root.Tag, root.Layer) = (Tags.GangMember, PhysicsLayers.Gang);
         var health = root.Add<Health>();
@@ -32,5 +32,7 @@ internal static class GangMemberObject
         root.Add(new GangMemberRotator { Enabled = false, m_Model = model, m_Rotation = rotation });
         root.AddSign("Counter", "", 0.27f, Vector3.Up * CounterHeight).Owner.Add(new GangMemberTextUpdater { m_Health = health });
         root.Add(new GangMember { m_UnlockPrice = recruit.Price, m_ModelTransform = model });
+        if (joinsLater)
+            root.Add<GangUniform>();
     });
 }

@@ -17,7 +17,8 @@ internal static class GangObject
         root.Add(new CharacterMover { Enabled = false, m_ModelTransform = members });
         root.Add(new SplineMover { Enabled = false, m_IsGang = true });
         root.Add(new GangMembersMover { Enabled = false, m_Model = members });
-        var gang = root.Add(new Gang { m_MembersTransform = members, m_GangMemberDefaultTemplate = GangMemberObject.Of(Recruit.Extra) });
+        var extra = GangMemberObject.Of(Recruit.Extra, joinsLater: true);
+        var gang = root.Add(new Gang { m_MembersTransform = members, m_GangMemberDefaultTemplate = extra });
         root.Add(new GangMembersArranger { m_MembersTransform = members }).SetRefs();
         parent.AddChild("Gang Controller").Add(new GangController { m_Gang = gang });
         return gang;

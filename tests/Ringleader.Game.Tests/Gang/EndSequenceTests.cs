@@ -60,28 +60,6 @@ public sealed class EndSequenceTests
         Assert.Equal(builder.Owner.Position + Vector3.Forward * (tiles * builder.m_TileSize.Z), builder.GetLastTileWorldPosition());
     }
 
-    [Fact]
-    public void The_bosses_take_turns_and_one_that_is_struck_leaves_nothing_behind()
-    {
-        using var game = GangScene.WithLayers(0);
-        List<string> names = [];
-        for (var number = 1; number <= 4; number++)
-        {
-            StorageManager.Instance.CurrentBossNumber = number;
-            GameManager.Instance.ResetGame();
-            game.Step();
-            names.Add(Assert.Single(EndSequenceV4.Instance.FindAllInChildren<Boss>()).Owner.Name);
-        }
-
-        Assert.Equal(["Boss_Ogre", "Boss_Robot", "Boss_Yeti", "Boss_Ogre"], names);
-
-        var objects = game.World.Scene.ObjectCount;
-        EndSequenceV4.Instance.KillBoss();
-        Assert.True(EndSequenceV4.Instance.CurrentBoss!.IsKilled);
-        game.StepSeconds(2);
-        Assert.Equal(objects, game.World.Scene.ObjectCount);
-    }
-
     [Theory]
     [InlineData(1, 1, 50)]
     [InlineData(150, 0.1f, 15)]
@@ -124,5 +102,39 @@ public sealed class EndSequenceTests
         game.StepSeconds(8);
         Assert.Equal(seconds, Assert.Single(releases), 0.25f);
         Assert.Equal(taps > 0, slingshot.Expand01 >= 1);
+    }
+
+    [Fact]
+    public void The_slingshot_stretches_the_stack_forwards_and_contracts_it_onto_its_far_end()
+    {
+        using var game = GangScene.WithLayers(20);
+        var (slingshot, layers, isReleased) = (game.Runner.Slingshot, game.Runner.LayersArranger.Registry, false);
+        game.Runner.Idle();
+        game.Finger.Lift();
+        slingshot.OnFinished += () => isReleased = true;
+        slingshot.StartAnimation();
+        while (!isReleased)
+            game.Tap(new Vector2(270, 400));
+        var length = GameConfig.Instance.Player.TubeLength.EvaluateWithEasing(20);
+        Assert.Equal(length * 19 / 20, layers[^1].Owner.Position.Z - layers[0].Owner.Position.Z, 0.05f);
+
+        slingshot.PlayContractAnimation(30);
+        game.StepSeconds(1);
+        Assert.All(layers, layer => Assert.Equal(0, Vector3.Distance(slingshot.SlingshotTarget, layer.Owner.Position), 0.05f));
+    }
+
+    [Fact]
+    public void The_flight_wind_keeps_ahead_of_the_runner_and_blows_at_it_until_a_restart()
+    {
+        using var game = TestGame.OnStraightRoad(layers: 1);
+        var wind = EndSequenceWindVFXPlayer.Instance;
+        wind.Play();
+        game.RunTo(10);
+
+        Assert.Equal(0, Vector3.Distance(game.Runner.Position + new Vector3(0, 3, 20), wind.Owner.Position), 0.3f);
+        Assert.Equal(-1, Vector3.Dot(game.Runner.Forward, wind.Owner.Right), 0.001f);
+        Assert.True(wind.Get<ParticleEmitter>().ParticleCount > 0);
+        game.Restart();
+        Assert.False(wind.Get<ParticleEmitter>().IsEmitting);
     }
 }

@@ -65,7 +65,7 @@ public sealed class RecruitingTests
     [InlineData(26)]
     public void A_restart_at_any_moment_after_the_runner_arrives_leaves_the_gang_as_it_first_stood(float seconds)
     {
-        using var game = GangScene.WithLayers(30, new GateEntry { At = 10, Op = GatesOps.AddGangMember });
+        using var game = GangScene.WithLayers(30, new GateEntry { At = 10, X = -2, Op = GatesOps.AddGangMember, Value = 1 });
         var first = Describe();
         game.RunInto<GangCreationState>();
         game.StepSeconds(seconds);

@@ -11,8 +11,8 @@ public sealed class TubeRoadDebug : Component
         for (int i = 0; i < k_Markers; i++)
         {
             float share = i / (k_Markers - 1f);
-            float right = Maths.Lerp(-config.TubeHalfWidth, config.TubeHalfWidth, share);
-            yield return Get<Spline>().Evaluate(share).Beside(right, config.TubeContour.Evaluate(share) * config.TubeContourStrength);
+            Vector3 onWall = config.BendToTube(Vector3.Right * Maths.Lerp(-config.TubeHalfWidth, config.TubeHalfWidth, share));
+            yield return Get<Spline>().Evaluate(share).Beside(onWall.X, onWall.Y);
         }
     }
 }

@@ -9,7 +9,6 @@ public sealed class EndSequenceState(GameStateMachine i_StateMachine) : IGameSta
     private readonly GameManager m_GameManager = GameManager.Instance;
     private readonly CameraManager m_CameraManager = CameraManager.Instance;
     private readonly EndSequenceWindVFXPlayer m_WindVFX = EndSequenceWindVFXPlayer.Instance;
-    private readonly SoundManager m_SoundManager = SoundManager.Instance;
     private readonly GangController m_GangController = GangController.Instance;
 
     public void Enter()
@@ -41,14 +40,7 @@ public sealed class EndSequenceState(GameStateMachine i_StateMachine) : IGameSta
         Tweens.After(k_CompletionDelay, m_GameManager.LevelCompleted).WithId(m_GameManager);
     }
 
-    internal void sendGameOver()
-    {
-        if (m_GameManager.GameState is eGameState.GamePreOver or eGameState.GameOver || i_StateMachine.ActiveState is GangCreationState)
-            return;
-
-        m_GameManager.GameOver(false);
-        m_SoundManager.PlayFailSfx();
-    }
+    internal void sendGameOver() => i_StateMachine.SendGameOver();
 
     internal void onBossReached()
     {

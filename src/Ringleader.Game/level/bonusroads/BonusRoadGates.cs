@@ -90,10 +90,9 @@ public sealed class BonusRoadGates : Component
 
     private IEnumerator<Wait> scale(float i_From, float i_To, float i_Time)
     {
-        for (float elapsed = 0; elapsed <= i_Time;)
+        foreach (float progress in new FrameSteps(i_Time))
         {
-            elapsed += Time.Delta;
-            Owner.LocalScale = m_InitialScale * Maths.Lerp(i_From, i_To, elapsed / i_Time);
+            Owner.LocalScale = m_InitialScale * Maths.Lerp(i_From, i_To, progress);
             yield return Wait.Frame;
         }
     }

@@ -37,7 +37,7 @@ public sealed class BonusRoadInfo : RoadInfo
         float parentHalfWidth = GetParentHalfWidth();
         SplineSample parent = m_ParentSpline.Evaluate(i_ParentPercent);
         SplineSample bonus = Spline.Project(parent.Position);
-        bool isOnLeft = isLeftOf(parent, bonus.Position.ToVector2XZ());
+        bool isOnLeft = parent.SideOffsetOf(bonus.Position.ToVector2XZ()) < 0;
         Vector3 edge = bonus.Beside((m_HalfWidth + k_EdgeMargin) * (isOnLeft ? 1 : -1));
         Vector2 crossing = GeometryExtensions.FindSegmentSegmentIntersection(
             (edge - bonus.Forward * k_EdgeHalfLength).ToVector2XZ(), (edge + bonus.Forward * k_EdgeHalfLength).ToVector2XZ(),
@@ -45,7 +45,7 @@ public sealed class BonusRoadInfo : RoadInfo
         if (crossing.LengthSquared() < k_NoCrossing)
             return i_LeftRightOffset;
 
-        float limit = Vector2.Distance(parent.Position.ToVector2XZ(), crossing) * (isLeftOf(parent, crossing) ? -1 : 1);
+        float limit = parent.SideOffsetOf(crossing);
         return isOnLeft ? Maths.Clamp(i_LeftRightOffset, limit, parentHalfWidth) : Maths.Clamp(i_LeftRightOffset, -parentHalfWidth, limit);
     }
 
@@ -58,9 +58,6 @@ public sealed class BonusRoadInfo : RoadInfo
         m_ParentSplineStartSample = parentSampleNear(0, k_RangeInset);
         m_ParentSplineEndSample = parentSampleNear(1, -k_RangeInset);
     }
-
-    private static bool isLeftOf(SplineSample i_Sample, Vector2 i_Point) =>
-        VectorExtensions.IsPointLeft(i_Sample.Position.ToVector2XZ(), (i_Sample.Position + i_Sample.Forward).ToVector2XZ(), i_Point);
 
     private SplineSample parentSampleNear(double i_OwnPercent, float i_Further)
     {

@@ -5,6 +5,8 @@ public sealed class EndSequenceV4 : Singleton<EndSequenceV4>
 {
     internal ParticleEmitter[]? m_Confetti;
 
+    private EndSequenceBuilder? m_Builder;
+    private EndSequenceBossProvider? m_BossProvider;
     private EndSequenceTile? m_MaxTile;
 
     public float MaxMultiplier => m_MaxTile.IsAlive() ? m_MaxTile.MultiplierValue : 1;
@@ -15,9 +17,9 @@ public sealed class EndSequenceV4 : Singleton<EndSequenceV4>
 
     public Vector3 Forward => Owner.Forward;
 
-    public EndSequenceBuilder Builder => field ??= Get<EndSequenceBuilder>();
+    public EndSequenceBuilder Builder => m_Builder ??= Get<EndSequenceBuilder>();
 
-    private EndSequenceBossProvider bossProvider => field ??= Get<EndSequenceBossProvider>();
+    private EndSequenceBossProvider bossProvider => m_BossProvider ??= Get<EndSequenceBossProvider>();
 
     public void BuildAndMove(SplineSample i_Sample)
     {

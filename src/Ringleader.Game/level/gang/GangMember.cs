@@ -13,22 +13,28 @@ public sealed class GangMember : Component
     private CharacterShooting m_Shooting = null!;
     private GangMemberRotator m_Rotator = null!;
     private GangMemberTextUpdater m_TextUpdater = null!;
+    private Health m_Health = null!;
+    private LayersArranger m_LayersArranger = null!;
+    private LayersPicker m_LayersPicker = null!;
+    private CharacterHeadPositionUpdaterV2 m_HeadPositionUpdater = null!;
+    private RagdollHandler m_RagdollHandler = null!;
+    private CharacterGuns m_CharacterGuns = null!;
 
     public int UnlockPrice => m_UnlockPrice;
 
     public SceneObject ModelTransform => m_ModelTransform;
 
-    public Health Health { get; private set; } = null!;
+    public Health Health => m_Health;
 
-    public LayersArranger LayersArranger { get; private set; } = null!;
+    public LayersArranger LayersArranger => m_LayersArranger;
 
-    public LayersPicker LayersPicker { get; private set; } = null!;
+    public LayersPicker LayersPicker => m_LayersPicker;
 
-    public CharacterGuns Guns { get; private set; } = null!;
+    public CharacterGuns Guns => m_CharacterGuns;
 
-    public RagdollHandler RagdollHandler { get; private set; } = null!;
+    public RagdollHandler RagdollHandler => m_RagdollHandler;
 
-    public CharacterHeadPositionUpdaterV2 HeadPositionUpdater { get; private set; } = null!;
+    public CharacterHeadPositionUpdaterV2 HeadPositionUpdater => m_HeadPositionUpdater;
 
     public bool IsFull => Health.TotalHealth == m_UnlockPrice;
 
@@ -96,12 +102,12 @@ public sealed class GangMember : Component
 
     protected override void OnCreated()
     {
-        Health = Get<Health>();
-        LayersArranger = Get<LayersArranger>();
-        LayersPicker = Get<LayersPicker>();
-        Guns = Get<CharacterGuns>();
-        RagdollHandler = Get<RagdollHandler>();
-        HeadPositionUpdater = Get<CharacterHeadPositionUpdaterV2>();
+        m_Health = Get<Health>();
+        m_LayersArranger = Get<LayersArranger>();
+        m_LayersPicker = Get<LayersPicker>();
+        m_CharacterGuns = Get<CharacterGuns>();
+        m_RagdollHandler = Get<RagdollHandler>();
+        m_HeadPositionUpdater = Get<CharacterHeadPositionUpdaterV2>();
         m_Animations = Get<PlayerAnimations>();
         m_Shooting = Get<CharacterShooting>();
         m_Rotator = Get<GangMemberRotator>();

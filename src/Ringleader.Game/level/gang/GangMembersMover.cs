@@ -49,9 +49,7 @@ public class GangMembersMover : Component
 
     public void TeleportModel(SplineSample i_Sample)
     {
-        var (road, model) = (i_Sample.Position.ToVector2XZ(), m_Model.Position.ToVector2XZ());
-        var isLeft = VectorExtensions.IsPointLeft(road, road + i_Sample.Forward.ToVector2XZ(), model);
-        m_TargetPosX = Vector2.Distance(road, model) * (isLeft ? -1 : 1);
+        m_TargetPosX = i_Sample.SideOffsetOf(m_Model.Position.ToVector2XZ());
         m_Model.LocalPosition = Vector3.Right * m_TargetPosX;
     }
 
@@ -113,13 +111,7 @@ public class GangMembersMover : Component
         var target = m_Model.LocalPosition with { X = m_TargetPosX };
         var road = m_FollowerMover.CurrentLevelRoad;
         if (road?.Type == eRoads.Tube)
-        {
-            var halfWidth = m_LevelsConfig.TubeHalfWidth;
-            target.X = Maths.Clamp(target.X, -halfWidth, halfWidth);
-            target.Y = m_LevelsConfig.TubeContour.Evaluate(Maths.InverseLerp(-halfWidth, halfWidth, target.X))
-                * m_LevelsConfig.TubeContourStrength;
-        }
-
+            target = m_LevelsConfig.BendToTube(target);
         if (road?.HalfWidth > 0)
             target.X = Maths.Clamp(target.X, -road.HalfWidth, road.HalfWidth);
 
@@ -133,10 +125,8 @@ public class GangMembersMover : Component
         var landing = spline.Evaluate(spline.Travel(spline.Project(Owner.Position).Percent, m_PlayerConfig.HangJumpOffDistance));
         var (position, rotation) = (Owner.Position, Owner.Rotation);
         var (modelPosition, modelRotation) = (m_Model.LocalPosition, m_Model.LocalRotation);
-        for (var elapsed = 0f; elapsed <= i_Time;)
+        foreach (var share in new FrameSteps(i_Time))
         {
-            elapsed += Time.Delta;
-            var share = Maths.Clamp01(elapsed / i_Time);
             Owner.Position = MathParabola.Parabola(position, landing.Position, m_PlayerConfig.HangJumpOffHeight, share);
             Owner.Rotation = Maths.Lerp(rotation, landing.Rotation, share);
             m_Model.LocalPosition = Maths.Lerp(modelPosition, Vector3.Zero, share);

@@ -12,31 +12,32 @@ public sealed class CharacterGuns : Component
     private LayersPicker m_LayersPicker = null!;
     private GunsManager m_GunsManager = null!;
     private int m_LayersCounter;
+    private (GunInfo Gun, GunLevelConfig? Config) m_CurrentGun;
 
     public eGunType GunType => m_GunType;
 
     public SceneObject GunPlaceholder => m_GunPlaceholder;
 
     /// <summary>Until the first frame, the gun that the character was built with.</summary>
-    public GunInfo CurrentGun { get; private set; } = null!;
+    public GunInfo CurrentGun => m_CurrentGun.Gun;
 
     /// <summary>None until the first frame.</summary>
-    public GunLevelConfig? CurrentGunConfig { get; private set; }
+    public GunLevelConfig? CurrentGunConfig => m_CurrentGun.Config;
 
     /// <summary>Rebuilds the character's own gun, whichever type was selected.</summary>
     public void SetCurrentGunOfType(eGunType i_SelectedType)
     {
         m_LayersArranger.ClearAll();
         m_GunPlaceholder.ClearAllChildren();
-        CurrentGunConfig = m_GunsManager.GetCurrentGunConfig(m_GunType);
-        CurrentGun = CurrentGunConfig.GunTemplate.Create(m_GunPlaceholder).Get<GunInfo>();
+        var config = m_GunsManager.GetCurrentGunConfig(m_GunType);
+        m_CurrentGun = (config.GunTemplate.Create(m_GunPlaceholder).Get<GunInfo>(), config);
         CurrentGun.Owner.LocalPosition = Vector3.Zero;
         CurrentGun.Owner.LocalRotation = Quaternion.Identity;
     }
 
     protected override void OnCreated()
     {
-        CurrentGun = FindInChildren<GunInfo>()!;
+        m_CurrentGun = (FindInChildren<GunInfo>()!, null);
         m_LayersArranger = Get<LayersArranger>();
         m_LayersPicker = Get<LayersPicker>();
         m_GunsManager = GunsManager.Instance;

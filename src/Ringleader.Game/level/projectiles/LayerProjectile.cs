@@ -103,10 +103,8 @@ public sealed class LayerProjectile : Component
     {
         m_Mover.Rotation = k_FlightRotation;
         var scale = Owner.LocalScale;
-        for (var elapsed = 0f; elapsed <= m_RubberAnimTime;)
+        foreach (var share in new FrameSteps(m_RubberAnimTime))
         {
-            elapsed += Time.Delta;
-            var share = Maths.Clamp01(elapsed / m_RubberAnimTime);
             Owner.LocalScale = scale * new Vector3(m_RubberAnimationCurveX.Evaluate(share), m_RubberAnimationCurveY.Evaluate(share), 1);
             yield return Wait.Frame;
         }

@@ -3,14 +3,16 @@ namespace Ringleader;
 /// <summary>Flies a projectile along the road, at the offset that it was fired from, and straight on where the road ends.</summary>
 public sealed class LayerProjectileMover : Component
 {
+    private Routine? m_FlyCor;
+
     /// <summary>Turns the projectile on top of the rotation of its road or muzzle.</summary>
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
 
     public void Fly(Spline i_Spline, SceneObject i_SpawnPoint, float i_Speed)
     {
-        StopFlying();
+        m_FlyCor?.Stop();
         var start = i_Spline.Project(Owner.Position);
-        StartRoutine(start.Percent < 1 ? flyAlong(i_Spline, start, i_Speed) : flyFrom(i_SpawnPoint, i_Speed));
+        m_FlyCor = StartRoutine(start.Percent < 1 ? flyAlong(i_Spline, start, i_Speed) : flyFrom(i_SpawnPoint, i_Speed));
     }
 
     public void StopFlying() => StopRoutines();

@@ -11,18 +11,24 @@ public sealed class PlayerSkinInfo : Component
     internal float _headHalfHeight;
 
     private List<PlayerLimbsDetector> m_LimbDetectors = [];
+    private RendererGroup m_SkinnedMeshRenderer = null!;
+    private MotionPlayer m_Animator = null!;
+    private SpringLink m_SpringJoint = null!;
+    private ReachRig m_RigIK = null!;
+    private IReadOnlyList<RigidBody> m_Rigidbodies = [];
+    private IReadOnlyList<Collider> m_Colliders = [];
 
     public Color DefaultColor => m_DefaultColor;
     public SceneObject HeadBone => m_HeadBone!;
     public float HeadHalfHeight => _headHalfHeight;
-    public RendererGroup BodyMesh { get; private set; } = null!;
-    public MotionPlayer Animator { get; private set; } = null!;
-    public SpringLink SpringJoint { get; private set; } = null!;
-    public ReachRig RigIK { get; private set; } = null!;
-    public IReadOnlyList<RigidBody> Rigidbodies { get; private set; } = [];
+    public RendererGroup BodyMesh => m_SkinnedMeshRenderer;
+    public MotionPlayer Animator => m_Animator;
+    public SpringLink SpringJoint => m_SpringJoint;
+    public ReachRig RigIK => m_RigIK;
+    public IReadOnlyList<RigidBody> Rigidbodies => m_Rigidbodies;
 
     /// <summary>Collider i belongs to body i.</summary>
-    public IReadOnlyList<Collider> Colliders { get; private set; } = [];
+    public IReadOnlyList<Collider> Colliders => m_Colliders;
 
     public void Setup(Char_Player i_Player)
     {
@@ -46,12 +52,12 @@ public sealed class PlayerSkinInfo : Component
     internal void SetRefs()
     {
         m_HeadBone ??= Owner.FindBone("head");
-        Animator = Get<MotionPlayer>();
-        SpringJoint = FindInChildren<SpringLink>(true)!;
-        BodyMesh = FindInChildren<RendererGroup>(true)!;
-        RigIK = FindInChildren<ReachRig>(true)!;
-        Rigidbodies = FindAllInChildren<RigidBody>(true);
-        Colliders = FindAllInChildren<Collider>(true);
+        m_Animator = Get<MotionPlayer>();
+        m_SpringJoint = FindInChildren<SpringLink>(true)!;
+        m_SkinnedMeshRenderer = FindInChildren<RendererGroup>(true)!;
+        m_RigIK = FindInChildren<ReachRig>(true)!;
+        m_Rigidbodies = FindAllInChildren<RigidBody>(true);
+        m_Colliders = FindAllInChildren<Collider>(true);
         editorSetup();
         m_LimbDetectors = FindAllInChildren<PlayerLimbsDetector>(true);
     }

@@ -13,8 +13,9 @@ public sealed class RagdollHandler : Component
     private RigidBody m_MainRigibody = null!;
     private PlayerSkinAdapter m_PlayerSkinAdapter = null!;
     private EndSequenceConfig m_EndSequenceConfig = null!;
+    private bool m_IsRagdoll;
 
-    public bool IsRagdollEnabled { get; private set; }
+    public bool IsRagdollEnabled => m_IsRagdoll;
 
     private IReadOnlyList<RigidBody> Limbs => m_PlayerSkinAdapter.Rigidbodies;
 
@@ -23,7 +24,7 @@ public sealed class RagdollHandler : Component
         if (i_Value == IsRagdollEnabled)
             return;
 
-        IsRagdollEnabled = i_Value;
+        m_IsRagdoll = i_Value;
         m_PlayerSkinAdapter.Animator.Enabled = !i_Value;
         m_MainCollider.Enabled = true;
         m_MainRigibody.UsesGravity = i_Value;

@@ -13,10 +13,12 @@ public sealed class CameraManager : Singleton<CameraManager>
     private CameraDirector m_Brain = null!;
     private PlayerProvider m_PlayerProvider = null!;
     private float m_EndSequenceCamFOVCached;
+    private Camera m_MainCamera = null!;
+    private Camera m_UICamera = null!;
 
-    public Camera MainCamera { get; private set; } = null!;
+    public Camera MainCamera => m_MainCamera;
 
-    public Camera UICamera { get; private set; } = null!;
+    public Camera UICamera => m_UICamera;
 
     private static CameraVariablesEditor Config => GameConfig.Instance.Camera;
 
@@ -81,8 +83,8 @@ public sealed class CameraManager : Singleton<CameraManager>
     {
         m_Dolly = Owner.FindDeepChild("Dolly")!;
         m_Brain = FindInChildren<CameraDirector>(true)!;
-        MainCamera = m_Brain.Get<Camera>();
-        UICamera = Scene.Current.FindObject("Camera UI", true)!.Get<Camera>();
+        m_MainCamera = m_Brain.Get<Camera>();
+        m_UICamera = Scene.Current.FindObject("Camera UI", true)!.Get<Camera>();
         m_VCams = Scene.Current.FindObject("Virtual Cameras", true)!.FindAllInChildren<VirtualCamera>(true);
     }
 

@@ -6,12 +6,15 @@ public sealed class HangSplineInfo : Component
     internal RoadInfo? m_ToRoad;
     internal SceneObject m_LegsMount = null!;
 
-    public Spline Spline => field ??= Get<Spline>();
+    private Spline? m_Spline;
+    private SceneObject? m_LegsMountLegsPosition;
+
+    public Spline Spline => m_Spline ??= Get<Spline>();
 
     /// <summary>The road to land on. Without one the runner comes down on the road that it left.</summary>
     public RoadInfo? ToRoad => m_ToRoad;
 
-    public float LegsMountLength => Vector3.Distance(m_LegsMount.Position, m_LegsMount.FirstChild!.Position);
+    public float LegsMountLength => Vector3.Distance(m_LegsMount.Position, (m_LegsMountLegsPosition ??= m_LegsMount.FirstChild!).Position);
 
     public void LegsMountFollowTransform(SceneObject i_Target) =>
         m_LegsMount.Place(i_Target.Position - i_Target.Up * LegsMountLength, Quaternion.About(i_Target.Forward, 180) * i_Target.Rotation);

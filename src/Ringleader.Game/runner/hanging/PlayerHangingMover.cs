@@ -17,13 +17,14 @@ public sealed class PlayerHangingMover : Component
 
     /// <summary>How far the ride has come, so that it can be taken up again after a revive.</summary>
     private double m_Percent;
+    private HangSplineInfo m_HangSpline = null!;
 
-    public HangSplineInfo HangSplineInfo { get; private set; } = null!;
+    public HangSplineInfo HangSplineInfo => m_HangSpline;
 
     /// <summary>The degrees to the right that the body is swinging towards.</summary>
     internal float TargetSwing => m_ModelTargetLocalRotation.ToEuler().Z - k_UpsideDown;
 
-    public void SetSpline(HangSplineInfo i_HangSpline) => (HangSplineInfo, m_Percent) = (i_HangSpline, 0);
+    public void SetSpline(HangSplineInfo i_HangSpline) => (m_HangSpline, m_Percent) = (i_HangSpline, 0);
 
     protected override void OnCreated()
     {

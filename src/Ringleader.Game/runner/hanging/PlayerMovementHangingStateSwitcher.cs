@@ -3,6 +3,7 @@ namespace Ringleader;
 /// <summary>Hands the runner from the road to a zip-line, and back at the line's end.</summary>
 public sealed class PlayerMovementHangingStateSwitcher : Component
 {
+    private const string k_HangEndColliderTag = Tags.HangEndCollider;
     private const float k_JumpOffTime = 0.55f;
 
     private CameraManager m_CameraManager = null!;
@@ -96,7 +97,7 @@ public sealed class PlayerMovementHangingStateSwitcher : Component
 
     private void collisionsDetector_OnDetected(SceneObject i_Other)
     {
-        if (i_Other.HasTag(Tags.HangEndCollider) && m_HangingMover.Enabled)
+        if (i_Other.HasTag(k_HangEndColliderTag) && m_HangingMover.Enabled)
             StopHanging();
     }
 

@@ -9,16 +9,17 @@ public abstract class HeadPositionUpdaterBase : Component
     internal eHeadPositionState m_CurrentState = eHeadPositionState.HeadToBoneWithOffset;
     internal float m_HeadRootOffset;
 
+    private protected SceneObject m_Model = null!;
+    private protected Vector3 m_DefaultHeadPos;
+    private protected LayersArranger m_LayersArranger = null!;
+    private protected PlayerSkinAdapter m_PlayerSkinAdapter = null!;
+
     private float m_ModelCachedRotationZ;
     private float m_ModelCachedLocalPositionX;
     private float m_BendAngle;
+    private SceneObject m_HeadRoot = null!;
 
-    public SceneObject HeadRoot { get; private set; } = null!;
-
-    protected SceneObject m_Model { get; private set; } = null!;
-    protected Vector3 m_DefaultHeadPos { get; private set; }
-    protected LayersArranger m_LayersArranger { get; private set; } = null!;
-    protected PlayerSkinAdapter m_PlayerSkinAdapter { get; private set; } = null!;
+    public SceneObject HeadRoot => m_HeadRoot;
 
     protected SceneObject HeadBone => m_PlayerSkinAdapter.HeadBone;
     protected float TopDiameter => m_LayersArranger.GetMaxDiameter();
@@ -28,7 +29,7 @@ public abstract class HeadPositionUpdaterBase : Component
     internal virtual void SetRefs()
     {
         m_Model = Owner.FindModel();
-        HeadRoot = Owner.FindDeepChild("HeadPos")!;
+        m_HeadRoot = Owner.FindDeepChild("HeadPos")!;
         m_DefaultHeadPos = HeadRoot.LocalPosition;
         m_LayersArranger = Get<LayersArranger>();
         m_PlayerSkinAdapter = FindInChildren<PlayerSkinAdapter>(true)!;

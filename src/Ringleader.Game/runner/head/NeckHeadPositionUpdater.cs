@@ -5,14 +5,16 @@ public abstract class NeckHeadPositionUpdater : HeadPositionUpdaterBase
 {
     internal float m_NeckOffset;
 
+    private bool m_SnapToNeck;
+
     /// <summary>Whether the head's height is measured from the animated neck rather than from where the head usually is.</summary>
-    public bool SnapToNeck { get; private set; }
+    public bool SnapToNeck => m_SnapToNeck;
 
     protected float HeadHalfHeight => m_PlayerSkinAdapter.PlayerSkinInfo.HeadHalfHeight;
     protected Vector3 BoneCenter => HeadBone.Position + HeadBone.Up * HeadHalfHeight;
     protected float HeightFromNeck => m_Model.ToLocalPoint(HeadBone.Parent!.Position).Y + TopDiameter / 2 + m_NeckOffset;
 
-    public void SetSnapToNeck(bool i_Value) => SnapToNeck = i_Value;
+    public void SetSnapToNeck(bool i_Value) => m_SnapToNeck = i_Value;
 
     protected void moveBoneToRoot()
     {

@@ -10,8 +10,9 @@ public sealed class CharacterMover : Component
     private Routine? m_ModelMoveCor;
     private float m_CurrentBumpTime;
     private PlayerVariablesEditor m_PlayerConfig = null!;
+    private bool m_IsJumping;
 
-    public bool IsJumping { get; private set; }
+    public bool IsJumping => m_IsJumping;
 
     public void MoveToPoint(Vector3 i_To, float i_Time) => startMove(i_To, i_Time, null);
 
@@ -21,7 +22,7 @@ public sealed class CharacterMover : Component
     public void Stop()
     {
         m_CurrentBumpTime = 0;
-        IsJumping = false;
+        m_IsJumping = false;
         m_MoveCor?.Stop();
         m_ModelMoveCor?.Stop();
     }
@@ -101,7 +102,7 @@ public sealed class CharacterMover : Component
 
     private IEnumerator<Wait> jumpRoot(Vector3 i_ToPosition, Quaternion i_ToRotation, float i_Height, float i_Time, Action? i_Callback)
     {
-        IsJumping = true;
+        m_IsJumping = true;
         (Vector3 position, Quaternion rotation) = (Owner.Position, Owner.Rotation);
         foreach (float progress in new FrameSteps(i_Time))
         {
@@ -109,13 +110,13 @@ public sealed class CharacterMover : Component
             yield return Wait.Frame;
         }
 
-        IsJumping = false;
+        m_IsJumping = false;
         i_Callback?.Invoke();
     }
 
     private IEnumerator<Wait> jumpModel(Action? i_Callback)
     {
-        IsJumping = true;
+        m_IsJumping = true;
         float fromY = m_ModelTransform.LocalPosition.Y;
         foreach (float progress in new FrameSteps(m_PlayerConfig.JumpTime))
         {
@@ -125,7 +126,7 @@ public sealed class CharacterMover : Component
             yield return Wait.Frame;
         }
 
-        IsJumping = false;
+        m_IsJumping = false;
         i_Callback?.Invoke();
     }
 }

@@ -22,7 +22,7 @@ public partial class PlayerModelMoverAndRotator
             target.X = blockBySplitter(splitter, target);
 
         if (road.Type == eRoads.Tube)
-            target = bendToTube(target);
+            target = m_LevelsConfig.BendToTube(target);
 
         if (road.HalfWidth > 0)
             target.X = Maths.Clamp(target.X, -road.HalfWidth, road.HalfWidth);
@@ -59,13 +59,5 @@ public partial class PlayerModelMoverAndRotator
             return wasLeft ? i_Splitter.GetLeftRightBounds().Left : i_Splitter.GetLeftRightBounds().Right;
 
         return toInside ? i_Splitter.GetClosestBound(m_CachedModelLocalPosition.X) : i_Target.X;
-    }
-
-    private Vector3 bendToTube(Vector3 i_Target)
-    {
-        float halfWidth = m_LevelsConfig.TubeHalfWidth;
-        float x = Maths.Clamp(i_Target.X, -halfWidth, halfWidth);
-        float height = m_LevelsConfig.TubeContour.Evaluate(Maths.InverseLerp(-halfWidth, halfWidth, x));
-        return new Vector3(x, height * m_LevelsConfig.TubeContourStrength, i_Target.Z);
     }
 }

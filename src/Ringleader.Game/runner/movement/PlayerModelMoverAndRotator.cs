@@ -22,8 +22,9 @@ public partial class PlayerModelMoverAndRotator : Component
     private float m_SideSpeed;
     private float m_Direction;
     private Routine? m_JumpToClosestSplinePointCor;
+    private SceneObject m_Model = null!;
 
-    public SceneObject Model { get; private set; } = null!;
+    public SceneObject Model => m_Model;
 
     public Vector3 ModelPosition => Model.Position;
 
@@ -48,11 +49,8 @@ public partial class PlayerModelMoverAndRotator : Component
     /// <summary>Measures the model's offset afresh, from a point on another road.</summary>
     public void TeleportModel(SplineSample i_Sample)
     {
-        (Vector2 road, Vector2 model) = (flat(i_Sample.Position), flat(ModelPosition));
-        m_TargetPosX = Vector2.Distance(road, model) * (VectorExtensions.IsPointLeft(road, road + flat(i_Sample.Forward), model) ? -1 : 1);
-        Model.LocalPosition = new Vector3(m_TargetPosX, 0, 0);
-
-        static Vector2 flat(Vector3 i_Vector) => new(i_Vector.X, i_Vector.Z);
+        m_TargetPosX = i_Sample.SideOffsetOf(ModelPosition.ToVector2XZ());
+        Model.LocalPosition = Vector3.Right * m_TargetPosX;
     }
 
     /// <summary>The jump down from a rail. It runs while this component is disabled.</summary>
@@ -68,7 +66,7 @@ public partial class PlayerModelMoverAndRotator : Component
 
     public bool IsRoadRightClamp() => m_TargetPosX >= m_PlayerConfig.SideClamp - k_ClampTolerance;
 
-    internal void SetRefs() => (Model, m_Rotation) = (Owner.FindDeepChild("Model")!, Owner.FindDeepChild("Rotation")!);
+    internal void SetRefs() => (m_Model, m_Rotation) = (Owner.FindDeepChild("Model")!, Owner.FindDeepChild("Rotation")!);
 
     protected virtual float getLeftClamp() => -m_PlayerConfig.SideClamp;
 

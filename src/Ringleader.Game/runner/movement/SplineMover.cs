@@ -27,6 +27,8 @@ public sealed class SplineMover : Component
 
     /// <summary>Where the root was last placed.</summary>
     private SplineSample? m_CurrentSplineSample;
+    private RoadInfo? m_CurrentLevelRoad;
+    private float m_CurrentSpeed;
 
     /// <summary>A road has ended: that road, and the next one if there is one.</summary>
     public event Action<RoadInfo, RoadInfo?>? OnEndReached;
@@ -36,11 +38,11 @@ public sealed class SplineMover : Component
     public event Action<RoadInfo>? OnNewRoad;
 
     /// <summary>Unset only before the first level.</summary>
-    public RoadInfo? CurrentLevelRoad { get; private set; }
+    public RoadInfo? CurrentLevelRoad => m_CurrentLevelRoad;
 
     public Spline CurrentSpline => CurrentLevelRoad!.Spline;
 
-    public float CurrentSpeed { get; private set; }
+    public float CurrentSpeed => m_CurrentSpeed;
 
     /// <summary>The root's projection on the current road, worked out once a frame.</summary>
     public SplineSample CurrentSplineSample
@@ -71,7 +73,7 @@ public sealed class SplineMover : Component
         Owner.Rotation = start.Rotation;
         place(start);
         m_SpeedMultiplier = 1;
-        CurrentSpeed = m_Mover.IsJumping ? m_PlayerConfig.JumpingSpeed : 0;
+        m_CurrentSpeed = m_Mover.IsJumping ? m_PlayerConfig.JumpingSpeed : 0;
         OnNewRoad?.Invoke(CurrentLevelRoad!);
     }
 
@@ -118,14 +120,14 @@ public sealed class SplineMover : Component
         m_StorageManager = StorageManager.Instance;
     }
 
-    protected override void OnEnabled() => CurrentSpeed = GetForwardSpeed();
+    protected override void OnEnabled() => m_CurrentSpeed = GetForwardSpeed();
 
     protected override void OnFrame()
     {
         if (CurrentLevelRoad is null)
             return;
 
-        CurrentSpeed = m_Mover.IsJumping ? m_PlayerConfig.JumpingSpeed : getNextSpeed();
+        m_CurrentSpeed = m_Mover.IsJumping ? m_PlayerConfig.JumpingSpeed : getNextSpeed();
         move();
         Owner.Rotation = Maths.Lerp(Owner.Rotation, CurrentSplineSample.Rotation, k_FollowingTurnRate * Time.Delta);
     }
@@ -180,7 +182,7 @@ public sealed class SplineMover : Component
         OnEndReached?.Invoke(current, next);
     }
 
-    private void setRoad(RoadInfo i_Road) => (CurrentLevelRoad, m_SplineSampleCache) = (i_Road, null);
+    private void setRoad(RoadInfo i_Road) => (m_CurrentLevelRoad, m_SplineSampleCache) = (i_Road, null);
 
     private void place(SplineSample i_Sample)
     {

@@ -17,9 +17,11 @@ public sealed partial class Char_Player
         takeOff();
     }
 
-    public void HighJumpOnRoadSplineTemp(Spline i_RoadSpline) => jumpToSpline(i_RoadSpline, m_GameConfig.Player.JumpHighDistance);
+    public void HighJumpOnRoadSplineTemp(Spline i_RoadSpline) =>
+        jumpToSpline(i_RoadSpline, m_GameConfig.Player.JumpHighDistance, m_GameConfig.Player.JumpHeight, m_GameConfig.Player.JumpTime, true);
 
-    public void JumpToSecondFloor(Spline i_FloorSpline) => jumpToSpline(i_FloorSpline, k_FloorJumpDistance);
+    public void JumpToSecondFloor(Spline i_FloorSpline) =>
+        jumpToSpline(i_FloorSpline, k_FloorJumpDistance, m_GameConfig.Player.JumpHeight, m_GameConfig.Player.JumpTime, true);
 
     public void MoveToBonusRoad(RoadInfo i_BonusRoad)
     {
@@ -48,13 +50,14 @@ public sealed partial class Char_Player
 
     public void ToHanging(HangSplineInfo? i_Spline) => m_HangingStateSwitcher.StartHanging(i_Spline);
 
-    private void jumpToSpline(Spline i_ToSpline, float i_Distance)
+    private void jumpToSpline(Spline i_ToSpline, float i_Distance, float i_JumpHeight, float i_Time, bool i_Animations)
     {
         SplineSample landing = i_ToSpline.Evaluate(i_ToSpline.Travel(i_ToSpline.Project(Position).Percent, i_Distance));
         FollowerMover.SetNewSpline(i_ToSpline);
         FollowerMover.Enabled = false;
-        takeOff();
-        Mover.JumpRoot(landing.Position, landing.Rotation, m_GameConfig.Player.JumpHeight, m_GameConfig.Player.JumpTime, landOnRoad);
+        if (i_Animations)
+            takeOff();
+        Mover.JumpRoot(landing.Position, landing.Rotation, i_JumpHeight, i_Time, i_Animations ? landOnRoad : followRoad);
     }
 
     private void takeOff()
@@ -64,10 +67,15 @@ public sealed partial class Char_Player
         setAirborne(true);
     }
 
-    private void landOnRoad()
+    private void followRoad()
     {
         FollowerMover.Enabled = true;
         FollowerMover.SnapFollowerToClosestSplinePoint();
+    }
+
+    private void landOnRoad()
+    {
+        followRoad();
         land();
     }
 

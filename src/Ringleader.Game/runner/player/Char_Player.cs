@@ -13,30 +13,48 @@ public sealed partial class Char_Player : Component
     private GameConfig m_GameConfig = null!;
     private SoundManager m_SoundManager = null!;
     private GameStateMachine m_GameStateMachine = null!;
+    private Health m_CharHealth = null!;
+    private PlayerAnimations m_Animations = null!;
+    private CharacterCollisionsDetector m_CollisionsDetector = null!;
+    private CharacterMover m_Mover = null!;
+    private PlayerModelMoverAndRotator m_ModelMover = null!;
+    private RagdollHandler m_RagdollHandler = null!;
+    private CharacterHeadPositionUpdaterV2 m_CharacterHeadPositionUpdater = null!;
+    private Slingshot m_Slingshot = null!;
+    private PlayerEndSequenceJump m_EndSequenceJump = null!;
+    private PlayerFeverV2 m_Fever = null!;
+    private SplineMover m_FollowerMover = null!;
+    private PlayerSkinAdapter m_PlayerSkinAdapter = null!;
+    private LayersArranger m_LayersArranger = null!;
+    private LayersPicker m_LayersPicker = null!;
+    private LayersDrill m_LayersDrill = null!;
+    private HeadColliderUpdater m_HeadColliderUpdater = null!;
+    private GangCreationAreaDetector m_GangCreationAreaDetector = null!;
+    private CharacterGuns? _guns;
 
     /// <summary>A road has ended: that road, and the next one if there is one.</summary>
     public event Action<RoadInfo, RoadInfo?>? OnEndReached;
 
     public event Action? OnDead;
 
-    public Health Health { get; private set; } = null!;
-    public PlayerAnimations Animations { get; private set; } = null!;
-    public CharacterCollisionsDetector CollisionsDetector { get; private set; } = null!;
-    public CharacterMover Mover { get; private set; } = null!;
-    public PlayerModelMoverAndRotator ModelMover { get; private set; } = null!;
-    public RagdollHandler RagdollHandler { get; private set; } = null!;
-    public CharacterHeadPositionUpdaterV2 HeadPositionUpdater { get; private set; } = null!;
-    public Slingshot Slingshot { get; private set; } = null!;
-    public PlayerEndSequenceJump EndSequenceJump { get; private set; } = null!;
-    public PlayerFeverV2 Fever { get; private set; } = null!;
-    public SplineMover FollowerMover { get; private set; } = null!;
-    public PlayerSkinAdapter SkinAdapter { get; private set; } = null!;
-    public LayersArranger LayersArranger { get; private set; } = null!;
-    public LayersPicker LayersPicker { get; private set; } = null!;
-    public LayersDrill LayersDrill { get; private set; } = null!;
-    public HeadColliderUpdater HeadColliderUpdater { get; private set; } = null!;
-    public GangCreationAreaDetector GangCreationAreaDetector { get; private set; } = null!;
-    public CharacterGuns? Guns { get; private set; }
+    public Health Health => m_CharHealth;
+    public PlayerAnimations Animations => m_Animations;
+    public CharacterCollisionsDetector CollisionsDetector => m_CollisionsDetector;
+    public CharacterMover Mover => m_Mover;
+    public PlayerModelMoverAndRotator ModelMover => m_ModelMover;
+    public RagdollHandler RagdollHandler => m_RagdollHandler;
+    public CharacterHeadPositionUpdaterV2 HeadPositionUpdater => m_CharacterHeadPositionUpdater;
+    public Slingshot Slingshot => m_Slingshot;
+    public PlayerEndSequenceJump EndSequenceJump => m_EndSequenceJump;
+    public PlayerFeverV2 Fever => m_Fever;
+    public SplineMover FollowerMover => m_FollowerMover;
+    public PlayerSkinAdapter SkinAdapter => m_PlayerSkinAdapter;
+    public LayersArranger LayersArranger => m_LayersArranger;
+    public LayersPicker LayersPicker => m_LayersPicker;
+    public LayersDrill LayersDrill => m_LayersDrill;
+    public HeadColliderUpdater HeadColliderUpdater => m_HeadColliderUpdater;
+    public GangCreationAreaDetector GangCreationAreaDetector => m_GangCreationAreaDetector;
+    public CharacterGuns? Guns => _guns;
 
     public bool IsImmortal => m_Immortal.IsImmortal;
 
@@ -101,28 +119,28 @@ public sealed partial class Char_Player : Component
 
     internal void SetRefs()
     {
-        Health = Get<Health>();
-        Animations = Get<PlayerAnimations>();
-        CollisionsDetector = Get<CharacterCollisionsDetector>();
-        Mover = Get<CharacterMover>();
-        ModelMover = Get<PlayerModelMoverAndRotator>();
-        RagdollHandler = Get<RagdollHandler>();
-        HeadPositionUpdater = Get<CharacterHeadPositionUpdaterV2>();
-        Slingshot = Get<Slingshot>();
-        EndSequenceJump = Get<PlayerEndSequenceJump>();
-        Fever = Get<PlayerFeverV2>();
-        FollowerMover = Get<SplineMover>();
-        LayersArranger = Get<LayersArranger>();
-        LayersPicker = Get<LayersPicker>();
-        LayersDrill = Get<LayersDrill>();
-        GangCreationAreaDetector = Get<GangCreationAreaDetector>();
-        Guns = Find<CharacterGuns>();
+        m_CharHealth = Get<Health>();
+        m_Animations = Get<PlayerAnimations>();
+        m_CollisionsDetector = Get<CharacterCollisionsDetector>();
+        m_Mover = Get<CharacterMover>();
+        m_ModelMover = Get<PlayerModelMoverAndRotator>();
+        m_RagdollHandler = Get<RagdollHandler>();
+        m_CharacterHeadPositionUpdater = Get<CharacterHeadPositionUpdaterV2>();
+        m_Slingshot = Get<Slingshot>();
+        m_EndSequenceJump = Get<PlayerEndSequenceJump>();
+        m_Fever = Get<PlayerFeverV2>();
+        m_FollowerMover = Get<SplineMover>();
+        m_LayersArranger = Get<LayersArranger>();
+        m_LayersPicker = Get<LayersPicker>();
+        m_LayersDrill = Get<LayersDrill>();
+        m_GangCreationAreaDetector = Get<GangCreationAreaDetector>();
+        _guns = Find<CharacterGuns>();
         m_HangingMover = Get<PlayerHangingMover>();
         m_Immortal = Get<PlayerImmortal>();
         m_HangingStateSwitcher = Get<PlayerMovementHangingStateSwitcher>();
         m_HealthTextUpdater = FindInChildren<HealthTextUpdater>(true)!;
-        SkinAdapter = FindInChildren<PlayerSkinAdapter>(true)!;
-        HeadColliderUpdater = FindInChildren<HeadColliderUpdater>(true)!;
+        m_PlayerSkinAdapter = FindInChildren<PlayerSkinAdapter>(true)!;
+        m_HeadColliderUpdater = FindInChildren<HeadColliderUpdater>(true)!;
     }
 
     protected override void OnCreated()

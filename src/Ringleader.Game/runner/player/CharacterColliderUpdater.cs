@@ -8,13 +8,7 @@ public sealed class CharacterColliderUpdater : Component
 
     public void UpdateSize()
     {
-        float farthest = 0;
-        if (FindInParents<EndSequenceLayersArranger>() is { } arranger)
-        {
-            foreach (SceneObject layer in arranger.m_OriginalHolder.Children)
-                farthest = MathF.Max(farthest, layer.LocalPosition.Z);
-        }
-
+        float farthest = FindInParents<EndSequenceLayersArranger>()?.GetFarthestLayerPosition().Z ?? 0;
         m_BoxCollider.Size = m_InitialSize with { Z = MathF.Max(m_InitialSize.Z, 2 * farthest) };
     }
 

@@ -6,8 +6,9 @@ public sealed class PlayerImmortal : Component
     internal float m_Duration;
 
     private Routine? m_TimerCor;
+    private bool m_IsImmortal;
 
-    public bool IsImmortal { get; private set; }
+    public bool IsImmortal => m_IsImmortal;
 
     public void Activate(Action? i_Callback)
     {
@@ -18,14 +19,14 @@ public sealed class PlayerImmortal : Component
     public void ForceDeactivate()
     {
         m_TimerCor?.Stop();
-        IsImmortal = false;
+        m_IsImmortal = false;
     }
 
     private IEnumerator<Wait> timer(Action? i_Callback)
     {
-        IsImmortal = true;
+        m_IsImmortal = true;
         yield return Wait.Seconds(m_Duration);
-        IsImmortal = false;
+        m_IsImmortal = false;
         i_Callback?.Invoke();
     }
 }

@@ -14,22 +14,24 @@ public sealed class SlidingDetector : Component
     private GameConfig m_GameConfig = null!;
     private GameStateMachine m_GameStateMachine = null!;
     private SoundManager m_SoundManager = null!;
+    private bool m_IsSliding;
+    private float m_DebugAngleDeviation;
 
     public event Action? OnStarted;
 
     public event Action? OnStopped;
 
-    public bool IsSliding { get; private set; }
+    public bool IsSliding => m_IsSliding;
 
     /// <summary>The slope as last measured: degrees, positive downhill.</summary>
-    public float DebugAngleDeviation { get; private set; }
+    public float DebugAngleDeviation => m_DebugAngleDeviation;
 
     public void StopSliding()
     {
         if (!IsSliding)
             return;
 
-        IsSliding = false;
+        m_IsSliding = false;
         m_Animations.PlayStopSlidingToRun();
         snapHeadAfter(k_StandUpTime, false);
         m_FollowerMover.SetSpeedMultiplier(1);
@@ -39,7 +41,7 @@ public sealed class SlidingDetector : Component
 
     internal void onSlidingStoppedNow()
     {
-        IsSliding = false;
+        m_IsSliding = false;
         m_Animations.PlayRun(0);
         m_HeadPositionUpdater.SetSnapToNeck(false);
         m_FollowerMover.SetSpeedMultiplier(1);
@@ -78,7 +80,7 @@ public sealed class SlidingDetector : Component
     {
         Vector3 forward = Owner.Forward;
         Vector3 level = forward with { Y = 0 };
-        DebugAngleDeviation = level.AngleTo(forward) * (Vector3.Dot(Vector3.Cross(level, forward), Owner.Right) < 0 ? -1 : 1);
+        m_DebugAngleDeviation = level.AngleTo(forward) * (Vector3.Dot(Vector3.Cross(level, forward), Owner.Right) < 0 ? -1 : 1);
         return DebugAngleDeviation >= m_GameConfig.Player.SlidingAngleDeviation;
     }
 
@@ -87,7 +89,7 @@ public sealed class SlidingDetector : Component
         if (IsSliding)
             return;
 
-        IsSliding = true;
+        m_IsSliding = true;
         m_Animations.PlaySliding();
         snapHeadAfter(k_SitDownTime, true);
         m_FollowerMover.SetSpeedMultiplier(m_FollowerMover.CurrentLevelRoad?.Type == eRoads.BonusRoad

@@ -12,12 +12,13 @@ public sealed class Boss : Component
 
     private Collider m_Collider = null!;
     private MotionPlayer m_Animator = null!;
+    private bool m_IsKilled;
 
     public Vector3 Position => Owner.Position;
 
     public Vector3 HitPosition => m_HitPoint.Position;
 
-    public bool IsKilled { get; private set; }
+    public bool IsKilled => m_IsKilled;
 
     public void SetRefs()
     {
@@ -29,14 +30,14 @@ public sealed class Boss : Component
 
     public void PlayIdle()
     {
-        IsKilled = false;
+        m_IsKilled = false;
         m_Animator.CrossFade(k_IdleState, k_Transition);
         m_Collider.Enabled = true;
     }
 
     public void PlayDead()
     {
-        IsKilled = true;
+        m_IsKilled = true;
         m_Animator.CrossFade(k_DeathState, k_Transition);
         m_Collider.Enabled = false;
         GameConfig.Instance.EndSequenceConfig.BossHitVFXTemplate.Create(HitPosition, Quaternion.Identity).Get<ParticleEmitter>().Play();

@@ -6,7 +6,8 @@ public sealed class BossFakeMover : Component
     private const float k_Smoothness = 8;
 
     private GameStateMachine m_GameStateMachine = null!;
-    private Char_Player m_Player = null!;
+    private PlayerProvider m_PlayerProvider = null!;
+    private PlayerEndSequenceJump m_PlayerEndSequenceJump = null!;
     private EndSequenceV4 m_EndSequenceV4 = null!;
     private Vector3 m_TargetPosition;
 
@@ -15,7 +16,8 @@ public sealed class BossFakeMover : Component
     protected override void OnCreated()
     {
         m_GameStateMachine = GameStateMachine.Instance;
-        m_Player = PlayerProvider.Instance.MainPlayer;
+        m_PlayerProvider = PlayerProvider.Instance;
+        m_PlayerEndSequenceJump = m_PlayerProvider.MainPlayer.EndSequenceJump;
         m_EndSequenceV4 = EndSequenceV4.Instance;
     }
 
@@ -28,7 +30,7 @@ public sealed class BossFakeMover : Component
         var goal = start + Vector3.Forward * offset;
         if (m_GameStateMachine.ActiveState is EndSequenceState)
         {
-            var player = m_Player.Owner.Position;
+            var player = m_PlayerProvider.MainPlayer.Position;
             var z = MathF.Min(player.Z + offset, m_TargetPosition.Z);
             var y = MathExtensions.Remap(MathF.Abs(z - m_TargetPosition.Z), 0, offset, m_TargetPosition.Y, start.Y + 1);
             goal = new Vector3(player.X, y, z);
@@ -37,5 +39,5 @@ public sealed class BossFakeMover : Component
         Owner.Position = Maths.Lerp(Owner.Position, goal, Time.Delta * k_Smoothness);
     }
 
-    private float getOffset() => m_Player.Get<PlayerEndSequenceJump>().GetMaxJumpDistance();
+    private float getOffset() => m_PlayerEndSequenceJump.GetMaxJumpDistance();
 }

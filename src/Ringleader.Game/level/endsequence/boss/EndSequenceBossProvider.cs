@@ -8,8 +8,9 @@ public sealed class EndSequenceBossProvider : Component
     private StorageManager m_StorageManager = null!;
     private EndSequenceConfig m_EndSequenceConfig = null!;
     private SceneObject? m_CurrentGun;
+    private Boss? m_CurrentBoss;
 
-    public Boss? CurrentBoss { get; private set; }
+    public Boss? CurrentBoss => m_CurrentBoss;
 
     public SceneObject? CurrentBossTransform => m_SpawnGun ? m_CurrentGun : CurrentBoss?.Owner;
 
@@ -23,9 +24,9 @@ public sealed class EndSequenceBossProvider : Component
 
     public void SpawnCharacter(Vector3 i_At)
     {
-        CurrentBoss?.Destroy();
-        CurrentBoss = m_EndSequenceConfig.GetBossConfigCyclic(m_StorageManager.CurrentBossNumber).Template.Create(Owner).Get<Boss>();
-        CurrentBoss.Teleport(i_At);
+        m_CurrentBoss?.Destroy();
+        m_CurrentBoss = m_EndSequenceConfig.GetBossConfigCyclic(m_StorageManager.CurrentBossNumber).Template.Create(Owner).Get<Boss>();
+        m_CurrentBoss.Teleport(i_At);
     }
 
     public void SpawnGun(Vector3 i_At)

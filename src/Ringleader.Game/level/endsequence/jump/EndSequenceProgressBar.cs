@@ -7,8 +7,7 @@ public sealed class EndSequenceProgressBar : Component
     private const float k_Duration = 0.2f;
 
     private GameStateMachine m_GameStateMachine = null!;
-    private Slingshot m_Slingshot = null!;
-    private PlayerEndSequenceJump m_Jump = null!;
+    private Char_Player m_Player = null!;
     private ProgressBar m_ProgressBar = null!;
     private CanvasGroup m_CanvasGroup = null!;
     private bool m_IsVisible;
@@ -33,8 +32,7 @@ public sealed class EndSequenceProgressBar : Component
     protected override void OnCreated()
     {
         m_GameStateMachine = GameStateMachine.Instance;
-        m_Slingshot = PlayerProvider.Instance.MainPlayer.Get<Slingshot>();
-        m_Jump = m_Slingshot.Get<PlayerEndSequenceJump>();
+        m_Player = PlayerProvider.Instance.MainPlayer;
         m_ProgressBar = Get<ProgressBar>();
         m_CanvasGroup = Get<CanvasGroup>();
         Owner.LocalScale = new Vector3(k_HiddenScale);
@@ -44,16 +42,16 @@ public sealed class EndSequenceProgressBar : Component
     protected override void OnEnabled()
     {
         m_GameStateMachine.OnEnter += gameStateMachine_OnEnter;
-        m_Jump.OnJumped += jump_OnJumped;
+        m_Player.EndSequenceJump.OnJumped += jump_OnJumped;
     }
 
     protected override void OnDisabled()
     {
         m_GameStateMachine.OnEnter -= gameStateMachine_OnEnter;
-        m_Jump.OnJumped -= jump_OnJumped;
+        m_Player.EndSequenceJump.OnJumped -= jump_OnJumped;
     }
 
-    protected override void OnFrame() => m_ProgressBar.SetProgress(m_Slingshot.Expand01);
+    protected override void OnFrame() => m_ProgressBar.SetProgress(m_Player.Slingshot.Expand01);
 
     private void gameStateMachine_OnEnter(IExitableGameState i_State)
     {

@@ -25,11 +25,12 @@ public sealed partial class Slingshot : Component
     private Routine? m_CooldownCor;
     private int m_ClicksCount;
     private Tween? m_Timer;
+    private float m_Expand01;
 
     public event Action? OnFinished;
 
     /// <summary>The charge. Taps may push it above 1, and the drain below 0.</summary>
-    public float Expand01 { get; private set; }
+    public float Expand01 => m_Expand01;
 
     public Vector3 SlingshotTarget => (m_SlingPos ?? m_HeadPos).Position;
 
@@ -81,7 +82,7 @@ public sealed partial class Slingshot : Component
         stopListening();
         stopCooldown();
         takeLayers();
-        (m_ClicksCount, Expand01, m_IsLaunched, m_IsExpanded) = (0, 0, false, false);
+        (m_ClicksCount, m_Expand01, m_IsLaunched, m_IsExpanded) = (0, 0, false, false);
         m_SlingPos?.SetParent(m_PreMadeStack);
         m_SlingPos?.LocalPosition = Vector3.Zero;
         InputManager.OnInputDown += OnInputDown;
@@ -100,7 +101,7 @@ public sealed partial class Slingshot : Component
     {
         while (true)
         {
-            Expand01 -= Time.Delta * m_Config.ClickingCooldown;
+            m_Expand01 -= Time.Delta * m_Config.ClickingCooldown;
             yield return Wait.Frame;
         }
     }
@@ -120,7 +121,7 @@ public sealed partial class Slingshot : Component
 
         var tube = m_PlayerConfig.TubeLength;
         m_ClicksCount++;
-        Expand01 += MathExtensions.Remap(
+        m_Expand01 += MathExtensions.Remap(
             getMaxExpandPosition().Z, tube.RangeOutputMin, tube.RangeOutputMax, m_Config.ClickStep01Min, m_Config.ClickStep01Max);
         CameraManager.Instance.ShakeEndSequenceCam(MathExtensions.Remap(m_ClicksCount, 1, 10, m_Config.ShakeMinMax.X,
             m_Config.ShakeMinMax.Y));

@@ -12,10 +12,11 @@ public sealed class EndSequenceTile : Component, IPlayerInteract
     private MeshRenderer m_Renderer = null!;
     private Label m_Text = null!;
     private bool m_IsInteracted;
+    private float m_MultiplierValue;
 
     public event Action<EndSequenceTile>? OnPlayerEnter;
 
-    public float MultiplierValue { get; private set; }
+    public float MultiplierValue => m_MultiplierValue;
 
     public Vector3 Position => Owner.Position;
 
@@ -27,7 +28,7 @@ public sealed class EndSequenceTile : Component, IPlayerInteract
         setSize(i_Size);
         Owner.LocalPosition = i_LocalPosition;
         setColor(i_Color);
-        MultiplierValue = i_Multiplier;
+        m_MultiplierValue = i_Multiplier;
         setText(i_Multiplier);
         updateTextLocalPosition();
     }

@@ -8,16 +8,17 @@ public sealed class GangProgressBar : Component
     internal SceneObject? m_LayersTarget;
 
     private GangProgressBarNode[] m_Nodes = [];
+    private int m_LayersFilled;
 
     public IReadOnlyList<GangProgressBarNode> Nodes => m_Nodes;
 
     public SceneObject? LayersTarget => m_LayersTarget;
 
-    public int LayersFilled { get; private set; }
+    public int LayersFilled => m_LayersFilled;
 
     public void Setup(List<GangMember> i_AllMembers)
     {
-        LayersFilled = 0;
+        m_LayersFilled = 0;
         var total = 0;
 
         // At a reset the gang still counts the members that it gained on the way, who have no node.
@@ -33,7 +34,7 @@ public sealed class GangProgressBar : Component
 
     public void AddLayers(int i_Value, bool i_Now)
     {
-        LayersFilled += i_Value;
+        m_LayersFilled += i_Value;
         Array.Find(m_Nodes, node => !node.IsFull)?.AddLayers(i_Value, i_Now);
     }
 
