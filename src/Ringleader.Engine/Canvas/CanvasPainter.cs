@@ -5,6 +5,7 @@ internal sealed class CanvasPainter
 {
     private const int PanelOrder = 0;
     private const int TextOrder = 1;
+    private const float UprightTolerance = 1e-4f;
 
     private readonly Dictionary<(Texture, int Order, bool OnTop), Material> _materials = [];
     private InterfaceList? _screen;
@@ -108,8 +109,20 @@ internal sealed class CanvasPainter
         Tint = element.Tint * Color.White.WithAlpha(alpha);
         _elementToTarget = element.Owner.WorldMatrix * _worldToTarget;
         _isOnTop = element.AlwaysOnTop;
+        if (_screen is not null && CoversScreen(element))
+            _screen.CoverAll();
         if (_screen is null || IsInClip(element.Bounds.Transformed(_worldToTarget)))
             element.Paint(this);
+    }
+
+    private bool CoversScreen(CanvasElement element)
+    {
+        bool isUpright = MathF.Abs(_elementToTarget.M12) < UprightTolerance;
+        if (element is not Image { Sprite: null, FillAmount: 1 } || element.Alpha * Tint.A < 1 || !isUpright)
+            return false;
+
+        var covered = Cover(element.DrawnArea, _elementToTarget);
+        return _screen!.Clip.Within(PixelArea.Between(covered.Min, covered.Max)) == _screen.Screen;
     }
 
     private bool IsInClip(in Bounds pixels) =>

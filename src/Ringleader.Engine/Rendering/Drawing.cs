@@ -26,9 +26,6 @@ public sealed class Drawing : WorldSystem
         SortStably(_overlays, static overlay => overlay.SortOrder);
 
         _picture.Clear();
-        for (int i = FirstUncoveredCamera(screen); i < _cameras.Count; i++)
-            ComposeView(_cameras[i], _picture.AddView());
-
         _picture.Interface.Begin(screen);
         for (int i = 0; ShowsOverlays && i < _overlays.Count; i++)
         {
@@ -37,6 +34,9 @@ public sealed class Drawing : WorldSystem
         }
 
         _picture.Interface.Finish();
+        for (int i = FirstUncoveredCamera(screen); !_picture.Interface.HidesWorld && i < _cameras.Count; i++)
+            ComposeView(_cameras[i], _picture.AddView());
+
         return _picture;
     }
 

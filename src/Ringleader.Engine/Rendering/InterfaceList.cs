@@ -17,6 +17,9 @@ public sealed class InterfaceList
     /// <summary>What is added from now on shows only inside this area.</summary>
     public PixelArea Clip { get; set; }
 
+    /// <summary>Whether something opaque fills the screen, so that no camera's view would show.</summary>
+    public bool HidesWorld { get; private set; }
+
     public Matrix4x4 PixelsToClip { get; private set; }
     public ReadOnlySpan<InterfaceCall> Calls => _regrouped.Calls;
     public ReadOnlySpan<QuadVertex> Vertices => _regrouped.Vertices;
@@ -51,9 +54,15 @@ public sealed class InterfaceList
     {
         Screen = Clip = screen;
         PixelsToClip = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, screen.Width, 0, screen.Height, -ModelDepth, ModelDepth);
-        _calls.Clear();
-        _vertices.Clear();
-        _modelListsUsed = 0;
+        HidesWorld = false;
+        Clear();
+    }
+
+    /// <summary>Drops all that has been added, because the next quad is opaque and fills the screen.</summary>
+    internal void CoverAll()
+    {
+        HidesWorld = true;
+        Clear();
     }
 
     internal void Finish()
@@ -61,5 +70,12 @@ public sealed class InterfaceList
         _regrouped.Regroup(_calls.Items, _vertices.Items, Screen.Size);
         for (int i = 0; i < _modelListsUsed; i++)
             _modelLists[i].Finish();
+    }
+
+    private void Clear()
+    {
+        _calls.Clear();
+        _vertices.Clear();
+        _modelListsUsed = 0;
     }
 }

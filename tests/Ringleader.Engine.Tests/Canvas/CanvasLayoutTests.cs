@@ -95,4 +95,19 @@ public sealed class CanvasLayoutTests : CanvasTest
 
         Assert.Equal(verticesByCall, Compose().Calls.ToArray().Select(call => call.Count));
     }
+
+    [Theory]
+    [InlineData(540, 1, false)]
+    [InlineData(530, 1, true)]
+    [InlineData(540, 0.9f, true)]
+    public void Only_an_opaque_sheet_over_the_whole_screen_spares_what_lies_under_it(float width, float alpha, bool isWorldDrawn)
+    {
+        new SceneObject("Camera").Add<Camera>();
+        Box(Screen, 10, 10).Owner.Add<Image>();
+        Box(Screen, width, 960).Owner.Add(new Image { Alpha = alpha });
+
+        var picture = World.System<Drawing>().Compose();
+
+        Assert.Equal(isWorldDrawn ? (1, 8) : (0, 4), (picture.ViewCount, picture.Interface.Vertices.Length));
+    }
 }

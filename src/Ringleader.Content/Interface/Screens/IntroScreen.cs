@@ -12,6 +12,6 @@ internal static class IntroScreen
         for (int i = 0; i < Name.Length; i++)
             title.AddLabel("Letter", Name[i..(i + 1)], 68, color: Palette.Layers[i % Palette.Layers.Length]).PoppingIn(0.04f * i);
         band.AddLabel("Motto", "Stack rings. Raise a gang. Get to the boss!", 21).At(0, -42);
-        body.AddLabel("Skip", "Tap to skip", 22).At(0, 44, Anchor.Bottom).Pulsing();
+        body.AddPanel("Skip", 170, 42, Palette.Ink, radius: 21).At(0, 40, Anchor.Bottom).Pulsing().AddLabel("Text", "Tap to skip", 22);
     });
 }

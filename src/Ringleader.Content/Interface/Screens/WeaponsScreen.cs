@@ -30,7 +30,7 @@ internal static class WeaponsScreen
         screen.m_CloseButton.Add<CloseScreenButton>();
 
         var rack = controls.AddBox("Rack").Owner;
-        rack.LocalScale = new(0.42f);
+        rack.LocalScale = new(0.32f);
         (screen.m_GunsParent, screen.m_Spacing, screen.m_GunsRotation) = (rack.AddChild("Guns"), 1.8f, Quaternion.Euler(-25, 70, 0));
     });
 

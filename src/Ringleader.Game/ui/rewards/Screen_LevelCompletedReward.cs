@@ -7,6 +7,9 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
 {
     internal float m_FillDuration;
 
+    /// <summary>Not applied: the fill keeps the default ease.</summary>
+    internal Ease m_FillEase;
+
     private ExtendedButton_RV m_ClaimRVExtendedButton = null!;
     private Image m_RewardSkinSilhouette = null!;
     private Image m_RewardSkinFill = null!;

@@ -5,6 +5,7 @@ public abstract class AmountDisplay : Component
 {
     internal bool m_IsUseTextFormat;
     internal string? m_TextFormat;
+    internal Scaler? m_TextScaler;
     private Label m_Text = null!;
     private Scaler m_IconScaler = null!;
 
@@ -19,6 +20,7 @@ public abstract class AmountDisplay : Component
     public virtual void SetRefs()
     {
         m_Text = Owner.FindDeepChild<Label>("Collectable Text") ?? Owner.FindDeepChild<Label>("CoinText")!;
+        m_TextScaler = m_Text.Find<Scaler>();
         m_IconScaler = Owner.FindDeepChild<Scaler>("Collectable Icon") ?? Owner.FindDeepChild<Scaler>("CoinIcon")!;
         MoveTarget = Owner.FindDeepChild<CanvasRect>("Collectable Move Target") ?? Owner.FindDeepChild<CanvasRect>("CoinMoveTarget")!;
     }
