@@ -8,7 +8,7 @@ need "${window_packages[@]}" "${virtual_display_packages[@]}" xdotool ffmpeg fon
 
 echo "== Packages and build"
 dotnet restore --locked-mode -v quiet
-dotnet build -c Release --no-restore -v quiet
+dotnet build -c Release --no-restore -v quiet -clp:NoSummary
 
 echo "== Formatting"
 dotnet format whitespace . --folder --verify-no-changes --exclude artifacts
@@ -19,7 +19,7 @@ mkdir -p "$results"
 status=0
 for project in Ringleader.Engine.Tests Ringleader.Game.Tests; do
   echo "== $project"
-  dotnet "artifacts/bin/$project/release/$project.dll" -noLogo -result-xml "$results/$project.xml" "$@" || status=1
+  dotnet "artifacts/bin/$project/release/$project.dll" -noLogo -noColor -result-xml "$results/$project.xml" "$@" || status=1
 done
 
 total() {
