@@ -5,7 +5,10 @@ namespace Ringleader.Content;
 /// </summary>
 public static class GunTemplates
 {
-    private const float BossGunScale = 5;
+    private const float BossGunScale = 2.8f;
+
+    /// <summary>In the middle of the intro's picture.</summary>
+    private static readonly Vector3 BossGunPlace = new(0, 7.5f, 6);
 
     private static readonly GunModel[] Models =
         [.. GunDesign.All.SelectMany(design => Enumerable.Range(1, GunFinish.Levels).Select(level => new GunModel(design, level)))];
@@ -16,7 +19,7 @@ public static class GunTemplates
         .. Models.Select(model => new Template($"GunDisplay_{model.Name}", model.BuildDisplayed)),
         new Template("BossGun", root =>
         {
-            var prize = root.AddChild("Prize", new Vector3(0, BossGunScale, BossGunScale));
+            var prize = root.AddChild("Prize", BossGunPlace);
             Models[^1].BuildDisplayed(prize);
             prize.LocalScale = new Vector3(BossGunScale);
         }),

@@ -8,7 +8,7 @@ internal static class GameCameras
     public static void Build(SceneObject parent, Char_Player player, Gang gang)
     {
         var root = parent.AddChild("Cameras");
-        var main = root.AddChild("Dolly").AddChild("Main Camera");
+        var main = root.AddChild("Gimbal").AddChild("Dolly").AddChild("Main Camera");
         main.Add(new Camera { LayerMask = ~(1 << Canvas.InterfaceLayer) });
         root.AddChild("Camera UI", new Vector3(0, -400, 0)).Add(new Camera
         {
@@ -29,7 +29,7 @@ internal static class GameCameras
 
         director.Cameras[(int)eVirtualCamera.GangArea].Owner.Add(GangShots.RecruitingFraming());
         root.Add<CameraManager>().SetRef();
-        player.Owner.Add<PlayerCameraUpdater>().SetRefs();
+        player.m_CameraUpdater.SetRefs();
     }
 
     /// <summary>In the order of <see cref="eVirtualCamera"/>.</summary>

@@ -25,6 +25,7 @@ internal static class RunnerObject
         FeverRig.AddTo(root, model);
         DrillRig.AddTo(root);
         EndSequenceRig.AddTo(root);
+        root.Add<PlayerCameraUpdater>();
         root.AddChild("CameraTarget").Add(new CameraLeash(model));
 
         var counter = root.AddSign("Counter", "0", 0.68f, default).Owner;

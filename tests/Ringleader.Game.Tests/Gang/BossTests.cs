@@ -35,7 +35,8 @@ public sealed class BossTests
         game.Restart();
 
         Assert.False(first.IsAlive());
-        Assert.Equal(("BossGun", sequence.GetLastTileWorldPosition()), (sequence.CurrentBossTransform.Name, sequence.CurrentBossTransform.Position));
+        Assert.Equal("BossGun", sequence.CurrentBossTransform.Name);
+        Assert.Equal(sequence.GetLastTileWorldPosition(), sequence.CurrentBossTransform.Position);
         Assert.Same(boss, sequence.CurrentBoss);
     }
 

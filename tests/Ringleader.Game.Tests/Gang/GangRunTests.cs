@@ -15,7 +15,7 @@ public sealed class GangRunTests
         Assert.Equal("Body_8", newcomer.FindInChildren<PlayerSkinInfo>()!.Owner.Name);
         Assert.Null(newcomer.FindInChildren<CharacterHatPositioner>());
         Assert.True(newcomer.IsMoving);
-        Assert.Equal(GameConfig.Instance.Gang.GetRunningSpacing(2), newcomer.Owner.Position.X - game.Gang.Members[0].Owner.Position.X, 0.01f);
+        Assert.Equal(GameConfig.Instance.Gang.GetRunningSpacing(2) / 2, newcomer.Owner.LocalPosition.X, 0.01f);
         Assert.NotEmpty(GangScene.Out(ePoolType.Projectile));
     }
 
@@ -36,7 +36,8 @@ public sealed class GangRunTests
         Assert.Equal(start.Y + GameConfig.Instance.Player.HangJumpOffHeight, game.Gang.Owner.Position.Y, 0.05f);
         game.StepSeconds(0.5f);
         Assert.Equal(1, landings);
-        Assert.Equal(0, Vector3.Distance(start + Vector3.Forward * GameConfig.Instance.Player.HangJumpOffDistance, mover.ModelPosition), 0.01f);
+        var landing = start + Vector3.Forward * GameConfig.Instance.Player.HangJumpOffDistance;
+        Assert.Equal(0, Vector3.Distance(landing, mover.ModelPosition), 0.01f);
     }
 
     [Theory]

@@ -2,19 +2,17 @@ namespace Ringleader.Tests;
 
 public sealed class MultiplierTests
 {
-    [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2.5f, 2.5f)]
-    public void A_tile_that_the_runner_steps_on_sets_the_multiplier_until_the_next_level(float multiplier, float expected)
+    [Fact]
+    public void A_tile_that_the_runner_steps_on_sets_the_multiplier_until_the_next_level()
     {
         using var game = TestGame.OnStraightRoad(layers: 1);
         var sequence = EndSequenceV4.Instance;
         var tile = sequence.GetLastTile()!;
-        tile.Construct(sequence.Builder.m_TileSize, Vector3.Zero, Color.White, multiplier);
+        tile.Construct(sequence.Builder.m_TileSize, Vector3.Zero, Color.White, 2.5f);
         tile.Owner.Position = game.Road.Spline.AtDistance(10).Beside(0, 0.1f);
 
         game.RunPast(15);
-        Assert.Equal(expected, sequence.MaxMultiplier);
+        Assert.Equal(2.5f, sequence.MaxMultiplier);
         game.Restart();
         Assert.Equal(1, sequence.MaxMultiplier);
     }

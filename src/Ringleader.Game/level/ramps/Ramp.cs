@@ -10,6 +10,7 @@ public sealed class Ramp : Component
 
     private Spline? m_TopSpline;
     private SplineMesh? m_ObjectBender;
+    private RampSplineUpdater? m_RampSplineUpdater;
 
     private SplineMesh objectBender => m_ObjectBender ??= prepare(FindInChildren<SplineMesh>()!);
 
@@ -36,7 +37,7 @@ public sealed class Ramp : Component
         OffsetKey key = bender.OffsetKeys[0];
         bender.OffsetKeys[0] = key with { Offset = key.Offset with { X = m_LeftRightOffset } };
         bender.Rebuild();
-        FindInChildren<RampSplineUpdater>()!.UpdateSpline();
+        (m_RampSplineUpdater ??= FindInChildren<RampSplineUpdater>()!).UpdateSpline();
     }
 
     private SplineMesh prepare(SplineMesh i_Bender)

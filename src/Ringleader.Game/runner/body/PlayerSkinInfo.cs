@@ -9,6 +9,7 @@ public sealed class PlayerSkinInfo : Component
     internal int m_RagdollLayer = PhysicsLayers.Ragdoll;
     internal SceneObject? m_HeadBone;
     internal float _headHalfHeight;
+    internal IReadOnlyList<LimbJoint> m_CharacterJoints = [];
 
     private List<PlayerLimbsDetector> m_LimbDetectors = [];
     private RendererGroup m_SkinnedMeshRenderer = null!;
@@ -58,6 +59,7 @@ public sealed class PlayerSkinInfo : Component
         m_RigIK = FindInChildren<ReachRig>(true)!;
         m_Rigidbodies = FindAllInChildren<RigidBody>(true);
         m_Colliders = FindAllInChildren<Collider>(true);
+        m_CharacterJoints = FindAllInChildren<LimbJoint>(true);
         editorSetup();
         m_LimbDetectors = FindAllInChildren<PlayerLimbsDetector>(true);
     }

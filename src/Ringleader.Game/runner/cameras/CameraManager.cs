@@ -8,6 +8,9 @@ public sealed class CameraManager : Singleton<CameraManager>
     private const float k_PunchOutTime = 0.2f;
     private const float k_ShakeTime = 0.3f;
 
+    internal SceneObject m_Rig = null!;
+    internal SceneObject m_Gimbal = null!;
+
     private SceneObject m_Dolly = null!;
     private List<VirtualCamera> m_VCams = [];
     private CameraDirector m_Brain = null!;
@@ -81,7 +84,9 @@ public sealed class CameraManager : Singleton<CameraManager>
 
     internal void SetRef()
     {
-        m_Dolly = Owner.FindDeepChild("Dolly")!;
+        m_Rig = Owner;
+        m_Gimbal = m_Rig.FindDeepChild("Gimbal")!;
+        m_Dolly = m_Rig.FindDeepChild("Dolly")!;
         m_Brain = FindInChildren<CameraDirector>(true)!;
         m_MainCamera = m_Brain.Get<Camera>();
         m_UICamera = Scene.Current.FindObject("Camera UI", true)!.Get<Camera>();

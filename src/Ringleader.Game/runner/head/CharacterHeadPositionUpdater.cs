@@ -7,19 +7,16 @@ public sealed class CharacterHeadPositionUpdater : HeadPositionUpdaterBase
     private const float k_HeadPitch = -5;
     private const float k_ShakeReturnTime = 0.1f;
 
-    internal Vector3 m_Punch;
-    internal float m_Duration = 0.4f;
-    internal int m_Vibro = 18;
-
     private SceneObject m_HeadLayersHolder = null!;
     private Health m_Health = null!;
+    private Tween? m_ShakeSequence;
 
     public CharacterHeadPositionUpdater() => m_CurrentState = eHeadPositionState.HeadToBone;
 
     public float HolderHeight => GetCurrentHeadLocalPosition().Y + m_HeadLayersHolder.LocalPosition.Y;
 
     private float LayersOffset => TopDiameter == 0 ? 0 : TopDiameter / 2 - m_HeadLayersHolder.LocalPosition.Y;
-    private bool IsShaking => Tweens.IsRunning(this);
+    private bool IsShaking => m_ShakeSequence is { IsActive: true };
 
     public override void ChangeState(eHeadPositionState i_State)
     {
@@ -38,7 +35,7 @@ public sealed class CharacterHeadPositionUpdater : HeadPositionUpdaterBase
         if (IsShaking)
             return;
 
-        Tweens.Sequence()
+        m_ShakeSequence = Tweens.Sequence()
             .Then(HeadRoot.PunchPosition(m_Punch, m_Duration, m_Vibro))
             .Then(HeadRoot.TweenLocalPosition(GetCurrentHeadLocalPosition(), k_ShakeReturnTime))
             .WithId(this);

@@ -6,6 +6,9 @@ public abstract class HeadPositionUpdaterBase : Component
     internal float m_Smoothness = 10;
     internal float m_BendAmountOnRotation = 5;
     internal float m_BendAmountOnMove = 5;
+    internal Vector3 m_Punch;
+    internal float m_Duration = 0.4f;
+    internal int m_Vibro = 18;
     internal eHeadPositionState m_CurrentState = eHeadPositionState.HeadToBoneWithOffset;
     internal float m_HeadRootOffset;
 
@@ -14,9 +17,10 @@ public abstract class HeadPositionUpdaterBase : Component
     private protected LayersArranger m_LayersArranger = null!;
     private protected PlayerSkinAdapter m_PlayerSkinAdapter = null!;
 
-    private float m_ModelCachedRotationZ;
+    private Vector3 m_ModelCachedRotation;
+    private Vector3 m_ModelDeltaRotation;
     private float m_ModelCachedLocalPositionX;
-    private float m_BendAngle;
+    private float m_ModelDeltaLocalPositionX;
     private SceneObject m_HeadRoot = null!;
 
     public SceneObject HeadRoot => m_HeadRoot;
@@ -37,13 +41,15 @@ public abstract class HeadPositionUpdaterBase : Component
 
     protected override void OnFrame()
     {
-        (float roll, float x) = (m_Model.LocalEuler.Z, m_Model.LocalPosition.X);
-        m_BendAngle = (m_ModelCachedRotationZ - roll) * m_BendAmountOnRotation + (m_ModelCachedLocalPositionX - x) * m_BendAmountOnMove;
-        (m_ModelCachedRotationZ, m_ModelCachedLocalPositionX) = (roll, x);
+        (Vector3 rotation, float x) = (m_Model.LocalEuler, m_Model.LocalPosition.X);
+        (m_ModelDeltaRotation, m_ModelDeltaLocalPositionX) = (m_ModelCachedRotation - rotation, m_ModelCachedLocalPositionX - x);
+        (m_ModelCachedRotation, m_ModelCachedLocalPositionX) = (rotation, x);
     }
 
     /// <summary>Sways a local position by the model's motion in this frame.</summary>
-    protected Vector3 bend(Vector3 i_Position) => Quaternion.Euler(0, 0, m_BendAngle) * i_Position;
+    protected Vector3 bend(Vector3 i_Position) =>
+        Quaternion.Euler(0, 0, m_ModelDeltaRotation.Z * m_BendAmountOnRotation + m_ModelDeltaLocalPositionX * m_BendAmountOnMove)
+        * i_Position;
 
     protected Vector3 smooth(Vector3 i_From, Vector3 i_To) => m_Smoothness > 0 ? Maths.Lerp(i_From, i_To, Time.Delta * m_Smoothness) : i_To;
 }

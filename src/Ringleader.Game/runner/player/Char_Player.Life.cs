@@ -31,11 +31,12 @@ public sealed partial class Char_Player
         OnDead?.Invoke();
     }
 
-    /// <summary>The new health counts as hidden layers: nothing is added to the stack.</summary>
+    /// <summary>Nothing is added to the stack: whatever health it does not show counts as hidden layers.</summary>
     public void Revive()
     {
         RagdollHandler.ToggleRagdoll(false);
-        Health.Resurrect(m_GameConfig.Player.InitialHealth);
+        // A pit leaves the stack on the runner, and every layer of it must still count.
+        Health.Resurrect(Math.Max(m_GameConfig.Player.InitialHealth, LayersArranger.LayersCount));
         Mover.Stop();
         Mover.ResetNow();
         ModelMover.Reset();

@@ -10,6 +10,8 @@ public sealed partial class Char_Player
     private const float k_DrillWallBumpDistance = 0.5f;
     private const float k_DrillWallBumpTime = 0.2f;
 
+    private PlayerVariablesEditor playerConfig => m_GameConfig.Player;
+
     /// <summary>A hop of the model, while the root goes on along the road.</summary>
     public void JumpModel()
     {
@@ -18,10 +20,10 @@ public sealed partial class Char_Player
     }
 
     public void HighJumpOnRoadSplineTemp(Spline i_RoadSpline) =>
-        jumpToSpline(i_RoadSpline, m_GameConfig.Player.JumpHighDistance, m_GameConfig.Player.JumpHeight, m_GameConfig.Player.JumpTime, true);
+        jumpToSpline(i_RoadSpline, playerConfig.JumpHighDistance, playerConfig.JumpHeight, playerConfig.JumpTime, true);
 
     public void JumpToSecondFloor(Spline i_FloorSpline) =>
-        jumpToSpline(i_FloorSpline, k_FloorJumpDistance, m_GameConfig.Player.JumpHeight, m_GameConfig.Player.JumpTime, true);
+        jumpToSpline(i_FloorSpline, k_FloorJumpDistance, playerConfig.JumpHeight, playerConfig.JumpTime, true);
 
     public void MoveToBonusRoad(RoadInfo i_BonusRoad)
     {

@@ -3,6 +3,7 @@ namespace Ringleader;
 /// <summary>The runner, as the game flow and the level see it. It puts its actions together from its sibling components.</summary>
 public sealed partial class Char_Player : Component
 {
+    internal PlayerCameraUpdater m_CameraUpdater = null!;
     internal Collider m_HeadCollider = null!;
     internal LayersJumpWobbleAnimation m_JumpWobbleAnimation = null!;
 
@@ -135,6 +136,7 @@ public sealed partial class Char_Player : Component
         m_LayersDrill = Get<LayersDrill>();
         m_GangCreationAreaDetector = Get<GangCreationAreaDetector>();
         _guns = Find<CharacterGuns>();
+        m_CameraUpdater = Get<PlayerCameraUpdater>();
         m_HangingMover = Get<PlayerHangingMover>();
         m_Immortal = Get<PlayerImmortal>();
         m_HangingStateSwitcher = Get<PlayerMovementHangingStateSwitcher>();

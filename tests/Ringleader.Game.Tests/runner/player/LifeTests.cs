@@ -58,6 +58,7 @@ public sealed class LifeTests
         Assert.True(game.Runner.HeadPositionUpdater.HeadRoot.Position.Y < -5);
 
         game.Revive();
+        Assert.Equal((12, 12), (game.Runner.Health.TotalHealth, game.Runner.LayersArranger.LayersCount));
         Assert.True(game.RunTo(60));
         AssertRunsNormally(game);
     }

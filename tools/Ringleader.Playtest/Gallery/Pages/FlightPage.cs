@@ -36,8 +36,10 @@ internal sealed class FlightPage : IGalleryPage
 
         game = studio.Boot();
         EndSequenceV4.Instance.Get<EndSequenceBossProvider>().m_SpawnGun = true;
+        EndSequenceV4.Instance.CurrentBoss!.Destroy();
+        game.StartRun();
         StorageManager.Instance.GiantWasDefeated = true;
-        LevelManager.Instance.Setup();
+        GameManager.Instance.ResetGame();
         game.StepSeconds(0.5f);
         studio.Shoot("boss-gun");
 
