@@ -126,7 +126,7 @@ public sealed class InputManager : Singleton<InputManager>
         if (Input.FingerCount < 2)
             return;
 
-        float distance = Vector2.Distance(Input.FingerPosition(0), Input.FingerPosition(1)) / ScreenData.FinalDPI;
+        var distance = Vector2.Distance(Input.FingerPosition(0), Input.FingerPosition(1)) / ScreenData.FinalDPI;
         m_InitialPinchDistance ??= m_LastPinchDistance = distance;
         TouchZoom = distance - m_InitialPinchDistance.Value;
         TouchZoomDelta = distance - m_LastPinchDistance;

@@ -44,10 +44,10 @@ public sealed class Level : LevelBase
     public RoadInfo? GetClosestRoad(Vector3 i_Point, eRoads i_Mask = RoadInfo.k_AnyRoad)
     {
         RoadInfo? closest = null;
-        float closestDistance = float.MaxValue;
+        var closestDistance = float.MaxValue;
         foreach (RoadInfo road in roads)
         {
-            float distance = road.IsWithin(i_Mask) ? squaredDistance(road.Spline, i_Point) : float.MaxValue;
+            var distance = road.IsWithin(i_Mask) ? squaredDistance(road.Spline, i_Point) : float.MaxValue;
             if (distance < closestDistance)
                 (closest, closestDistance) = (road, distance);
         }
@@ -60,7 +60,7 @@ public sealed class Level : LevelBase
         if (m_HangSpline1 is null || m_HangSpline2 is null)
             return m_HangSpline1 ?? m_HangSpline2;
 
-        bool isFirstCloser = squaredDistance(m_HangSpline1.Spline, i_Point) < squaredDistance(m_HangSpline2.Spline, i_Point);
+        var isFirstCloser = squaredDistance(m_HangSpline1.Spline, i_Point) < squaredDistance(m_HangSpline2.Spline, i_Point);
         return isFirstCloser ? m_HangSpline1 : m_HangSpline2;
     }
 
@@ -94,7 +94,7 @@ public sealed class Level : LevelBase
 
     private RoadInfo? findRoad(int i_From, int i_Step, eRoads i_Mask)
     {
-        for (int i = i_From; i >= 0 && i < roads.Count; i += i_Step)
+        for (var i = i_From; i >= 0 && i < roads.Count; i += i_Step)
         {
             if (roads[i].IsWithin(i_Mask))
                 return roads[i];

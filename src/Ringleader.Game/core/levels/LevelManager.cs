@@ -56,7 +56,7 @@ public sealed class LevelManager : LevelManagerBase
         if (i_LevelNumber <= i_LevelsCount)
             return Math.Max(0, i_LevelNumber - 1);
 
-        int first = i_LevelsCount > k_FirstReplayedIndex ? k_FirstReplayedIndex : 0;
+        var first = i_LevelsCount > k_FirstReplayedIndex ? k_FirstReplayedIndex : 0;
         return Maths.RoundToInt(first + pseudoRandomFunction01(i_LevelNumber) * (i_LevelsCount - 1 - first));
     }
 

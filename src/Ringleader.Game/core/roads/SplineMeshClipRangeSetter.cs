@@ -14,7 +14,7 @@ public sealed class SplineMeshClipRangeSetter : Component
     /// <summary>Clips every channel to its range.</summary>
     public void Validate()
     {
-        foreach ((int index, Vector2 distances) in m_Ranges)
+        foreach ((var index, Vector2 distances) in m_Ranges)
         {
             splineMesh.Channels[index].ClipFrom = distances.X / length;
             splineMesh.Channels[index].ClipTo = distances.Y / length;
@@ -32,7 +32,7 @@ public sealed class SplineMeshClipRangeSetter : Component
     /// <summary>Shifts the channel and all later ones.</summary>
     public void MoveChannelStart(int i_ChannelIndex, float i_Distance)
     {
-        for (int i = 0; i < m_Ranges.Count; i++)
+        for (var i = 0; i < m_Ranges.Count; i++)
         {
             if (m_Ranges[i].ChannelIndex >= i_ChannelIndex)
                 move(i, new Vector2(i_Distance));
@@ -44,7 +44,7 @@ public sealed class SplineMeshClipRangeSetter : Component
     /// <summary>Lengthens the channel and shifts all later ones.</summary>
     public void MoveChannelEnd(int i_ChannelIndex, float i_Distance)
     {
-        int index = m_Ranges.FindIndex(range => range.ChannelIndex == i_ChannelIndex);
+        var index = m_Ranges.FindIndex(range => range.ChannelIndex == i_ChannelIndex);
         if (index >= 0)
             move(index, new Vector2(0, i_Distance));
 

@@ -8,9 +8,9 @@ public sealed class TubeRoadDebug : Component
     public IEnumerable<Vector3> GetMarkers()
     {
         var config = GameConfig.Instance.Levels;
-        for (int i = 0; i < k_Markers; i++)
+        for (var i = 0; i < k_Markers; i++)
         {
-            float share = i / (k_Markers - 1f);
+            var share = i / (k_Markers - 1f);
             Vector3 onWall = config.BendToTube(Vector3.Right * Maths.Lerp(-config.TubeHalfWidth, config.TubeHalfWidth, share));
             yield return Get<Spline>().Evaluate(share).Beside(onWall.X, onWall.Y);
         }

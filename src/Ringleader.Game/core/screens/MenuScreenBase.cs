@@ -84,7 +84,7 @@ public abstract class MenuScreenBase : Component
 
     public virtual void ResetPlainButtonsToOriginalInteractivity()
     {
-        for (int i = 0; i < m_AllPlainButtons.Length; i++)
+        for (var i = 0; i < m_AllPlainButtons.Length; i++)
             m_AllPlainButtons[i].Interactable = m_AllPlainButtonsOriginalInteractivity[i];
     }
 

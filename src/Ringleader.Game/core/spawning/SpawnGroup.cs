@@ -47,8 +47,8 @@ public sealed class SpawnGroup
     public void SpawnColumn(float i_RightOffset, int i_Count)
     {
         SpawnData = [];
-        float length = m_Road.LengthBetween(k_MeasuredFrom, 1);
-        for (float distance = m_SpawnStart; SpawnData.Count < i_Count && distance < length; distance += m_LayerSpacing)
+        var length = m_Road.LengthBetween(k_MeasuredFrom, 1);
+        for (var distance = m_SpawnStart; SpawnData.Count < i_Count && distance < length; distance += m_LayerSpacing)
             SpawnData.Add(poseAt(distance, i_RightOffset));
     }
 

@@ -49,18 +49,18 @@ public sealed class SplineSpawnGroup : Component
             return;
 
         placer.ApplyTransform();
-        double start = placer.SplinePoint.Percent;
+        var start = placer.SplinePoint.Percent;
         ItemSetup setup = new(
             m_FreezePosition, m_Health, FindInChildren<Spline>(), m_EnemyType, m_IsMoveH, m_IsMoveV, m_TimeOffset, m_IsRightSide,
             m_JumpPadType, m_JumpPadText);
-        for (int i = 0; i < m_Count; i++)
+        for (var i = 0; i < m_Count; i++)
         {
-            float distance = m_Spacing * i;
-            SplineSample sample = spline.Evaluate(spline.Travel(start, distance, out float moved));
+            var distance = m_Spacing * i;
+            SplineSample sample = spline.Evaluate(spline.Travel(start, distance, out var moved));
             if (moved == 0 && distance > 0)
                 continue;
 
-            float right = placer.m_LeftRightOffset + m_Diagonal * Maths.InverseLerp(0, m_Count - 1, i);
+            var right = placer.m_LeftRightOffset + m_Diagonal * Maths.InverseLerp(0, m_Count - 1, i);
             SceneObject item = new SpawnData(sample.Beside(right, placer.m_HeightOffset), sample.Rotation).Spawn(m_ItemType);
             if (m_ItemType == ePoolType.WallSplitter)
                 item.Get<Obs_Splitter>().Construct(m_Length, placer.m_LeftRightOffset, spline);

@@ -15,7 +15,7 @@ public sealed class ThemeManager : Singleton<ThemeManager>
 
     public void LoadTheme()
     {
-        int stored = StorageManager.Instance.LastTheme;
+        var stored = StorageManager.Instance.LastTheme;
         SwitchTheme(stored >= 0 && stored < m_Themes.Count ? stored : 0);
     }
 
@@ -41,7 +41,7 @@ public sealed class ThemeManager : Singleton<ThemeManager>
         if (m_Themes.Count < 2)
             return;
 
-        int drawn = GetNewTheme();
+        var drawn = GetNewTheme();
         while (drawn == ThemeId)
             drawn = GetNewTheme();
 
@@ -52,7 +52,7 @@ public sealed class ThemeManager : Singleton<ThemeManager>
 
     public void UpdateThemeEdit(Theme i_Theme)
     {
-        int index = m_Themes.IndexOf(i_Theme);
+        var index = m_Themes.IndexOf(i_Theme);
         SwitchTheme(index < 0 ? ThemeId : index);
     }
 

@@ -11,7 +11,7 @@ internal struct FrameSteps(float i_Duration)
 
     public bool MoveNext()
     {
-        bool isRunning = m_Elapsed <= i_Duration;
+        var isRunning = m_Elapsed <= i_Duration;
         m_Elapsed += Time.Delta;
         return isRunning;
     }

@@ -28,7 +28,7 @@ public class ExplodingObjectBase : Component
 
         Model?.SetActive(false);
         ExplodedModel.SetActive(true);
-        for (int i = 0; i < ExplodedModelPieces.Count; i++)
+        for (var i = 0; i < ExplodedModelPieces.Count; i++)
         {
             RigidBody piece = ExplodedModelPieces[i];
             piece.Owner.LocalPosition = ExplodedModelPiecesPos[i];

@@ -90,7 +90,7 @@ public sealed class BonusRoadGates : Component
 
     private IEnumerator<Wait> scale(float i_From, float i_To, float i_Time)
     {
-        foreach (float progress in new FrameSteps(i_Time))
+        foreach (var progress in new FrameSteps(i_Time))
         {
             Owner.LocalScale = m_InitialScale * Maths.Lerp(i_From, i_To, progress);
             yield return Wait.Frame;

@@ -34,10 +34,10 @@ public sealed class BonusRoadInfo : RoadInfo
     /// <summary>Keeps an offset on the parent road from passing through the bonus road's side.</summary>
     public float ClampLeftRightOffset(double i_ParentPercent, float i_LeftRightOffset)
     {
-        float parentHalfWidth = GetParentHalfWidth();
+        var parentHalfWidth = GetParentHalfWidth();
         SplineSample parent = m_ParentSpline.Evaluate(i_ParentPercent);
         SplineSample bonus = Spline.Project(parent.Position);
-        bool isOnLeft = parent.SideOffsetOf(bonus.Position.ToVector2XZ()) < 0;
+        var isOnLeft = parent.SideOffsetOf(bonus.Position.ToVector2XZ()) < 0;
         Vector3 edge = bonus.Beside((m_HalfWidth + k_EdgeMargin) * (isOnLeft ? 1 : -1));
         Vector2 crossing = GeometryExtensions.FindSegmentSegmentIntersection(
             (edge - bonus.Forward * k_EdgeHalfLength).ToVector2XZ(), (edge + bonus.Forward * k_EdgeHalfLength).ToVector2XZ(),
@@ -45,7 +45,7 @@ public sealed class BonusRoadInfo : RoadInfo
         if (crossing.LengthSquared() < k_NoCrossing)
             return i_LeftRightOffset;
 
-        float limit = parent.SideOffsetOf(crossing);
+        var limit = parent.SideOffsetOf(crossing);
         return isOnLeft ? Maths.Clamp(i_LeftRightOffset, limit, parentHalfWidth) : Maths.Clamp(i_LeftRightOffset, -parentHalfWidth, limit);
     }
 
@@ -61,7 +61,7 @@ public sealed class BonusRoadInfo : RoadInfo
 
     private SplineSample parentSampleNear(double i_OwnPercent, float i_Further)
     {
-        double percent = m_ParentSpline.Project(Spline.Evaluate(i_OwnPercent).Position).Percent;
+        var percent = m_ParentSpline.Project(Spline.Evaluate(i_OwnPercent).Position).Percent;
         return m_ParentSpline.Evaluate(m_ParentSpline.Travel(percent, i_Further));
     }
 }

@@ -28,7 +28,7 @@ public sealed class PlayerBonusRoadsDetector : Component
         }
 
         o_BonusRoad = findInRange(i_Percent);
-        bool isInRange = o_BonusRoad is not null;
+        var isInRange = o_BonusRoad is not null;
         if (isInRange != m_IsInRange)
         {
             m_IsInRange = isInRange;

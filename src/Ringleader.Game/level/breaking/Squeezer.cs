@@ -31,7 +31,7 @@ public sealed class Squeezer : Component
 
     public void ClearAllLayers()
     {
-        for (int i = m_LayerHolder.ChildCount - 1; i >= 0; i--)
+        for (var i = m_LayerHolder.ChildCount - 1; i >= 0; i--)
             m_LayerHolder.Children[i].Get<LayerProjectile>().Destroy();
     }
 
@@ -40,7 +40,7 @@ public sealed class Squeezer : Component
     protected override void OnFrame()
     {
         Vector3 scale = Maths.Lerp(m_MaxScale, m_MinScale, currentSqueeze01);
-        float step = k_SettleRate * Time.Delta;
+        var step = k_SettleRate * Time.Delta;
         foreach (SceneObject ring in m_LayerHolder.Children)
         {
             ring.LocalScale = Maths.Lerp(ring.LocalScale, scale, step);

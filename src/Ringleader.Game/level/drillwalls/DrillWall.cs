@@ -103,7 +103,7 @@ public sealed class DrillWall : Component, IWall
         if (m_PlayerHeadDetector.PlayerHeadBoxCollider is null || m_Health.IsDead || m_HealthReduceCooldown > 0)
             return;
 
-        bool isFever = i_Player.Fever.IsFever;
+        var isFever = i_Player.Fever.IsFever;
         m_HealthReduceCooldown = getHealthReductionInterval(isFever);
         m_Health.TakeDamage(isFever ? k_FeverDamage : 1);
         if (!isFever)

@@ -21,14 +21,14 @@ public sealed class DrillWallShatter : Component
 
     private void health_OnChanged(int i_Total)
     {
-        float fracture = 1 - (float)i_Total / m_Wall.MaxHealth;
+        var fracture = 1 - (float)i_Total / m_Wall.MaxHealth;
         if (m_Intact is not null)
         {
             m_Intact.SetActive(fracture == 0);
             m_Fractured.SetActive(fracture != 0);
         }
 
-        for (int i = 0; i < m_Shards.Count; i++)
+        for (var i = 0; i < m_Shards.Count; i++)
         {
             if (i > 0 && (float)i / m_Shards.Count < fracture)
                 m_Shards[i].Drop();

@@ -26,7 +26,7 @@ public sealed class DrillWallsGroupColliderUpdater : Component
         float front = 0, back = 0;
         foreach (DrillWall wall in m_Walls)
         {
-            float z = wall.Owner.LocalPosition.Z;
+            var z = wall.Owner.LocalPosition.Z;
             front = MathF.Min(front, z - m_FrontOffset);
             back = MathF.Max(back, z + wall.Size.Z + m_BackOffset);
         }

@@ -105,7 +105,7 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
 
     protected override void OnFrame()
     {
-        bool isGreen = m_IsGreen;
+        var isGreen = m_IsGreen;
         m_Skin.Material = m_HealthMats[isGreen ? 1 : 0];
         m_LayersArranger.PeekLastLayer(true)?.SetEnemyColor(isGreen ? 1 : 2);
         m_HeadCollider.Enabled = isGreen;
@@ -172,7 +172,7 @@ public sealed class Char_Enemy : Component, IPlayerInteractIgnoreHead
         if (m_GamePlay.DontClampEnemyLayers)
             return m_CharHealth.TotalHealth;
 
-        float layers = MathExtensions.Remap(
+        var layers = MathExtensions.Remap(
             m_CharHealth.TotalHealth, m_GamePlay.EnemyLayersMin, m_GamePlay.EnemyLayersMax,
             m_GamePlay.EnemyLayersAtMin, m_GamePlay.EnemyLayersAtMax);
         return (int)Maths.Clamp(layers, m_GamePlay.EnemyLayersAtMin, m_GamePlay.EnemyLayersAtMax);

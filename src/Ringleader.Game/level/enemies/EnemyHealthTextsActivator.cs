@@ -13,7 +13,7 @@ public sealed class EnemyHealthTextsActivator : Component
     protected override void OnFrame()
     {
         Vector3 runner = m_PlayerProvider.MainPlayer.ModelMover.ModelPosition;
-        bool isFirstFarther =
+        var isFirstFarther =
             Vector3.DistanceSquared(m_TextUpdater1.Owner.Position, runner) > Vector3.DistanceSquared(m_TextUpdater2.Owner.Position, runner);
         m_TextUpdater1.Owner.SetActive(!isFirstFarther);
         m_TextUpdater2.Owner.SetActive(isFirstFarther);

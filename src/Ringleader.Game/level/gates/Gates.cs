@@ -55,8 +55,8 @@ public sealed partial class Gates : Component
 
     private void applyTo(Char_Player i_Player)
     {
-        int total = i_Player.Health.TotalHealth;
-        int shown = i_Player.LayersArranger.LayersCount;
+        var total = i_Player.Health.TotalHealth;
+        var shown = i_Player.LayersArranger.LayersCount;
         switch (m_Operation)
         {
             case GatesOps.Add or GatesOps.Sub when m_CurrentValue >= 0:
@@ -68,12 +68,12 @@ public sealed partial class Gates : Component
                 i_Player.Health.TakeDamage((int)-m_CurrentValue);
                 break;
             case GatesOps.Multiply:
-                int product = (int)(m_CurrentValue * total);
+                var product = (int)(m_CurrentValue * total);
                 i_Player.LayersPicker.AddLayers(Math.Min(product - shown, k_MaxShownGain), Owner.Position, null);
                 i_Player.Health.AddHealth(product - total);
                 break;
             case GatesOps.Divide:
-                int quotient = (int)(total / m_CurrentValue);
+                var quotient = (int)(total / m_CurrentValue);
                 i_Player.LayersPicker.DropLayers(shown - quotient, static drop => drop % 5 != 0);
                 i_Player.Health.TakeDamage(total - quotient);
                 break;

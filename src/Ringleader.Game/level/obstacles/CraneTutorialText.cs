@@ -26,7 +26,7 @@ public sealed class CraneTutorialText : Component
     protected override void OnFrame()
     {
         Owner.Rotation = m_Camera.Owner.Rotation;
-        float brightness = Maths.Lerp(1, m_BlinkBrightness, (MathF.Sin(Time.Now * m_BlinkSpeed) + 1) / 2);
+        var brightness = Maths.Lerp(1, m_BlinkBrightness, (MathF.Sin(Time.Now * m_BlinkSpeed) + 1) / 2);
         m_TextLabel.Color = Color.FromVector(m_InitialColor.ToVector() * brightness).WithAlpha(m_CurrentAlpha01);
         m_CurrentAlpha01 = Maths.InverseLerp(k_GoneFrom, k_OpaqueWithin, Vector3.Distance(m_Player.Position, Owner.Position));
     }

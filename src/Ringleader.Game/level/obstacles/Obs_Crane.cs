@@ -73,7 +73,7 @@ public sealed class Obs_Crane : Component, IPlayerInteract
             || m_PlayerCharacter.LayersArranger.PeekLastLayer(false) is not { } layer)
             return;
 
-        float top = layer.GetWorldBounds().Max.Y;
+        var top = layer.GetWorldBounds().Max.Y;
         m_Height.Position = Maths.Lerp(m_Height.Position, m_Height.Position with { Y = top + k_ArmClearance }, k_ArmRate * Time.Delta);
         m_Hook.Position = m_Hook.Position with { Y = top + k_HookClearance };
     }

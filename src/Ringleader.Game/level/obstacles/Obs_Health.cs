@@ -72,7 +72,7 @@ public sealed class Obs_Health : Component, IPlayerInteractIgnoreHead
         if (m_Interacted)
             return;
 
-        float phase = MoveOffset + Time.Now * MoveSpeed;
+        var phase = MoveOffset + Time.Now * MoveSpeed;
         if (IsMoveHorizontal)
             Owner.Position = m_SpawnPos + Owner.Right * (MaxMoveDirection.X * MoveCurveX.Evaluate(phase));
         else if (IsMoveVertical)

@@ -11,7 +11,7 @@ public sealed class RampSplineUpdater : Component
         SplineMesh bender = Owner.Parent!.FindInChildren<SplineMesh>()!;
         Get<Spline>().PassThrough(m_PointsHeights.Select((height, i) =>
         {
-            double percent = double.Lerp(bender.ClipFrom, bender.ClipTo, i / (m_PointsHeights.Length - 1.0));
+            var percent = double.Lerp(bender.ClipFrom, bender.ClipTo, i / (m_PointsHeights.Length - 1.0));
             return bender.Spline!.Evaluate(percent).Beside(bender.OffsetKeys[0].Offset.X, height);
         }));
     }

@@ -45,7 +45,7 @@ public sealed class IncrementalButtonsTutorial : Component
 
     private void initialLayersButton_OnClicked()
     {
-        int incomePrice = m_GameConfig.Upgrades.m_Income.GetPrice(m_StorageManager.GetUpgradeLevel(eUpgrade.Income));
+        var incomePrice = m_GameConfig.Upgrades.m_Income.GetPrice(m_StorageManager.GetUpgradeLevel(eUpgrade.Income));
         if (m_StorageManager.CoinsAmount < incomePrice)
         {
             finish();

@@ -27,7 +27,7 @@ public sealed class MetalWall : Component
     private IEnumerator<Wait> knockOut()
     {
         m_Shard.IsKinematic = false;
-        for (int i = 0; i < k_FramesBeforePush; i++)
+        for (var i = 0; i < k_FramesBeforePush; i++)
             yield return Wait.Frame;
 
         m_Shard.AddExplosion(m_ExplosionForce, PlayerProvider.Instance.MainPlayer.ModelMover.ModelPosition, k_Radius, k_Lift, Push.Force);

@@ -31,7 +31,7 @@ public sealed class RagdollHandler : Component
         m_MainRigibody.Frozen = i_Value ? Freeze.Rotation : Freeze.All;
 
         EnableColliders(i_Value);
-        for (int i = 0; i < Limbs.Count; i++)
+        for (var i = 0; i < Limbs.Count; i++)
         {
             (Limbs[i].IsKinematic, Limbs[i].Frozen) = (!i_Value, Freeze.None);
             if (!i_Value)
@@ -42,7 +42,7 @@ public sealed class RagdollHandler : Component
     public void EnableColliders(bool i_Value)
     {
         IReadOnlyList<Collider> colliders = m_PlayerSkinAdapter.Colliders;
-        for (int i = 0; i < colliders.Count; i++)
+        for (var i = 0; i < colliders.Count; i++)
         {
             colliders[i].Enabled = i_Value;
             if (i_Value)
@@ -68,7 +68,7 @@ public sealed class RagdollHandler : Component
 
     public void AddForwardForce()
     {
-        for (int i = 0; i < k_PushedLimbs; i++)
+        for (var i = 0; i < k_PushedLimbs; i++)
             Limbs[i].AddImpulse(m_Model.Forward * k_ForwardImpulse);
     }
 

@@ -15,7 +15,7 @@ public sealed class CameraFOVSize : Component
 
     public float GetFov()
     {
-        float ratio = (float)m_WidthOld / m_HeightOld;
+        var ratio = (float)m_WidthOld / m_HeightOld;
         return ratio < MinWH ? m_FOVOriginal * MinWH / ratio : m_FOVOriginal;
     }
 

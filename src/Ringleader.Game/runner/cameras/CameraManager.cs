@@ -60,7 +60,7 @@ public sealed class CameraManager : Singleton<CameraManager>
     public void ShakeEndSequenceCam(float i_Amplitude)
     {
         VirtualCamera camera = getVCam(eVirtualCamera.EndSequence);
-        float punched = m_EndSequenceCamFOVCached - GameConfig.Instance.EndSequenceConfig.ShakeFOV;
+        var punched = m_EndSequenceCamFOVCached - GameConfig.Instance.EndSequenceConfig.ShakeFOV;
         Tweens.Kill(camera);
         Tweens.Sequence()
             .Then(Tweens.Value(m_EndSequenceCamFOVCached, punched, k_PunchInTime, setFOV))

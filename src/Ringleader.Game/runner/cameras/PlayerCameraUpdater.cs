@@ -55,10 +55,10 @@ public sealed class PlayerCameraUpdater : Component
 
     private void frameByStack()
     {
-        float size = m_LayersArranger.Layers01;
+        var size = m_LayersArranger.Layers01;
         approachDistance(Maths.Lerp(m_CameraConfig.CameraDistanceAtMin, m_CameraConfig.CameraDistanceAtMax, size));
         turnTarget(Vector3.Right * Maths.Lerp(m_CameraConfig.CameraAngleAtMin, m_CameraConfig.CameraAngleAtMax, size));
-        float height = Maths.Lerp(m_CameraConfig.CameraOffsetAtMin, m_CameraConfig.CameraOffsetAtMax, size);
+        var height = Maths.Lerp(m_CameraConfig.CameraOffsetAtMin, m_CameraConfig.CameraOffsetAtMax, size);
         approachOffset(m_FollowCameraBody.TrackedOffset with { Y = height });
     }
 

@@ -70,10 +70,10 @@ public sealed class LayersDrill : Component
 
         clearMoves();
         IReadOnlyList<LayerFacade> layers = m_LayersArranger.Registry;
-        for (int i = 0; i < layers.Count; i++)
+        for (var i = 0; i < layers.Count; i++)
         {
-            float toBack = layers.Count > 1 ? i / (layers.Count - 1f) : 0;
-            float z = layers.Count > 1 ? Maths.Lerp(m_Length, 0, toBack) : 0;
+            var toBack = layers.Count > 1 ? i / (layers.Count - 1f) : 0;
+            var z = layers.Count > 1 ? Maths.Lerp(m_Length, 0, toBack) : 0;
             m_Moves.Add(new LayerMove(layers[i], z, Maths.Lerp(m_InitialDiameter, m_MaxDiameter, toBack)));
             if (i_Rotate)
                 layers[i].StartRotating(i * k_TwistPerLayer);
@@ -86,7 +86,7 @@ public sealed class LayersDrill : Component
     {
         clearMoves();
         List<LayerFacade> layers = m_LayersArranger.GetAllLayers();
-        for (int i = 0; i < layers.Count; i++)
+        for (var i = 0; i < layers.Count; i++)
         {
             m_Moves.Add(new LayerMove(layers[i], 0, m_LayersArranger.CalculateLayerDiameter(i)));
             layers[i].StopRotating(true);
@@ -109,7 +109,7 @@ public sealed class LayersDrill : Component
             return;
         }
 
-        for (int i = 0; i < m_Moves.Count; i++)
+        for (var i = 0; i < m_Moves.Count; i++)
             m_Moves[i].Show(1, m_LayersArranger.CalculateScaleZ(i));
     }
 
@@ -149,7 +149,7 @@ public sealed class LayersDrill : Component
 
         public void Show(float i_Share, float i_ScaleZ)
         {
-            bool hasLeftTheStack = i_Layer.Owner.Parent != m_Holder;
+            var hasLeftTheStack = i_Layer.Owner.Parent != m_Holder;
             if (hasLeftTheStack)
                 return;
 

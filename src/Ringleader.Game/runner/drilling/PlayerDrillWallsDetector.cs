@@ -38,7 +38,7 @@ public sealed class PlayerDrillWallsDetector : Component
 
     private void enterGroup(DrillWallsGroup i_Group)
     {
-        bool wasInGroup = m_WallsGroup is not null;
+        var wasInGroup = m_WallsGroup is not null;
         m_WallsGroup = i_Group;
         if (wasInGroup)
             return;
@@ -58,7 +58,7 @@ public sealed class PlayerDrillWallsDetector : Component
         if (m_DrillWallsTouchedByHead.Count != 1 || m_Fever.IsFever)
             return;
 
-        float speed = i_Wall.Grade(k_SpeedInWeakWall, k_SpeedInStrongWall);
+        var speed = i_Wall.Grade(k_SpeedInWeakWall, k_SpeedInStrongWall);
         m_PlayerFollowerMover.SetSpeedMultiplier(Maths.Clamp(speed, k_SpeedInStrongWall, k_SpeedInWeakWall));
     }
 

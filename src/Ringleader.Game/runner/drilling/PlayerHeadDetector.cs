@@ -19,15 +19,15 @@ public sealed class PlayerHeadDetector : Component
     public bool IsCanTrigger()
     {
         Char_Player player = m_PlayerProvider.MainPlayer;
-        float runnerX = player.Owner.ToLocalPoint(player.ModelMover.ModelPosition).X;
+        var runnerX = player.Owner.ToLocalPoint(player.ModelMover.ModelPosition).X;
         if (MathF.Abs(runnerX - Owner.LocalPosition.X) > m_BoxCollider.Size.X / 2)
             return false;
 
-        double wallStart = m_RoadSpline.Project(Owner.Position).Percent;
+        var wallStart = m_RoadSpline.Project(Owner.Position).Percent;
         if (player.FollowerMover.CurrentSplineSample.Percent < wallStart)
             return true;
 
-        double nose = m_RoadSpline.Project(player.HeadColliderUpdater.NoseTip).Percent;
+        var nose = m_RoadSpline.Project(player.HeadColliderUpdater.NoseTip).Percent;
         return m_RoadSpline.LengthBetween(wallStart, nose) <= m_GameConfig.Drilling.DrillWallEnterMaxDepth;
     }
 

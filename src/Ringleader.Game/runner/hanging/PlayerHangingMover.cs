@@ -80,7 +80,7 @@ public sealed class PlayerHangingMover : Component
             ModelPosition = Vector3.Down * HangSplineInfo.LegsMountLength,
             ModelRotation = m_ModelTargetLocalRotation,
         };
-        foreach (float progress in new FrameSteps(m_PlayerConfig.HangJumpOnTime))
+        foreach (var progress in new FrameSteps(m_PlayerConfig.HangJumpOnTime))
         {
             from.Toward(to, progress, i_ModelArc: m_PlayerConfig.HangJumpOnHeight).ApplyTo(Owner, m_Model, m_RotationTransform);
             yield return Wait.Frame;
@@ -107,7 +107,7 @@ public sealed class PlayerHangingMover : Component
         if (!m_IsMovingOnSpline)
             return;
 
-        float halfRange = m_PlayerConfig.HangRotateRange / 2;
+        var halfRange = m_PlayerConfig.HangRotateRange / 2;
         var swing = Quaternion.Euler(0, 0, Maths.Clamp(i_Delta.X, -k_MaxDrag, k_MaxDrag) * m_PlayerConfig.HangRotateSpeed);
         m_ModelTargetLocalRotation =
             (swing * m_ModelTargetLocalRotation).ClampQuaternionZ(k_UpsideDown - halfRange, k_UpsideDown + halfRange);

@@ -43,7 +43,7 @@ public sealed class CharacterHatPositioner : Component
         if (m_LayersArranger!.PeekLastLayer(false) is { } top)
         {
             Vector3 seat = top.GetMeshTopPoint();
-            float step = Time.Delta * m_GameConfig.Skins.HatMovementSmoothness;
+            var step = Time.Delta * m_GameConfig.Skins.HatMovementSmoothness;
             Owner.Position = i_IsSmooth ? Maths.Lerp(Owner.Position, seat + Vector3.Up * k_Hover, step) : seat;
         }
         else if (m_LayersArranger.LayersHolder is { } holder)

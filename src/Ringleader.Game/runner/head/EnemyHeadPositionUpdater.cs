@@ -24,7 +24,7 @@ public sealed class EnemyHeadPositionUpdater : Component
             return;
         }
 
-        float lift = (m_LayersArranger.GetMaxDiameter() - m_LayersArranger.MinDiameter) / 2 + m_Offset;
+        var lift = (m_LayersArranger.GetMaxDiameter() - m_LayersArranger.MinDiameter) / 2 + m_Offset;
         m_HeadPos.LocalPosition = m_HeadPos.Parent!.ToLocalPoint(m_SpineBone.Position) + Vector3.Up * lift;
     }
 

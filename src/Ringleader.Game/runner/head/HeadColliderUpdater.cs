@@ -25,8 +25,8 @@ public sealed class HeadColliderUpdater : Component
 
     protected override void OnFrame()
     {
-        float diameter = m_LayersArranger.GetMaxDiameter();
-        float depth = MathF.Max(1, m_LayersArranger.PeekFirstLayer(false)?.Owner.LocalPosition.Z ?? 0);
+        var diameter = m_LayersArranger.GetMaxDiameter();
+        var depth = MathF.Max(1, m_LayersArranger.PeekFirstLayer(false)?.Owner.LocalPosition.Z ?? 0);
         (m_BoxCollider.Center, m_BoxCollider.Size) = m_PlayerFever is { IsFever: true } && !m_LayersDrill.IsActive
             ? (Vector3.Up * k_FeverRise, new Vector3(k_FeverWidth, MathF.Max(0, diameter - k_FeverRise), depth))
             : (Vector3.Forward * (depth / 2), new Vector3(diameter, diameter, depth));

@@ -41,7 +41,7 @@ public abstract class HeadPositionUpdaterBase : Component
 
     protected override void OnFrame()
     {
-        (Vector3 rotation, float x) = (m_Model.LocalEuler, m_Model.LocalPosition.X);
+        (Vector3 rotation, var x) = (m_Model.LocalEuler, m_Model.LocalPosition.X);
         (m_ModelDeltaRotation, m_ModelDeltaLocalPositionX) = (m_ModelCachedRotation - rotation, m_ModelCachedLocalPositionX - x);
         (m_ModelCachedRotation, m_ModelCachedLocalPositionX) = (rotation, x);
     }

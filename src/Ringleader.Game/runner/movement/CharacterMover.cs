@@ -88,7 +88,7 @@ public sealed class CharacterMover : Component
     private IEnumerator<Wait> move(Vector3 i_To, float i_Time, Action? i_Callback)
     {
         Vector3 from = Owner.Position;
-        foreach (float progress in new FrameSteps(i_Time))
+        foreach (var progress in new FrameSteps(i_Time))
         {
             for (; m_CurrentBumpTime > 0; m_CurrentBumpTime -= Time.Delta)
                 yield return Wait.Frame;
@@ -104,7 +104,7 @@ public sealed class CharacterMover : Component
     {
         m_IsJumping = true;
         (Vector3 position, Quaternion rotation) = (Owner.Position, Owner.Rotation);
-        foreach (float progress in new FrameSteps(i_Time))
+        foreach (var progress in new FrameSteps(i_Time))
         {
             Owner.Place(MathParabola.Parabola(position, i_ToPosition, i_Height, progress), Maths.Lerp(rotation, i_ToRotation, progress));
             yield return Wait.Frame;
@@ -117,8 +117,8 @@ public sealed class CharacterMover : Component
     private IEnumerator<Wait> jumpModel(Action? i_Callback)
     {
         m_IsJumping = true;
-        float fromY = m_ModelTransform.LocalPosition.Y;
-        foreach (float progress in new FrameSteps(m_PlayerConfig.JumpTime))
+        var fromY = m_ModelTransform.LocalPosition.Y;
+        foreach (var progress in new FrameSteps(m_PlayerConfig.JumpTime))
         {
             Vector3 place = m_ModelTransform.LocalPosition;
             m_ModelTransform.LocalPosition =

@@ -12,7 +12,7 @@ public partial class PlayerModelMoverAndRotator
     {
         m_SideSpeed = Maths.Lerp(m_SideSpeed, m_PlayerConfig.SideSpeed, Time.Delta * m_PlayerConfig.SideAcceleration);
         RoadInfo road = m_FollowerMover.CurrentLevelRoad!;
-        double percent = m_FollowerMover.CurrentSplinePercent;
+        var percent = m_FollowerMover.CurrentSplinePercent;
         Vector3 target = Model.LocalPosition with { X = m_TargetPosX };
 
         if (m_RampsDetector.CheckIfInRampRange(road.Spline, percent, out Ramp? ramp))
@@ -41,20 +41,20 @@ public partial class PlayerModelMoverAndRotator
     /// <summary>A ramp cannot be entered from its side.</summary>
     private Vector3 blockByRamp(Ramp i_Ramp, Vector3 i_Target)
     {
-        float x = m_CachedModelLocalPosition.X;
+        var x = m_CachedModelLocalPosition.X;
         if (i_Ramp.IsOnRamp(x) || !i_Ramp.IsOnRamp(i_Target.X))
             return i_Target;
 
         // The bound itself counts as on the ramp, and would lift the model onto its top.
-        float bound = i_Ramp.GetClosestBound(x);
+        var bound = i_Ramp.GetClosestBound(x);
         return new Vector3(bound + MathF.CopySign(k_ClampTolerance, x - bound), 0, i_Target.Z);
     }
 
     private float blockBySplitter(Obs_Splitter i_Splitter, Vector3 i_Target)
     {
-        bool wasLeft = i_Splitter.IsPointLeft(ModelPosition);
-        bool toLeft = i_Splitter.IsPointLeft(Model.Parent!.ToWorldPoint(i_Target));
-        bool toInside = i_Splitter.IsInBounds(i_Target.X);
+        var wasLeft = i_Splitter.IsPointLeft(ModelPosition);
+        var toLeft = i_Splitter.IsPointLeft(Model.Parent!.ToWorldPoint(i_Target));
+        var toInside = i_Splitter.IsInBounds(i_Target.X);
         if (wasLeft != toLeft || (toInside && !i_Splitter.IsInBounds(m_CachedModelLocalPosition.X)))
             return wasLeft ? i_Splitter.GetLeftRightBounds().Left : i_Splitter.GetLeftRightBounds().Right;
 

@@ -110,8 +110,8 @@ public partial class PlayerModelMoverAndRotator : Component
 
     protected override void OnAfterFrame()
     {
-        float x = Model.LocalPosition.X;
-        float nearness = Maths.Clamp01(k_StraightenDistance - MathF.Abs(x - m_TargetPosX));
+        var x = Model.LocalPosition.X;
+        var nearness = Maths.Clamp01(k_StraightenDistance - MathF.Abs(x - m_TargetPosX));
         m_YRot = Maths.Lerp(m_YRot, 0, nearness * Time.Delta * m_PlayerConfig.RotSpeed);
         if (!m_InputManager.IsInputDown)
             m_TargetPosX = Maths.Lerp(m_TargetPosX, x, Time.Delta * m_PlayerConfig.SideHealing);
@@ -134,7 +134,7 @@ public partial class PlayerModelMoverAndRotator : Component
         Spline road = m_FollowerMover.CurrentSpline;
         var from = ModelPose.Of(Owner, Model, m_Rotation);
         var to = ModelPose.Upright(road.Evaluate(road.Travel(road.Project(Owner.Position).Percent, m_PlayerConfig.HangJumpOffDistance)));
-        foreach (float progress in new FrameSteps(i_Time))
+        foreach (var progress in new FrameSteps(i_Time))
         {
             from.Toward(to, progress, i_RootArc: m_PlayerConfig.HangJumpOffHeight).ApplyTo(Owner, Model, m_Rotation);
             yield return Wait.Frame;

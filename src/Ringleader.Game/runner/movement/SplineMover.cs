@@ -138,16 +138,16 @@ public sealed class SplineMover : Component
     /// </summary>
     private float getNextSpeed()
     {
-        float levelSpeed = GetForwardSpeed();
-        float facing = m_Rotation is null ? 1 : Maths.Clamp01(2 * Vector3.Dot(m_Rotation.Forward, Owner.Forward));
-        float target = m_PlayerConfig.StopOnInputUp && !m_InputManager.IsInputDown ? 0 : facing * levelSpeed;
+        var levelSpeed = GetForwardSpeed();
+        var facing = m_Rotation is null ? 1 : Maths.Clamp01(2 * Vector3.Dot(m_Rotation.Forward, Owner.Forward));
+        var target = m_PlayerConfig.StopOnInputUp && !m_InputManager.IsInputDown ? 0 : facing * levelSpeed;
 
-        float normalEase = Maths.Clamp01(Time.FrameLength * m_PlayerConfig.Acceleration);
-        float feedback = Multiplier * (1 - normalEase);
-        float settled = feedback < 1 ? Multiplier * normalEase * levelSpeed / (1 - feedback) : float.PositiveInfinity;
-        float limit = MathF.Max(settled, Multiplier * Maths.Lerp(CurrentSpeed, target, normalEase));
+        var normalEase = Maths.Clamp01(Time.FrameLength * m_PlayerConfig.Acceleration);
+        var feedback = Multiplier * (1 - normalEase);
+        var settled = feedback < 1 ? Multiplier * normalEase * levelSpeed / (1 - feedback) : float.PositiveInfinity;
+        var limit = MathF.Max(settled, Multiplier * Maths.Lerp(CurrentSpeed, target, normalEase));
 
-        float speed = Multiplier * Maths.Lerp(CurrentSpeed, target, Time.Delta * m_PlayerConfig.Acceleration);
+        var speed = Multiplier * Maths.Lerp(CurrentSpeed, target, Time.Delta * m_PlayerConfig.Acceleration);
         return MathF.Min(speed, MathF.Min(limit, k_MaxSpeedFactor * levelSpeed));
     }
 
@@ -157,8 +157,8 @@ public sealed class SplineMover : Component
             return;
 
         m_CurrentSpeedSmoothed = Maths.Lerp(m_CurrentSpeedSmoothed, CurrentSpeed, Time.Delta * k_SpeedSmoothing);
-        float distance = Time.Delta * m_CurrentSpeedSmoothed;
-        double percent = CurrentSpline.Travel(from.Percent, distance, out float moved);
+        var distance = Time.Delta * m_CurrentSpeedSmoothed;
+        var percent = CurrentSpline.Travel(from.Percent, distance, out var moved);
         if (distance - moved < k_NextSampleThreshold)
             place(CurrentSpline.Evaluate(percent));
         else
@@ -192,7 +192,7 @@ public sealed class SplineMover : Component
 
     private IEnumerator<Wait> bump(double i_From, double i_To, float i_Time)
     {
-        foreach (float progress in new FrameSteps(i_Time))
+        foreach (var progress in new FrameSteps(i_Time))
         {
             place(CurrentSpline.Evaluate(double.Lerp(i_From, i_To, Ease.OutSine.Evaluate(progress))));
             yield return Wait.Frame;

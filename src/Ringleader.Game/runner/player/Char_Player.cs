@@ -80,8 +80,8 @@ public sealed partial class Char_Player : Component
         setMoving(false);
 
         Health.Resurrect(0);
-        int level = StorageManager.Instance.GetUpgradeLevel(eUpgrade.InitialLayers);
-        int layers = (int)m_GameConfig.Upgrades.m_InitialLayers.GetValue(level);
+        var level = StorageManager.Instance.GetUpgradeLevel(eUpgrade.InitialLayers);
+        var layers = (int)m_GameConfig.Upgrades.m_InitialLayers.GetValue(level);
         LayersPicker.AddLayersNow(layers, null, true);
         Health.AddHealth(layers);
     }

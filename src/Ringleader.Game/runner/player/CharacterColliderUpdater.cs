@@ -8,7 +8,7 @@ public sealed class CharacterColliderUpdater : Component
 
     public void UpdateSize()
     {
-        float farthest = FindInParents<EndSequenceLayersArranger>()?.GetFarthestLayerPosition().Z ?? 0;
+        var farthest = FindInParents<EndSequenceLayersArranger>()?.GetFarthestLayerPosition().Z ?? 0;
         m_BoxCollider.Size = m_InitialSize with { Z = MathF.Max(m_InitialSize.Z, 2 * farthest) };
     }
 

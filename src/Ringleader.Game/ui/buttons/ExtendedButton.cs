@@ -92,7 +92,7 @@ public class ExtendedButton : Button
     /// <summary>A reset leaves the look alone, so that a closing screen does not turn grey.</summary>
     public virtual void SetInteractable(bool i_Value, eButtonInteractivityChangeReason i_Reason)
     {
-        bool wasInteractable = Interactable;
+        var wasInteractable = Interactable;
         Interactable = i_Value;
         if (i_Reason != eButtonInteractivityChangeReason.Reset)
             SetAssetsState(i_Value ? eButtonState.Normal : eButtonState.Disabled);
@@ -106,7 +106,7 @@ public class ExtendedButton : Button
     {
         foreach (var module in m_Modules)
             module.SetState(i_State);
-        bool isDisabled = i_State == eButtonState.Disabled;
+        var isDisabled = i_State == eButtonState.Disabled;
         MaterialOverride?.Desaturate = isDisabled ? 1 : 0;
         foreach (var tinted in m_TintedElements)
         {
@@ -193,8 +193,8 @@ public class ExtendedButton : Button
     private void playScaleAnim(SceneObject i_Target, bool i_IsDown)
     {
         var vars = MenuVars;
-        bool isPunch = vars.ExtendedButtonScaleAnimType == eButtonScaleAnim.Punch;
-        float duration = vars.ExtendedButtonPunchScaleDuration;
+        var isPunch = vars.ExtendedButtonScaleAnimType == eButtonScaleAnim.Punch;
+        var duration = vars.ExtendedButtonPunchScaleDuration;
         var press =
             ScaleSizeType == eButtonScaleSizeType.CustomScale ? CustomScale : new(vars.ExtendedButtonPunchScale + (isPunch ? 0 : 1));
 

@@ -29,7 +29,7 @@ public sealed class ExtendedButtonModuleBehaviour : Component
 
     public void SetState(eButtonState i_State)
     {
-        bool isDisabled = i_State == eButtonState.Disabled;
+        var isDisabled = i_State == eButtonState.Disabled;
         m_Elements ??= [.. new CanvasElement?[] { m_Image, m_Text }.OfType<CanvasElement>().Select(element => new TintedElement(element))];
         foreach (var tinted in m_Elements)
         {

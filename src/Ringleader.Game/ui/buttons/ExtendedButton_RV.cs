@@ -41,7 +41,7 @@ public class ExtendedButton_RV : ExtendedButton_FadeAnim
             return;
         base.Setup(i_TweenData);
         m_IsShowingAd = false;
-        bool isConfirmed = i_OpenConfirmationScreen ?? OpenConfirmationScreen;
+        var isConfirmed = i_OpenConfirmationScreen ?? OpenConfirmationScreen;
         install(new(i_Placement, i_OnResult, i_OnSuccess, i_OnFail, isConfirmed), i_OnInteractivityChanged);
     }
 

@@ -30,7 +30,7 @@ public sealed class HUDFeverFlash : Component
         if (StorageManager.Instance.FeverTutorialCounter == 0)
             return;
         clear();
-        float third = GameConfig.Instance.FeverConfig.HUDFlashTime / 3;
+        var third = GameConfig.Instance.FeverConfig.HUDFlashTime / 3;
         Tweens.Sequence().Then(m_Image.TweenAlpha(1, third)).Then(m_Image.TweenAlpha(0, 2 * third)).WithId(this).Unscaled();
     }
 

@@ -63,7 +63,7 @@ public abstract class Button_ClaimMoney_RV_Base : Component
     /// <summary>An authoring aid that marks the zones' boundaries.</summary>
     internal void DrawGuides()
     {
-        for (int i = 0; i < BoundaryCount; i++)
+        for (var i = 0; i < BoundaryCount; i++)
             Debug.DrawRay(m_Needle.Position, Quaternion.Euler(0, 0, BoundaryAngle(i)) * Vector3.Up * k_GuideLength, new Color(0, 1, 0));
     }
 
@@ -96,8 +96,8 @@ public abstract class Button_ClaimMoney_RV_Base : Component
 
     private void CalculateMoneyToReceiveRV()
     {
-        float angle = m_Needle.LocalEuler.Z > 180 ? m_Needle.LocalEuler.Z - 360 : m_Needle.LocalEuler.Z;
-        int zone = 0;
+        var angle = m_Needle.LocalEuler.Z > 180 ? m_Needle.LocalEuler.Z - 360 : m_Needle.LocalEuler.Z;
+        var zone = 0;
         while (zone < BoundaryCount - 1 && (angle < BoundaryAngle(zone + 1) || angle > BoundaryAngle(zone)))
             zone++;
         if (zone >= BoundaryCount - 1 || zone == m_LastMultiplierPick)

@@ -107,7 +107,7 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
     {
         m_CurrentItemToFill = ShopManager.Instance.GetCurrentItemToFill();
         m_PreviousItemToFill = ShopManager.Instance.GetPreviousItemToFill();
-        int from = m_PreviousItemToFill?.RequiredLevel ?? 0;
+        var from = m_PreviousItemToFill?.RequiredLevel ?? 0;
         m_FillProgression = Maths.InverseLerp(from, m_CurrentItemToFill?.RequiredLevel ?? from, StorageManager.Instance.CurrentLevel);
 
         var sprite = m_CurrentItemToFill?.RewardSprite;
@@ -137,7 +137,7 @@ public sealed class Screen_LevelCompletedReward : Screen_LevelCompletedBase
         foreach (var root in (SceneObject[])[m_SkinFillProgressRoot, m_CashRoot, m_SkinFillCompleteRoot])
             root.SetActive(root == i_Root);
 
-        bool isSkinWon = i_Root == m_SkinFillCompleteRoot;
+        var isSkinWon = i_Root == m_SkinFillCompleteRoot;
         foreach (var element in (SceneObject[])[m_TitleLevel, m_TitleComplete, m_ClaimButtonParent, m_NoThanksParent])
             element.SetActive(!isSkinWon);
         foreach (var element in (SceneObject[])[m_TitleNewSkin, m_GetSkinButton.Owner, m_LoseSkinButton.Owner])

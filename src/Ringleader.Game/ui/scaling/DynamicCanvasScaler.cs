@@ -24,7 +24,7 @@ public sealed class DynamicCanvasScaler : Component
         m_CanvasScalerResolutionData.Init(m_CanvasScaler.ReferenceResolution);
         m_CanvasScaler.ReferenceResolution = m_CanvasScalerResolutionData.DefaultValue;
 
-        float aspect = m_Camera?.Aspect ?? 1;
+        var aspect = m_Camera?.Aspect ?? 1;
         m_CanvasScaler.MatchWidthOrHeight = aspect > m_MaxAspect
             ? 0.5f + 0.5f * Maths.InverseLerp(m_MaxAspect, m_MaxAspectIpad, aspect)
             : 0.5f * Maths.InverseLerp(m_MinAspect, m_MaxAspect, aspect);

@@ -95,7 +95,7 @@ public sealed class SafeArea : Component
         if (!host.IsDevelopment || Sim == SimDevice.None)
             return Rect.Between(new(left, bottom), m_ScreenSize - new Vector2(right, top));
 
-        bool isVersion2 = Version == eSafeAreaVersion.Version2;
+        var isVersion2 = Version == eSafeAreaVersion.Version2;
         Rect share = (Sim, m_ScreenSize.X < m_ScreenSize.Y) switch
         {
             (SimDevice.iPhoneX, true) => new(0, isVersion2 ? 0.06444992f : 0.04187192f, 1, 0.9039409f),
@@ -108,13 +108,13 @@ public sealed class SafeArea : Component
 
     private void ApplySafeArea(Rect i_Area)
     {
-        bool isLandscape = i_Area.Width > i_Area.Height && m_LandscapeMode.IsWork;
+        var isLandscape = i_Area.Width > i_Area.Height && m_LandscapeMode.IsWork;
         if (!isLandscape)
             LastSafeArea = i_Area;
-        bool sides = isLandscape ? m_LandscapeMode.ConformX : ConformX;
-        bool top =
+        var sides = isLandscape ? m_LandscapeMode.ConformX : ConformX;
+        var top =
             isLandscape ? m_LandscapeMode.ConformY : ConformY && m_SafeAreaType is eSafeAreaType.OnlyTop or eSafeAreaType.TopAndBottom;
-        bool bottom = isLandscape ? m_LandscapeMode.ConformY : ConformY && m_SafeAreaType >= eSafeAreaType.OnlyBottom;
+        var bottom = isLandscape ? m_LandscapeMode.ConformY : ConformY && m_SafeAreaType >= eSafeAreaType.OnlyBottom;
 
         Vector2 min = i_Area.Min / m_ScreenSize, max = i_Area.Max / m_ScreenSize;
         Panel.AnchorMin = new(sides ? min.X : 0, bottom ? min.Y : 0);

@@ -22,7 +22,7 @@ public sealed class Screen_LevelFailedwithRevive : MenuScreenBase
 
     protected override void OnEnabled()
     {
-        float duration = m_ShownSeconds = MenuVars.TimeToAllowRevive;
+        var duration = m_ShownSeconds = MenuVars.TimeToAllowRevive;
         m_RVCircle.FillAmount = 1;
         m_ReviveTime.Text = duration.ToString();
         m_LevelNumber.ShowCurrentLevel();

@@ -22,8 +22,8 @@ public sealed class InitialLayersButtonClickResponse : Component
     private static void growStack()
     {
         var player = PlayerProvider.Instance.MainPlayer;
-        int level = StorageManager.Instance.GetUpgradeLevel(eUpgrade.InitialLayers);
-        int missing = (int)GameConfig.Instance.Upgrades.InitialLayers.GetValue(level) - player.Health.TotalHealth;
+        var level = StorageManager.Instance.GetUpgradeLevel(eUpgrade.InitialLayers);
+        var missing = (int)GameConfig.Instance.Upgrades.InitialLayers.GetValue(level) - player.Health.TotalHealth;
         if (missing > 0)
             player.LayersPicker.AddLayersNow(missing);
     }

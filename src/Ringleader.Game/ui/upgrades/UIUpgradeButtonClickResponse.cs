@@ -20,7 +20,7 @@ public sealed class UIUpgradeButtonClickResponse : Component
     private void onClick()
     {
         var (storage, upgrades) = (StorageManager.Instance, GameConfig.Instance.Upgrades);
-        int price = upgrades.Get(m_UpgradeType)!.GetPrice(storage.GetUpgradeLevel(m_UpgradeType));
+        var price = upgrades.Get(m_UpgradeType)!.GetPrice(storage.GetUpgradeLevel(m_UpgradeType));
         if (Get<IncrementalButtonAds>().IsRVState(price))
         {
             AdsManager.Instance.ShowRewardVideo(upgrades.GetRVId(m_UpgradeType), onRVSuccessCallback, null);

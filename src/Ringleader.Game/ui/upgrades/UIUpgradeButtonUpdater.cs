@@ -24,10 +24,10 @@ public sealed class UIUpgradeButtonUpdater : Component
 
     protected override void OnFrame()
     {
-        int level = StorageManager.Instance.GetUpgradeLevel(m_UpgradeType);
-        int price = GameConfig.Instance.Upgrades.Get(m_UpgradeType)!.GetPrice(level);
-        bool isForVideo = m_IncrementalButtonAds.IsRVState(price);
-        bool isOnSale = GameStateMachine.Instance.ActiveState is IntroState or WaitingToPlayState;
+        var level = StorageManager.Instance.GetUpgradeLevel(m_UpgradeType);
+        var price = GameConfig.Instance.Upgrades.Get(m_UpgradeType)!.GetPrice(level);
+        var isForVideo = m_IncrementalButtonAds.IsRVState(price);
+        var isOnSale = GameStateMachine.Instance.ActiveState is IntroState or WaitingToPlayState;
         m_ExtendedButton.SetInteractable(isForVideo || (isOnSale && StorageManager.Instance.CoinsAmount >= price));
 
         m_PriceIcon.Sprite = isForVideo ? m_VideoSprite : m_MoneySprite;

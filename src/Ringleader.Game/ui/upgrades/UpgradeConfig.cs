@@ -17,7 +17,7 @@ public sealed class UpgradeConfig
     public float GetValue(int i_Level)
     {
         float value = 0;
-        for (int i = 0; i < i_Level; i++)
+        for (var i = 0; i < i_Level; i++)
             value = i < m_TableLength ? m_UpgradeCustomLevels[i].Value : value + m_AfterValue;
         return value;
     }

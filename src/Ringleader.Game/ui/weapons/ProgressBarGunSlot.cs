@@ -18,7 +18,7 @@ public sealed class ProgressBarGunSlot : Component
 
     public void UpdateFill(float i_Fill01, bool i_IsUnlocked, bool i_Now)
     {
-        float target = i_IsUnlocked ? i_Fill01 : 0;
+        var target = i_IsUnlocked ? i_Fill01 : 0;
         Tweens.Kill(this);
         if (i_Now)
         {

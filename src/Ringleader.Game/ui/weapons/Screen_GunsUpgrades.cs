@@ -80,7 +80,7 @@ public sealed class Screen_GunsUpgrades : MenuScreenBase
 
     private void arrangeGuns(SceneObject[] i_Models)
     {
-        float middle = (i_Models.Length - 1) / 2f;
+        var middle = (i_Models.Length - 1) / 2f;
         foreach (var (index, model) in i_Models.Index())
             (model.LocalPosition, model.LocalRotation) = (Vector3.Right * m_Spacing * (index - middle), m_GunsRotation);
     }

@@ -28,7 +28,7 @@ public sealed class SwitchGunsUpgradesScreenPanelsButton : Component
     private void updateVisibility()
     {
         var arranger = m_Screen.PanelArranger;
-        bool isAtEnd = arranger.CurrentPanelNumber == (m_PreviousOrNext ? arranger.PanelsCount : 1);
+        var isAtEnd = arranger.CurrentPanelNumber == (m_PreviousOrNext ? arranger.PanelsCount : 1);
         Get<CanvasGroup>().Alpha = GameStateMachine.Instance.ActiveState is WaitingToPlayState && !isAtEnd ? 1 : 0;
     }
 }

@@ -34,7 +34,7 @@ public sealed class UIGunsPanelArranger : Component
         m_CurrentPanelIndex = i_ShownIndex;
         Tweens.Kill(this);
         Tween? slide = null;
-        for (int i = 0; i < Panels.Count; i++)
+        for (var i = 0; i < Panels.Count; i++)
         {
             var panel = Panels[i].Owner;
             var position = panel.LocalPosition with { X = (m_Spacing + World.Current.Host.Display.Width) * (i - i_ShownIndex) };

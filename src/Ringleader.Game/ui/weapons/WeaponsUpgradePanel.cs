@@ -41,10 +41,10 @@ public sealed class WeaponsUpgradePanel : Component
         var states = GunsManager.Instance.CalculateCurrentGunsState(m_GunType);
         if (states.Count != Slots.Count)
             return;
-        for (int i = 0; i < states.Count; i++)
+        for (var i = 0; i < states.Count; i++)
         {
             var (state, slot, level) = (states[i], Slots[i], Slots[i].GunLevelConfig);
-            bool isPreviousReady = i == 0 || states[i - 1] is { IsUnlocked: true, IsFull: true };
+            var isPreviousReady = i == 0 || states[i - 1] is { IsUnlocked: true, IsFull: true };
             if (isPreviousReady && !state.IsUnlocked && level.NeedRVToUnlock)
             {
                 slot.ToRV();
@@ -60,7 +60,7 @@ public sealed class WeaponsUpgradePanel : Component
 
     public void UpdateCurrentSlotSelection()
     {
-        for (int i = 0; i < Slots.Count; i++)
+        for (var i = 0; i < Slots.Count; i++)
             Slots[i].SetSelected(i == Weapon.CurrentGunIndex);
     }
 

@@ -45,8 +45,8 @@ public sealed class WeaponsUpgradesSlot : Component
 
     public void ToDefault(int i_Fills, bool i_IsUnlocked, bool i_FillNow)
     {
-        float fill01 = GunLevelConfig.MaxGunsToUnlock > 0 ? (float)i_Fills / GunLevelConfig.MaxGunsToUnlock : 1;
-        string text = i_IsUnlocked ? $"{Maths.RoundToInt(fill01 * 100)}%" : $"Level {GetThisSlotLevel()}";
+        var fill01 = GunLevelConfig.MaxGunsToUnlock > 0 ? (float)i_Fills / GunLevelConfig.MaxGunsToUnlock : 1;
+        var text = i_IsUnlocked ? $"{Maths.RoundToInt(fill01 * 100)}%" : $"Level {GetThisSlotLevel()}";
         m_StatesSwitcher.ToDefault(fill01, i_IsUnlocked, text, i_FillNow);
     }
 
@@ -76,7 +76,7 @@ public sealed class WeaponsUpgradesSlot : Component
 
     private void onSlotClicked()
     {
-        int index = GetThisSlotLevel() - 1;
+        var index = GetThisSlotLevel() - 1;
         if (!GunsManager.Instance.CalculateCurrentGunsState(GunType)[index].IsUnlocked)
             return;
         m_ParentPanel.Weapon.CurrentGunIndex = index;
@@ -94,7 +94,7 @@ public sealed class WeaponsUpgradesSlot : Component
 
     private void countVideo(Action<WeaponData> i_Count)
     {
-        int before = m_ParentPanel.LastOpenIndex;
+        var before = m_ParentPanel.LastOpenIndex;
         i_Count(m_ParentPanel.Weapon);
         if (before < m_ParentPanel.LastOpenIndex)
             m_ParentPanel.Weapon.CurrentGunIndex = m_ParentPanel.LastOpenIndex;

@@ -11,7 +11,7 @@ public static partial class ExtensionMethods
 
     public static void Shuffle<T>(this IList<T> i_List)
     {
-        for (int i = 0; i < i_List.Count; i++)
+        for (var i = 0; i < i_List.Count; i++)
             i_List.Swap(i, Chance.Game.Range(i, i_List.Count));
     }
 

@@ -26,7 +26,7 @@ public static partial class ExtensionMethods
     /// <summary>Climbs until the name is found below, but stops at the root or at the given step, found or not.</summary>
     public static SceneObject? FindParentThatHasChild(this SceneObject? i_Parent, string i_Name, int i_Deep)
     {
-        for (int step = 1; step < i_Deep && i_Parent?.Parent is not null && i_Parent.FindDeepChild(i_Name) is null; step++)
+        for (var step = 1; step < i_Deep && i_Parent?.Parent is not null && i_Parent.FindDeepChild(i_Name) is null; step++)
             i_Parent = i_Parent.Parent;
         return i_Parent;
     }

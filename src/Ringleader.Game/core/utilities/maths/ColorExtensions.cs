@@ -26,13 +26,13 @@ public static class ColorExtensions
 
     private static (float H, float S, float V) toHsv(Color color)
     {
-        (float r, float g, float b, _) = color;
-        float max = MathF.Max(r, MathF.Max(g, b));
-        float range = max - MathF.Min(r, MathF.Min(g, b));
+        (var r, var g, var b, _) = color;
+        var max = MathF.Max(r, MathF.Max(g, b));
+        var range = max - MathF.Min(r, MathF.Min(g, b));
         if (range == 0)
             return (0, 0, max);
 
-        float sixths = max == r ? (g - b) / range : max == g ? 2 + (b - r) / range : 4 + (r - g) / range;
+        var sixths = max == r ? (g - b) / range : max == g ? 2 + (b - r) / range : 4 + (r - g) / range;
         return (Maths.Repeat(sixths / 6, 1), range / max, max);
     }
 }

@@ -6,11 +6,11 @@ public static class GeometryExtensions
     public static Vector2 FindSegmentSegmentIntersection(Vector2 start1, Vector2 end1, Vector2 start2, Vector2 end2)
     {
         (Vector2 first, Vector2 second, Vector2 between) = (end1 - start1, end2 - start2, start2 - start1);
-        float cross = Vector2.Cross(first, second);
+        var cross = Vector2.Cross(first, second);
         if (cross == 0)
             return Vector2.Zero;
 
-        (float alongFirst, float alongSecond) = (Vector2.Cross(between, second) / cross, Vector2.Cross(between, first) / cross);
+        (var alongFirst, var alongSecond) = (Vector2.Cross(between, second) / cross, Vector2.Cross(between, first) / cross);
         return alongFirst is >= 0 and <= 1 && alongSecond is >= 0 and <= 1 ? start1 + first * alongFirst : Vector2.Zero;
     }
 

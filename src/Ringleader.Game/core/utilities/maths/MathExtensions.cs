@@ -16,8 +16,8 @@ public static class MathExtensions
 
     public static float Normalize(float currentValue, float min, float max, bool inverse = false, bool clamp = false)
     {
-        float value = !clamp ? currentValue : currentValue > max ? max : MathF.Max(currentValue, min);
-        float share = (value - min) / (max - min);
+        var value = !clamp ? currentValue : currentValue > max ? max : MathF.Max(currentValue, min);
+        var share = (value - min) / (max - min);
         return inverse ? 1 - share : share;
     }
 
@@ -27,7 +27,7 @@ public static class MathExtensions
 
     public static Vector2 GetBezierPoint(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float t)
     {
-        float u = 1 - t;
+        var u = 1 - t;
         return u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
     }
 
@@ -49,7 +49,7 @@ public static class MathExtensions
 
     public static float RoundToDecimalPlaces(float value, int digits)
     {
-        float scale = MathF.Pow(10, digits);
+        var scale = MathF.Pow(10, digits);
         return MathF.Round(value * scale) / scale;
     }
 }

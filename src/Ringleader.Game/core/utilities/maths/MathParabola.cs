@@ -11,7 +11,7 @@ public static class MathParabola
     /// <summary>The whole arc's length times <paramref name="t"/>. The height must be positive and the distance not 0.</summary>
     public static float ParabolaLength(float distance, float height, float t)
     {
-        float slant = MathF.Sqrt(distance * distance + 16 * height * height);
+        var slant = MathF.Sqrt(distance * distance + 16 * height * height);
         return (slant / 2 + distance * distance / (8 * height) * MathF.Log((4 * height + slant) / MathF.Abs(distance))) * t;
     }
 

@@ -12,7 +12,7 @@ public static class RandomExtensions
         if (items.All(item => Maths.Approximately(item.Probability, items[0].Probability)))
             return Chance.Game.Pick(items);
 
-        float left = items.Sum(item => item.Probability) * Chance.Game.Value();
+        var left = items.Sum(item => item.Probability) * Chance.Game.Value();
         foreach (T item in items)
         {
             if (left < item.Probability)
@@ -29,7 +29,7 @@ public static class RandomExtensions
     public static List<Vector3> GenerateNonOverlappingPoints(int minPointsCount, Vector2 localBoundX, Vector2 localBoundZ, float minRadius)
     {
         List<Vector3> points = [];
-        for (int attempt = 0; attempt < k_PlacingAttempts && points.Count < minPointsCount; attempt++)
+        for (var attempt = 0; attempt < k_PlacingAttempts && points.Count < minPointsCount; attempt++)
         {
             Vector3 point = new(Chance.Game.Range(localBoundX.X, localBoundX.Y), 0, Chance.Game.Range(localBoundZ.X, localBoundZ.Y));
             if (points.TrueForAll(kept => Vector3.Distance(kept, point) >= 2 * minRadius))
@@ -42,7 +42,7 @@ public static class RandomExtensions
     /// <summary>The point at that angle in degrees; there is nothing random in it.</summary>
     public static Vector2 GetRandomPointOnCircle(Vector2 center, float radius, float angle)
     {
-        (float sin, float cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
+        (var sin, var cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
         return center + new Vector2(cos, sin) * radius;
     }
 

@@ -12,8 +12,8 @@ public sealed class BurstSpread
 
     public Vector2 DrawOffset()
     {
-        float angle = IsLimitAngle ? Chance.Effects.Range(AngleLimitMin, AngleLimitMax) : Chance.Effects.Range(0f, 360);
-        float radius = Chance.Effects.Range(BurstRadius * (1 - RadiusThickness), BurstRadius);
+        var angle = IsLimitAngle ? Chance.Effects.Range(AngleLimitMin, AngleLimitMax) : Chance.Effects.Range(0f, 360);
+        var radius = Chance.Effects.Range(BurstRadius * (1 - RadiusThickness), BurstRadius);
         var (sin, cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
         return new Vector2(cos, sin) * radius + BurstOffset;
     }

@@ -33,13 +33,13 @@ public sealed class CollectableUpdater : CollectableContainer
 
     private IEnumerator<Wait> receive(ReceiveAnimData.BaseAnimData i_Burst, int i_Gain)
     {
-        int count = i_Burst.ItemCost == 0 ? 0 : Maths.Clamp(i_Gain / i_Burst.ItemCost, 0, i_Burst.MaxAmount);
-        for (int i = 0; i < count; i++)
+        var count = i_Burst.ItemCost == 0 ? 0 : Maths.Clamp(i_Gain / i_Burst.ItemCost, 0, i_Burst.MaxAmount);
+        for (var i = 0; i < count; i++)
         {
             var icon = FlyingIcon.Take<CollectableUI>(ePoolType.CollectableUI, MoveTarget);
             icon.Initialize(MoveTarget, CollectableType);
             icon.Receive(m_AnimData.AnimMode, i_Burst);
-            float pause = i_Burst.DelayBetween * i_Burst.DelayCurve.Evaluate((float)i / count);
+            var pause = i_Burst.DelayBetween * i_Burst.DelayCurve.Evaluate((float)i / count);
             if (pause != 0)
                 yield return Wait.Seconds(pause);
         }

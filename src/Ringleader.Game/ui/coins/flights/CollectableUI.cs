@@ -43,7 +43,7 @@ public class CollectableUI : FlyingIcon
     {
         if (i_AnimMode != ReceiveAnimData.eAnimMode.Burst || i_AnimData is not ReceiveAnimData.BurstAnimData burst)
             return;
-        float duration = burst.MoveDuration;
+        var duration = burst.MoveDuration;
         m_AnimSequence = Tweens.Sequence()
             .Then(m_RectTransform.TweenAnchoredPosition(burst.Spread.DrawOffset(), duration).Relative().WithEase(burst.MoveEase))
             .OnDone(OnReceiveComplete);
@@ -53,7 +53,7 @@ public class CollectableUI : FlyingIcon
             m_AnimSequence.With(m_Image.TweenAlpha(burst.FinalFadeValue, duration).WithEase(burst.FadeEase));
         if (burst.IsRotate)
         {
-            float degrees = Chance.Effects.Range(-burst.RotateOffsetMax, burst.RotateOffsetMax);
+            var degrees = Chance.Effects.Range(-burst.RotateOffsetMax, burst.RotateOffsetMax);
             m_AnimSequence.With(Owner.TweenLocalTurn(new(0, 0, degrees), duration).WithEase(burst.RotateEase));
         }
     }

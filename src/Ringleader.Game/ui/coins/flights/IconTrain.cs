@@ -29,10 +29,10 @@ internal sealed class IconTrain(int i_Amount, int i_IconCount)
 
     public IEnumerator<Wait> LaunchAll()
     {
-        int share = Waiting / i_IconCount;
-        for (int i = 0; i < i_IconCount; i++)
+        var share = Waiting / i_IconCount;
+        for (var i = 0; i < i_IconCount; i++)
         {
-            int value = i == i_IconCount - 1 ? Waiting : share;
+            var value = i == i_IconCount - 1 ? Waiting : share;
             Waiting -= value;
             Launch(this, value);
             if (PauseAt((float)i / i_IconCount) is { } pause)

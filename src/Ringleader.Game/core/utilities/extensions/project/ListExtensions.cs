@@ -15,8 +15,8 @@ public static class ListExtensions
     /// <summary>Of two that are equally near, the earlier one; none when the list is empty or all are skipped.</summary>
     public static T? GetClosest<T>(this IReadOnlyList<T> objects, Vector3 target, Func<T, Vector3> itemPosition, Func<T, bool>? skipIf)
     {
-        (T? closest, float least) = (default, float.PositiveInfinity);
-        for (int i = 0; i < objects.Count; i++)
+        (T? closest, var least) = (default, float.PositiveInfinity);
+        for (var i = 0; i < objects.Count; i++)
         {
             if (skipIf?.Invoke(objects[i]) != true && Vector3.DistanceSquared(itemPosition(objects[i]), target) is var distance
                 && distance < least)

@@ -15,7 +15,7 @@ public static class TransformExtensions
     /// <summary>The children are still there until the frame ends.</summary>
     public static void ClearAllChildren(this SceneObject parent)
     {
-        for (int i = parent.ChildCount - 1; i >= 0; i--)
+        for (var i = parent.ChildCount - 1; i >= 0; i--)
             parent.Children[i].Destroy();
     }
 
