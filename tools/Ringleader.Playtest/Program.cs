@@ -9,6 +9,7 @@ internal static class Program
         new LevelVerb(),
         new BenchVerb(),
         new CampaignVerb(),
+        new MonkeyVerb(),
         new GalleryVerb(),
         new PromotionVerb(),
     }.Parse(arguments).Invoke();

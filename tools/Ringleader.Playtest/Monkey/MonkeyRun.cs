@@ -1,0 +1,112 @@
+namespace Ringleader.Playtest;
+
+/// <summary>Lets the monkey loose in bouts, each on a random level. After each, a sensible player has to find the way back.</summary>
+internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress)
+{
+    private const float MostSecondsToRecover = 300;
+    private const float ReactionSeconds = 0.3f;
+    private const int PocketMoney = 300;
+    private const float WarmUpShare = 0.2f;
+    private const float Everywhere = 10_000;
+    private const string WeaponsButton = "Weapons Button";
+
+    private readonly Monkey _monkey = new(game, chance);
+
+    private bool IsAtWelcome => game.CanTap(WeaponsButton) && game.AdCard is null;
+
+    /// <summary>Growth is counted from after a warm-up, since what is made once at its first use and then kept is no leak.</summary>
+    public MonkeyResult Play(float minutes)
+    {
+        VisitEverything();
+        var isStuck = !PlayBoutsUntil(Time.UnscaledNow + minutes * 60 * WarmUpShare);
+        var before = Census();
+        isStuck = isStuck || !PlayBoutsUntil(Time.UnscaledNow + minutes * 60 * (1 - WarmUpShare));
+        var after = Census();
+        var heapGrowth = Math.Round((after.HeapBytes - before.HeapBytes) / (1024.0 * 1024), 1);
+        return new MonkeyResult(game.World.Errors.Faults.Count, isStuck, after.Objects - before.Objects, heapGrowth);
+    }
+
+    private void VisitEverything()
+    {
+        game.Step();
+        var overview = new SceneObject("Overview") { Position = Vector3.UnitZ * -Everywhere / 2 };
+        overview.Add(new Camera { IsOrthographic = true, OrthographicSize = Everywhere, Depth = int.MaxValue })
+            .Atmosphere = new Atmosphere { FogEnd = Everywhere };
+        for (var level = 1; level <= LevelFiles.All.Count; level++)
+        {
+            Load(level);
+            game.World.System<Drawing>().Compose();
+        }
+
+        overview.DestroyNow();
+        game.TapWhenReady(WeaponsButton);
+        game.Await<Screen_GunsUpgrades>();
+    }
+
+    /// <summary>False if the game got stuck.</summary>
+    private bool PlayBoutsUntil(float end)
+    {
+        while (Time.UnscaledNow < end)
+        {
+            var level = chance.Range(1, LevelFiles.All.Count * 3 / 2);
+            Load(level);
+            StorageManager.Instance.CoinsAmount += PocketMoney;
+            for (var boutEnd = Time.UnscaledNow + chance.Range(10f, 120); Time.UnscaledNow < boutEnd;)
+                _monkey.Act();
+
+            game.Shoot($"level-{level}");
+            var hasRecovered = Recover();
+            progress.WriteLine($"Minute {Time.UnscaledNow / 60:F1}, level {level}: {(hasRecovered ? "recovered" : Situation())}");
+            if (!hasRecovered)
+            {
+                game.Shoot("stuck");
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Load(int level)
+    {
+        StorageManager.Instance.CurrentLevel = level;
+        GameManager.Instance.SimulateResetGame();
+        game.Step(2);
+    }
+
+    private bool Recover()
+    {
+        game.Release(default);
+        var player = new GoodPlayer(game);
+        for (var end = Time.UnscaledNow + MostSecondsToRecover; Time.UnscaledNow < end;)
+        {
+            if (GameManager.Instance.GameState == eGameState.Playing && !game.World.IsPaused && Time.Scale > 0 && game.AdCard is null)
+            {
+                player.Act();
+                game.Step();
+                continue;
+            }
+
+            game.Finger.Lift();
+            game.StepSeconds(ReactionSeconds);
+            if (IsAtWelcome)
+                return true;
+            if (Monkey.UsableButtons() is { Count: > 0 } buttons)
+                game.Tap(chance.Pick(buttons).Place);
+        }
+
+        return false;
+    }
+
+    private (int Objects, long HeapBytes) Census()
+    {
+        Load(1);
+        game.StepSeconds(10);
+        var pools = PoolManager.Instance.ActiveObjects.Values.Concat(PoolManager.Instance.AvailableObjects.Values);
+        var pooled = pools.SelectMany(pool => pool.List).SelectMany(item => item.Descendants().Append(item)).Distinct().Count();
+        return (game.World.Scene.ObjectCount - pooled, GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    private string Situation() =>
+        $"stuck in {GameManager.Instance.GameState}, {game.State?.GetType().Name}, with {string.Join(", ", MenuManager.Instance.OpenedScreens)}";
+}
