@@ -18,9 +18,6 @@ public sealed class MotionPlayer(MotionGraph graph) : Component
 
     public string State => _state.Name;
 
-    /// <summary>Multiplies the pace of everything it plays.</summary>
-    public float Speed { get; set; } = 1;
-
     private Skeleton Skeleton => _skeleton ??= new Skeleton(Owner, graph);
 
     public float GetParameter(string name) => _parameters.GetValueOrDefault(name);
@@ -47,7 +44,7 @@ public sealed class MotionPlayer(MotionGraph graph) : Component
         TakeTrigger();
         var (state, before) = (_state, _seconds);
         var pace = state.SpeedParameter is { } parameter ? _parameters.GetValueOrDefault(parameter, 1) : 1;
-        _seconds += seconds * Speed * pace;
+        _seconds += seconds * pace;
         _fadeElapsed += seconds;
         var after = _seconds;
 

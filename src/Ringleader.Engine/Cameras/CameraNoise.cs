@@ -3,15 +3,14 @@ namespace Ringleader.Engine;
 /// <summary>A smooth tremble of a virtual camera's aim.</summary>
 public sealed class CameraNoise
 {
+    private const float SwingsPerSecond = 8;
+
     /// <summary>The most degrees that the aim strays.</summary>
     public float Amplitude { get; set; }
 
-    /// <summary>About how many times a second it swings.</summary>
-    public float Frequency { get; set; } = 8;
-
     internal Quaternion At(float seconds)
     {
-        var phase = seconds * Frequency * MathF.Tau;
+        var phase = seconds * SwingsPerSecond * MathF.Tau;
         return Quaternion.Euler(new Vector3(Wave(phase), Wave(phase * 0.83f + 2), Wave(phase * 0.59f + 4) / 2) * Amplitude);
     }
 

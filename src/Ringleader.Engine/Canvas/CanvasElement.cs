@@ -19,9 +19,6 @@ public abstract class CanvasElement : Renderer
     /// <summary>Its size, centred on the object, when that has no <see cref="CanvasRect"/>.</summary>
     public Vector2 Size { get; set; }
 
-    /// <summary>In the world, shows it through whatever stands in front.</summary>
-    public bool AlwaysOnTop { get; set; }
-
     public Rect Area => Find<CanvasRect>()?.Area ?? Rect.Around(default, Size);
 
     public override Bounds Bounds => new Bounds(new(DrawnArea.Min, 0), new(DrawnArea.Max, 0)).Transformed(Owner.WorldMatrix);

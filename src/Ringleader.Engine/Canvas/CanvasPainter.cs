@@ -7,7 +7,7 @@ internal sealed class CanvasPainter
     private const int TextOrder = 1;
     private const float UprightTolerance = 1e-4f;
 
-    private readonly Dictionary<(Texture, int Order, bool OnTop), Material> _materials = [];
+    private readonly Dictionary<(Texture, int Order), Material> _materials = [];
     private InterfaceList? _screen;
     private DrawList? _world;
     private DrawList? _openModels;
@@ -15,7 +15,6 @@ internal sealed class CanvasPainter
     private Matrix4x4 _elementToTarget;
     private Vector3 _sortPoint;
     private int _order;
-    private bool _isOnTop;
 
     /// <summary>What the groups and the button above the current element multiply its colours by.</summary>
     public Color Tint { get; private set; }
@@ -78,15 +77,15 @@ internal sealed class CanvasPainter
         alpha *= node.Find<CanvasGroup>()?.Alpha ?? 1;
         if (alpha <= 0)
             return;
-        var mask = node.Find<Mask>();
         foreach (var component in node.Components)
         {
-            if (component is CanvasElement { Enabled: true } element && mask is not { ShowsOwnImage: false })
+            if (component is CanvasElement { Enabled: true } element)
                 PaintElement(element, alpha);
             else if (component is Renderer { Enabled: true } model and not (CanvasElement or Canvas) && _screen is not null)
                 PaintModel(model);
         }
 
+        var mask = node.Find<Mask>();
         var outerClip = _screen?.Clip ?? default;
         if (mask is not null && _screen is not null)
         {
@@ -108,7 +107,6 @@ internal sealed class CanvasPainter
             return;
         Tint = element.Tint * Color.White.WithAlpha(alpha);
         _elementToTarget = element.Owner.WorldMatrix * _worldToTarget;
-        _isOnTop = element.AlwaysOnTop;
         if (_screen is not null && CoversScreen(element))
             _screen.CoverAll();
         if (_screen is null || IsInClip(element.Bounds.Transformed(_worldToTarget)))
@@ -121,7 +119,7 @@ internal sealed class CanvasPainter
         if (element is not Image { Sprite: null, FillAmount: 1 } || element.Alpha * Tint.A < 1 || !isUpright)
             return false;
 
-        var covered = Cover(element.DrawnArea, _elementToTarget);
+        var covered = Cover(element.Area, _elementToTarget);
         return _screen!.Clip.Within(PixelArea.Between(covered.Min, covered.Max)) == _screen.Screen;
     }
 
@@ -137,10 +135,10 @@ internal sealed class CanvasPainter
 
     private Material MaterialFor(Texture texture)
     {
-        if (!_materials.TryGetValue((texture, _order, _isOnTop), out var material))
+        if (!_materials.TryGetValue((texture, _order), out var material))
         {
-            material = _materials[(texture, _order, _isOnTop)] = Material.Flat(Color.White, texture);
-            (material.Order, material.AlwaysOnTop) = (_order, _isOnTop);
+            material = _materials[(texture, _order)] = Material.Flat(Color.White, texture);
+            material.Order = _order;
         }
         return material;
     }

@@ -17,26 +17,11 @@ public sealed class Image : CanvasElement
     /// <summary>Scales the border of a sprite that has one, and so the roundness of its corners.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
-    public bool KeepsAspect { get; set; }
-
-    internal override Rect DrawnArea
-    {
-        get
-        {
-            var area = Area;
-            if (!KeepsAspect || Sprite is null)
-                return area;
-            var ratio = area.Size / Sprite.Size;
-            return Rect.Around(area.Center, Sprite.Size * MathF.Min(ratio.X, ratio.Y));
-        }
-    }
-
     internal Rect FilledArea
     {
         get
         {
-            var area = DrawnArea;
+            var area = Area;
             return Fill switch
             {
                 FillMode.LeftToRight => area with { Width = area.Width * FillAmount },
@@ -74,7 +59,7 @@ public sealed class Image : CanvasElement
     private void PaintSector(CanvasPainter painter, Texture texture, Rect uv, Color color)
     {
         const float Octant = 1f / 8;
-        var area = DrawnArea;
+        var area = Area;
         for (float turn = 0; turn < FillAmount; turn += Octant)
         {
             Vector2 from = EdgePoint(turn), to = EdgePoint(MathF.Min(turn + Octant, FillAmount));
@@ -85,7 +70,7 @@ public sealed class Image : CanvasElement
 
     private void PaintSlices(CanvasPainter painter, Texture texture, Rect uv, Color color)
     {
-        Rect area = DrawnArea, filled = FilledArea;
+        Rect area = Area, filled = FilledArea;
         float spriteBorder = Sprite?.Border ?? 0;
         var border = new Vector2(MathF.Min(spriteBorder * BorderScale, MathF.Min(area.Width, area.Height) / 2));
         var share = new Vector2(spriteBorder) / (Sprite?.Size ?? Vector2.One);

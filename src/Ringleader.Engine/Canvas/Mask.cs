@@ -3,7 +3,5 @@ namespace Ringleader.Engine;
 /// <summary>On a screen canvas, shows its children only inside its rectangle, or inside the filled part of its image.</summary>
 public sealed class Mask : Component
 {
-    public bool ShowsOwnImage { get; set; } = true;
-
     internal Rect Area => Find<Image>()?.FilledArea ?? Get<CanvasRect>().Area;
 }

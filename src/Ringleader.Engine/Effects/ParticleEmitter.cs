@@ -41,9 +41,6 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Particles a second.</summary>
     public float Rate { get; set; }
 
-    /// <summary>Particles for each unit that the emitter travels.</summary>
-    public float RateOverDistance { get; set; }
-
     public EmitterShape Shape { get; set; } = EmitterShape.Sphere();
 
     public FloatRange Lifetime { get; set; } = 1;
@@ -71,9 +68,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     /// <summary>Particles move with the emitter instead of staying behind in the world.</summary>
     public bool CarriesParticles { get; set; }
-
-    /// <summary>Runs on real time, as the effects on a screen should.</summary>
-    public bool IsUnscaled { get; set; }
 
     public bool IsEmitting { get; private set; }
 
@@ -129,7 +123,7 @@ public sealed partial class ParticleEmitter : Renderer
     protected internal override void OnAfterFrame()
     {
         if (IsPlaying && !_isSteppedByHand)
-            Advance(IsUnscaled ? Time.UnscaledDelta : Time.Delta);
+            Advance(Time.Delta);
     }
 
     private static void Pass(SceneObject target, Order order, float seconds = 0)
@@ -175,7 +169,7 @@ public sealed partial class ParticleEmitter : Renderer
         EmitStream(MathF.Max(before, _emissionStart), Loops ? _clock : MathF.Min(_clock, _emissionStart + Duration));
         if (!Loops)
         {
-            IsEmitting = _clock < _emissionStart + Duration && (Rate > 0 || RateOverDistance > 0);
+            IsEmitting = _clock < _emissionStart + Duration && Rate > 0;
         }
         else if (_clock >= _emissionStart + Duration)
         {
@@ -202,7 +196,7 @@ public sealed partial class ParticleEmitter : Renderer
     {
         var back = _lastPosition - Owner.Position;
         _lastPosition = Owner.Position;
-        _owed += Rate * MathF.Max(0, to - from) + (back.Length() < Trail.LongestStep ? RateOverDistance * back.Length() : 0);
+        _owed += Rate * MathF.Max(0, to - from);
         var count = (int)_owed;
         _owed -= count;
         for (var i = 0; i < count; i++)

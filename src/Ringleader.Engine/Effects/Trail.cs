@@ -6,7 +6,7 @@ namespace Ringleader.Engine;
 public sealed class Trail : Ribbon
 {
     /// <summary>An object that moves farther than this in a frame was put there, and leaves nothing along the way.</summary>
-    internal const float LongestStep = 8;
+    private const float LongestStep = 8;
 
     // The newest come first, and the very first follows the object until it is far enough from the second to be left behind.
     private readonly List<Vector3> _points = [];

@@ -26,8 +26,6 @@ public sealed class World : IDisposable
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
-    public static bool IsRunning => _current is not null;
-
     public IHost Host { get; }
 
     public Scene Scene { get; }
@@ -173,7 +171,6 @@ public sealed class World : IDisposable
         Scene.Run(ComponentSteps.Physics);
         Run(FramePhase.BeforePhysics);
         Run(FramePhase.Physics);
-        Routines.Resume(ResumePoint.PhysicsStep);
         Time.InPhysicsStep = false;
     }
 

@@ -21,12 +21,6 @@ public sealed class Chance(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public Vector2 InsideCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Value());
-    }
-
     public Vector3 OnSphere()
     {
         var y = Range(-1f, 1f);
@@ -36,6 +30,4 @@ public sealed class Chance(int seed)
     }
 
     public Vector3 InsideSphere() => OnSphere() * MathF.Cbrt(Value());
-
-    public Quaternion Rotation() => Quaternion.Looking(OnSphere(), OnSphere());
 }

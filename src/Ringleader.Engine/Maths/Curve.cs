@@ -26,21 +26,12 @@ public sealed class Curve
         }
     }
 
-    public ReadOnlySpan<(float Time, float Value)> Keys => _keys;
-
     /// <summary>Starts over after its last key, in place of holding that value.</summary>
     public bool Repeats { get; init; }
 
     public static Curve Constant(float value) => new((0, value));
 
     public static Curve Linear(float from = 0, float to = 1) => new((0, from), (1, to));
-
-    public static Curve EaseInOut(float from = 0, float to = 1)
-    {
-        var curve = Linear(from, to);
-        Array.Clear(curve._slopes);
-        return curve;
-    }
 
     public float Evaluate(float time)
     {

@@ -32,19 +32,8 @@ public static class Maths
         return Lerp(from, to, t * t * (3 - 2 * t));
     }
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
-    {
-        var distance = Vector3.Distance(from, to);
-        return distance <= maxStep || distance == 0 ? to : from + (to - from) * (maxStep / distance);
-    }
-
     /// <summary>Wraps into 0 up to <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
-
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
 
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;

@@ -110,10 +110,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 8, bool closed = false) =>
         AddPart(coarse => Solids.Tube(path, radiusAt, coarse ? Math.Min(sides, 4) : sides, closed));
 
-    /// <summary>A tube that runs round a flat outline: a ring of any shape, facing along z.</summary>
-    public MeshBuilder Loop(IReadOnlyList<Vector2> outline, float radius, int sides = 8) =>
-        Tube([.. Outlines.Tidied(outline).Select(point => new Vector3(point, 0))], radius, sides, closed: true);
-
     private static int Quarter(int sides) => Math.Max(2, (sides + 2) / 4);
 
     private static int Sides(int sides, bool coarse) => coarse ? Math.Max(Math.Min(sides, FewestCoarseSides), sides * 3 / 5) : sides;

@@ -3,6 +3,5 @@ namespace Ringleader.Engine;
 internal enum ResumePoint
 {
     Frame,
-    PhysicsStep,
     EndOfFrame,
 }

@@ -6,8 +6,6 @@ public readonly record struct Wait
     /// <summary>The next frame, after its component steps.</summary>
     public static Wait Frame => default;
 
-    public static Wait PhysicsStep => new() { Point = ResumePoint.PhysicsStep };
-
     public static Wait EndOfFrame => new() { Point = ResumePoint.EndOfFrame };
 
     internal ResumePoint Point { get; private init; }

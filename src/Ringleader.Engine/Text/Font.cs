@@ -26,9 +26,6 @@ public sealed class Font
 
     public SKTypeface Typeface => _face.Value.Typeface;
 
-    /// <summary>The system's font for the script of a letter, or the default one when it has none.</summary>
-    public static Font For(char letter) => GlyphOf(letter).Font;
-
     /// <summary>Whether some font on this machine has every letter of a text.</summary>
     public static bool CanShow(string text) => text.All(letter => !char.IsLetter(letter) || GlyphOf(letter).Id != 0);
 

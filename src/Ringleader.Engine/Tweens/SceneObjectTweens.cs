@@ -14,9 +14,6 @@ public static class SceneObjectTweens
     public static Tween TweenLocalPositionX(this SceneObject target, float to, float seconds) =>
         Tweens.Property(target, o => o.LocalPosition.X, (o, x) => o.LocalPosition = o.LocalPosition with { X = x }, to, seconds);
 
-    public static Tween TweenLocalPositionY(this SceneObject target, float to, float seconds) =>
-        Tweens.Property(target, o => o.LocalPosition.Y, (o, y) => o.LocalPosition = o.LocalPosition with { Y = y }, to, seconds);
-
     public static Tween TweenLocalPositionZ(this SceneObject target, float to, float seconds) =>
         Tweens.Property(target, o => o.LocalPosition.Z, (o, z) => o.LocalPosition = o.LocalPosition with { Z = z }, to, seconds);
 

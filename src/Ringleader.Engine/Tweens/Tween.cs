@@ -40,7 +40,6 @@ public abstract class Tween : IWaitable
     internal object? Id { get; set; }
     internal bool IsInSequence { get; set; }
     internal Ease Ease { get; set; }
-    internal Curve? EaseCurve { get; set; }
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopStyle LoopStyle { get; set; }
@@ -48,8 +47,6 @@ public abstract class Tween : IWaitable
     internal bool IsUnscaled { get; set; }
     internal bool IsRelative { get; set; }
     internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
-    internal Action? LoopEnded { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Ended { get; set; }
 
@@ -123,7 +120,6 @@ public abstract class Tween : IWaitable
         while (IsActive && _cycle < cycle)
         {
             Show(1);
-            LoopEnded?.Invoke();
             _cycle++;
             if (LoopStyle != LoopStyle.Yoyo)
                 Rewind();
@@ -134,10 +130,6 @@ public abstract class Tween : IWaitable
 
         _cycle = cycle;
         Show(isAtEnd || Duration == 0 ? 1 : (float)(_position / Duration - cycle));
-        if (IsActive)
-            Updated?.Invoke();
-        if (IsActive && isAtEnd)
-            LoopEnded?.Invoke();
         return isAtEnd;
     }
 
@@ -159,7 +151,7 @@ public abstract class Tween : IWaitable
     {
         if (LoopStyle == LoopStyle.Yoyo && _cycle % 2 == 1)
             share = 1 - share;
-        Apply(EaseCurve?.Evaluate(share) ?? Ease.Evaluate(share), LoopStyle == LoopStyle.Incremental ? _cycle : 0);
+        Apply(Ease.Evaluate(share), LoopStyle == LoopStyle.Incremental ? _cycle : 0);
     }
 
     private void PlayTo(double position)

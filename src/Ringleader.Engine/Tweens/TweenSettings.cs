@@ -6,14 +6,6 @@ public static class TweenSettings
     public static T WithEase<T>(this T tween, Ease ease) where T : Tween
     {
         tween.Ease = ease;
-        tween.EaseCurve = null;
-        return tween;
-    }
-
-    /// <summary>Eases along a curve over the times 0 to 1.</summary>
-    public static T WithEase<T>(this T tween, Curve curve) where T : Tween
-    {
-        tween.EaseCurve = curve;
         return tween;
     }
 
@@ -69,19 +61,6 @@ public static class TweenSettings
     public static T OnStart<T>(this T tween, Action? callback) where T : Tween
     {
         tween.Started += callback;
-        return tween;
-    }
-
-    public static T OnUpdate<T>(this T tween, Action? callback) where T : Tween
-    {
-        tween.Updated += callback;
-        return tween;
-    }
-
-    /// <summary>Runs at the end of every loop, the last one included.</summary>
-    public static T OnLoop<T>(this T tween, Action? callback) where T : Tween
-    {
-        tween.LoopEnded += callback;
         return tween;
     }
 

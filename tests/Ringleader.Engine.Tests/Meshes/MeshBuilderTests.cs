@@ -2,6 +2,8 @@ namespace Ringleader.Engine.Tests;
 
 public sealed class MeshBuilderTests
 {
+    private static readonly Vector3[] Circle = [.. Outlines.Polygon(40, 2).Select(point => new Vector3(point, 0))];
+
     private static readonly Vector2[] ClockwiseL = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
 
     private static readonly Dictionary<string, (MeshBuilder Shape, float Volume)> Solids = new()
@@ -14,7 +16,7 @@ public sealed class MeshBuilderTests
         ["cylinder"] = (new MeshBuilder().Cylinder(1, 2, sides: 40), 2 * MathF.PI),
         ["cone"] = (new MeshBuilder().Cone(1, 3, sides: 40), MathF.PI),
         ["torus"] = (new MeshBuilder().Torus(2, 0.5f, 40, 40), MathF.PI * MathF.PI),
-        ["loop"] = (new MeshBuilder().Loop(Outlines.Polygon(40, 2), 0.5f, 40), MathF.PI * MathF.PI),
+        ["loop"] = (new MeshBuilder().Tube(Circle, 0.5f, 40, closed: true), MathF.PI * MathF.PI),
         ["concave clockwise outline"] = (new MeshBuilder().Extrude(ClockwiseL, 2, 0.02f), 6),
         ["mirrored and stretched"] = (new MeshBuilder().Box(1, 1, 1).At(2, 0, 0).Mirrored().Scaled(1, -3, 1), 6),
         ["warped"] = (new MeshBuilder().Box(1, 1, 1).Warped(point => point with { X = point.X + point.Y }), 1),

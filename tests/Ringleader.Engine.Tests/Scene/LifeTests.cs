@@ -70,7 +70,7 @@ public sealed class LifeTests : WorldTest
 
         Host.Post(HostEventKind.Paused);
         Step(5);
-        Assert.False(Input.IsPointerDown);
+        Assert.Equal(0, Input.FingerCount);
         Host.Post(HostEventKind.Resumed);
         Step();
         Host.Post(HostEventKind.Quit);

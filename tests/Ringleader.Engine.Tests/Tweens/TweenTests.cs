@@ -55,12 +55,11 @@ public sealed class TweenTests : WorldTest
     [InlineData(LoopStyle.Incremental, 5, 8)]
     public void Loops_go_on_in_their_style(LoopStyle style, float inSecondLoop, float atEnd)
     {
-        var loops = 0;
-        _box.TweenLocalPositionX(4, 1).WithEase(Ease.Linear).WithLoops(2, style).OnLoop(() => loops++);
+        _box.TweenLocalPositionX(4, 1).WithEase(Ease.Linear).WithLoops(2, style);
         StepSeconds(1.25f);
         Assert.Equal(inSecondLoop, X, 3);
         StepSeconds(1);
-        Assert.Equal((atEnd, 2), (X, loops));
+        Assert.Equal(atEnd, X);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ internal sealed class StressRun(GameRun game)
 {
     public const int MostFrames = 180 * Time.FramesPerSecond;
 
+    private const string RateUsLater = "Rate Us/Later";
     private const int FullStack = 100;
     private const float WeaveRadiansPerSecond = 1.3f;
     private const float WeaveShareOfWidth = 0.25f;
@@ -19,40 +20,49 @@ internal sealed class StressRun(GameRun game)
     /// <summary>The most members that have been seen on the shooting road.</summary>
     public int Members { get; private set; }
 
-    private Vector2 Middle => game.Host.Display.Size / 2;
+    /// <summary>A game whose player needs no telling what a fever is.</summary>
+    public static GameRun Boot(Rig rig, IReadOnlyList<LevelDefinition>? levels = null)
+    {
+        var save = Saves.AtLevel(1);
+        save.SetInt(nameof(StorageManager.FeverTutorialCounter), 1);
+        var game = rig.Boot(new HeadlessHost { Preferences = save }, levels);
+        game.World.Step();
+        return game;
+    }
+
+    public void Load(int level)
+    {
+        StorageManager.Instance.CurrentLevel = level;
+        GameManager.Instance.SimulateResetGame();
+        game.World.Step();
+    }
 
     /// <summary>Taps through to the start of play, and covers the pits.</summary>
     public void Start()
     {
-        for (var taps = 0; taps < 40 && IsOver; taps++)
-        {
-            game.Tap(Middle);
-            game.StepSeconds(0.25f);
-        }
+        game.Finger.Lift();
+        game.Await<Screen_Welcome>();
+        if (game.CanTap(RateUsLater))
+            game.TapOn(RateUsLater);
 
-        var level = LevelManager.Instance.CurrentLevel;
-        var pits = level.FindAllInChildren<GapObstacle>().Concat<Component>(level.FindAllInChildren<Obs_Gap>());
+        game.StartRun();
+        var pits = game.Level.FindAllInChildren<GapObstacle>().Concat<Component>(game.Level.FindAllInChildren<Obs_Gap>());
         foreach (var collider in pits.SelectMany(pit => pit.FindAllInChildren<Collider>()))
             collider.Enabled = false;
-
-        game.Press(Middle);
     }
 
     /// <summary>Sets up the next frame.</summary>
     public void Prepare()
     {
         var weave = MathF.Sin(++_frames * Time.FrameLength * WeaveRadiansPerSecond) * WeaveShareOfWidth;
-        game.Move(Middle + Vector2.UnitX * weave * game.Host.Display.Width);
-
-        var runner = PlayerProvider.Instance.MainPlayer;
-        if (GameStateMachine.Instance.ActiveState is ShootingState)
-            Members = Math.Max(Members, GangController.Instance.MainGang.Members.Count(member => member.IsFull));
-        if (GameStateMachine.Instance.ActiveState is not PlayingState)
+        game.Move(game.Host.Display.Size * new Vector2(0.5f + weave, 0.5f));
+        if (game.State is ShootingState)
+            Members = Math.Max(Members, game.Recruited.Count());
+        if (game.State is not PlayingState)
             return;
 
-        if (runner.Health.TotalHealth < FullStack)
-            runner.LayersPicker.AddLayersNow(FullStack - runner.Health.TotalHealth);
-        if (!runner.Fever.IsFever)
-            runner.Fever.debugForceOn();
+        game.TopUpTo(FullStack);
+        if (!game.Runner.Fever.IsFever)
+            game.Runner.Fever.debugForceOn();
     }
 }

@@ -24,14 +24,6 @@ internal sealed class Viewer : IDisposable
         _screen.Finish();
     }
 
-    /// <summary>How long the machine takes to clear and present the window.</summary>
-    public TimeSpan TimeEmptyFrame()
-    {
-        var start = _clock.Elapsed;
-        Show(null);
-        return _clock.Elapsed - start;
-    }
-
     /// <summary>Keeps to real time: it waits when the game is early, and skips the picture when the game is late.</summary>
     public void ShowInTime(World world)
     {

@@ -4,22 +4,19 @@ using SolverWorld = Jitter2.World;
 
 namespace Ringleader.Engine;
 
-/// <summary>A ragdoll's ball joint at its object's origin. It swings about the pose in which it was created.</summary>
+/// <summary>A ragdoll's ball joint at its object's origin. The limb lies along y, and swings about its first pose.</summary>
 public sealed class LimbJoint : Joint
 {
+    /// <summary>How many degrees the limb may turn either way about its length.</summary>
+    private const float Twist = 25;
+
     private Vector3 _restAxis;
     private SolverBody? _tiedOwn, _tiedOther;
-
-    /// <summary>The limb's length, as a direction in its own space.</summary>
-    public Vector3 Axis { get; set; } = Vector3.UnitY;
 
     /// <summary>How many degrees the limb may lean from its rest.</summary>
     public float Swing { get; set; } = 60;
 
-    /// <summary>How many degrees the limb may turn either way about its length.</summary>
-    public float Twist { get; set; } = 25;
-
-    private Vector3 WorldAxis => Owner.ToWorldDirection(Axis);
+    private Vector3 WorldAxis => Owner.Up;
     private Quaternion Frame => Connected?.Owner.Rotation ?? Quaternion.Identity;
 
     internal override void Hold(SolverWorld world, float seconds)

@@ -6,7 +6,8 @@ public sealed class LayerColorSetter : Component
     internal bool m_UseZAxisForUp;
 
     private MeshRenderer? m_MeshRenderer;
-    private PlayerFeverV2? m_FollowedFever;
+    private PlayerFeverV2? m_Fever;
+    private bool m_IsFollowingFever;
     private bool m_IsRainbowPlaying;
 
     public int ColorIndex { get; private set; }
@@ -53,31 +54,44 @@ public sealed class LayerColorSetter : Component
 
     protected override void OnDisabled()
     {
-        if (m_FollowedFever is null)
+        if (!m_IsFollowingFever)
             return;
 
-        m_FollowedFever.OnFeverStarted -= startRainbow;
-        m_FollowedFever.OnFeverStopped -= stopRainbow;
-        m_FollowedFever = null;
+        m_IsFollowingFever = false;
         m_IsRainbowPlaying = false;
         StopRoutines();
         showOwnColor();
     }
 
+    protected override void OnDestroyed()
+    {
+        m_Fever?.OnFeverStarted -= startRainbow;
+        m_Fever?.OnFeverStopped -= stopRainbow;
+    }
+
     private void followFever()
     {
-        if (m_FollowedFever is not null)
+        if (m_IsFollowingFever)
             return;
 
-        m_FollowedFever = PlayerProvider.Instance.MainPlayer.Fever;
-        m_FollowedFever.OnFeverStarted += startRainbow;
-        m_FollowedFever.OnFeverStopped += stopRainbow;
-        if (m_FollowedFever.IsFever)
+        // It stays subscribed while it waits in its pool: leaving an event copies the whole list of the hundreds that listen.
+        if (m_Fever is null)
+        {
+            m_Fever = PlayerProvider.Instance.MainPlayer.Fever;
+            m_Fever.OnFeverStarted += startRainbow;
+            m_Fever.OnFeverStopped += stopRainbow;
+        }
+
+        m_IsFollowingFever = true;
+        if (m_Fever.IsFever)
             startRainbow();
     }
 
     private void startRainbow()
     {
+        if (!m_IsFollowingFever)
+            return;
+
         m_IsRainbowPlaying = true;
         MeshRenderer.Material = m_GamePlay.LayersDefaultMaterial;
         MeshRenderer.ColorOverride = Color;
@@ -87,6 +101,9 @@ public sealed class LayerColorSetter : Component
 
     private void stopRainbow()
     {
+        if (!m_IsFollowingFever)
+            return;
+
         m_IsRainbowPlaying = false;
         StopRoutines();
         StartRoutine(Rainbow.FadeOut(MeshRenderer.Color, Color, color => MeshRenderer.ColorOverride = color, showOwnColor));
