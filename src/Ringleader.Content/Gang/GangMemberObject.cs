@@ -3,7 +3,8 @@ namespace Ringleader.Content;
 /// <summary>A gang member: the runner's figure, with a gun in place of its head.</summary>
 internal static class GangMemberObject
 {
-    private const float CounterHeight = 2.95f;
+    private const float CounterHeight = 3.15f;
+    private const float CounterWidth = 0.82f;
 
     /// <summary>How much wider a fired layer is than the layers on the barrel.</summary>
     private const float ShotGrowth = 1.75f;
@@ -30,7 +31,8 @@ internal static class GangMemberObject
         });
 
         root.Add(new GangMemberRotator { Enabled = false, m_Model = model, m_Rotation = rotation });
-        root.AddSign("Counter", "", 0.27f, Vector3.Up * CounterHeight).Owner.Add(new GangMemberTextUpdater { m_Health = health });
+        root.AddSign("Counter", "", 0.27f, Vector3.Up * CounterHeight, CounterWidth).Owner
+            .Add(new GangMemberTextUpdater { m_Health = health });
         root.Add(new GangMember { m_UnlockPrice = recruit.Price, m_ModelTransform = model });
         if (joinsLater)
             root.Add<GangUniform>();

@@ -6,25 +6,28 @@ internal static class GangShots
     public static VirtualCamera BossIntro() =>
         new() { Body = new OffsetBody { FollowOffset = new(0, 8, -11) }, LookOffset = new(0, 6.6f, 7) };
 
-    /// <summary>Over the runner's shoulder at the member being recruited: from higher up, the bigger the stack in the way.</summary>
+    /// <summary>Over the runner's shoulder at the whole row and its banner: from higher up, the bigger the stack in the way.</summary>
     public static VirtualCamera Recruiting() => new()
     {
         Body = new OffsetBody { TurnsWithTarget = true, Lag = new(0.3f) },
-        LookOffset = new(0, -0.6f, 0),
-        AimLag = 0.7f,
+        LookOffset = new(0, 0.7f, 0),
+        PanShare = 0.06f,
+        AimLag = 0.3f,
+        FieldOfView = 47,
     };
 
     public static GangCreationVCamUpdater RecruitingFraming() => new()
     {
         m_LayersFromTo = (10, 100),
-        m_FollowOffsetMin = new(0, 7.5f, -6),
-        m_FollowOffsetMax = new(0, 11, -6.5f),
+        m_FollowOffsetMin = new(0, 9, -10.5f),
+        m_FollowOffsetMax = new(0, 14, -9),
     };
 
     public static VirtualCamera Shooting() => new()
     {
-        Body = new OffsetBody { FollowOffset = new(0, 7, -9.5f), TurnsWithTarget = true, Lag = new(0.45f, 0.15f, 0) },
-        LookOffset = new(0, 3.7f, 0),
+        Body = new OffsetBody { FollowOffset = new(0, 8.4f, -10.5f), TurnsWithTarget = true, Lag = new(0.25f, 0.15f, 0) },
+        LookOffset = new(0, 3.9f, 0),
+        PanShare = 0,
         AimLag = 0.25f,
     };
 

@@ -51,7 +51,7 @@ internal static class Hud
 
     private static void AddFeverHint(CanvasRect body)
     {
-        var card = body.AddCard("Fever Hint", 420, 190, "FEVER!").At(0, -290, Anchor.Top);
+        var card = body.AddCard("Fever Hint", 420, 190, "FEVER!").At(0, 118, Anchor.Bottom);
         card.TakesInput = false;
         card.AddIcon("Flame", Icons.Flame, 92).At(-140, -14).Pulsing(0.08f, 0.6f);
         card.AddLabel("Effect", "Faster and unstoppable", 24, width: 280).At(48, 8);

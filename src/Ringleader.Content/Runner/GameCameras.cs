@@ -44,7 +44,7 @@ internal static class GameCameras
             Body = new OffsetBody { FollowOffset = new(0, 5.2f, -9), TurnsWithTarget = true },
             LookOffset = new(0, 1.9f, 0),
             BlendSeconds = 1.9f,
-            BlendArc = (Height: 17, Dip: 6),
+            BlendDetour = IntroFlight.OverTheRoad,
         }),
         ("Gang Follow", GangShots.Shooting()),
         ("Gang Area", GangShots.Recruiting()),

@@ -28,7 +28,8 @@ internal static class RunnerObject
         root.Add<PlayerCameraUpdater>();
         root.AddChild("CameraTarget").Add(new CameraLeash(model));
 
-        var counter = root.AddSign("Counter", "0", 0.68f, default).Owner;
+        var figures = root.AddSign("Counter", "0", 0.56f, default);
+        var counter = figures.Owner.Add(new CounterBadge(figures)).Owner;
         counter.Add(new HealthTextUpdater { m_Health = health, m_TextSizePerCount = new Curve((0, 1), (100, 1.25f)) });
         counter.Add(new AboveStack(head, stack, CounterGap, root.FindInChildren<PlayerSkinAdapter>(true)));
 

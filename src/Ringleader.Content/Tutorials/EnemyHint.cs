@@ -9,7 +9,7 @@ internal static class EnemyHint
     public static void AddTo(SceneObject enemy)
     {
         var hint = enemy.AddChild("Hint", Vector3.Up * 4);
-        hint.Add(Widgets.Lettering("", 0.55f));
+        hint.Add(new HintOutline(hint.Add(Widgets.Lettering("", 0.6f))));
         hint.Add(new EnemyTutorialText { m_Health = enemy.Get<Health>(), m_HeightOffset = AboveStack });
     }
 }

@@ -78,11 +78,6 @@ public sealed class CameraDirector : Component
 
         var progress = Maths.SmoothStep(0, 1, _blendElapsed / live.BlendSeconds);
         var shot = Shot.Lerp(_blendStart, live.Shot, progress);
-        var arc = 4 * progress * (1 - progress);
-        return shot with
-        {
-            Position = shot.Position + Vector3.Up * (live.BlendArc.Height * arc),
-            Rotation = shot.Rotation * Quaternion.Euler(live.BlendArc.Dip * arc, 0, 0),
-        };
+        return live.BlendDetour?.Invoke(shot, progress) ?? shot;
     }
 }

@@ -19,6 +19,9 @@ public sealed class VirtualCamera : Component
     /// <summary>From <see cref="LookAt"/> to the point in the middle of the picture, in the world's directions.</summary>
     public Vector3 LookOffset { get; set; }
 
+    /// <summary>How much of the way it turns to a <see cref="LookAt"/> that is off to one side. At 0 it heads as its target does.</summary>
+    public float PanShare { get; set; } = 1;
+
     public bool AimsLikeTarget { get; set; }
 
     /// <summary>About how many seconds the aim trails behind.</summary>
@@ -32,8 +35,8 @@ public sealed class VirtualCamera : Component
     /// <summary>How long a director takes to blend to this camera.</summary>
     public float BlendSeconds { get; set; } = 1;
 
-    /// <summary>How far the view rises half way through a blend to this camera, and how many degrees it then looks down.</summary>
-    public (float Height, float Dip) BlendArc { get; set; }
+    /// <summary>Takes a blend to this camera off the straight way: given the shot on that way and the progress, gives the one to show.</summary>
+    public Func<Shot, float, Shot>? BlendDetour { get; set; }
 
     /// <summary>As last worked out. Only a camera that is in use is kept up to date.</summary>
     public Shot Shot { get; private set; }
@@ -49,7 +52,10 @@ public sealed class VirtualCamera : Component
 
         var position = target is not null && Body is not null ? Body.Place(target, _aim, seconds) : Owner.Position;
         if (subject is not null)
-            Aim(Quaternion.Looking(subject.Position + LookOffset - position), seconds);
+        {
+            var (line, side) = (subject.Position + LookOffset - position, target?.Right ?? Vector3.Right);
+            Aim(Quaternion.Looking(line - side * (Vector3.Dot(line, side) * (1 - PanShare))), seconds);
+        }
 
         Shot = new Shot(position, Noise is { Amplitude: not 0 } ? _aim * Noise.At(Time.Now) : _aim, FieldOfView);
     }

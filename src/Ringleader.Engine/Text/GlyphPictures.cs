@@ -12,6 +12,7 @@ internal static class GlyphPictures
 
     private static readonly Dictionary<(Font, ushort, int, float), (AtlasRegion, Rect)> Pictures = [];
     private static readonly ushort[] Digits = [.. "0123456789".Select(digit => Font.GlyphOf(digit).Id)];
+    private static readonly ushort DivisionSign = Font.GlyphOf('÷').Id;
 
     /// <summary>The pixels to an em of the pictures that look sharp at a size on the screen, or in the world when there is none.</summary>
     public static int SizeFor(float? shownSize) => shownSize switch
@@ -38,11 +39,24 @@ internal static class GlyphPictures
         }
     }
 
+    /// <summary>The font's own has its dots so near the bar that, outlined and seen from afar, it passes for a plus.</summary>
+    private static SKPath OpenDivisionSign(int size)
+    {
+        const float middle = 0.31f, height = -0.36f, barLength = 0.56f, barWidth = 0.08f, dotOffset = 0.31f, dotRadius = 0.072f;
+        using var sign = new SKPathBuilder();
+        sign.AddRect(SKRect.Create(middle - barLength / 2, height - barWidth / 2, barLength, barWidth));
+        sign.AddCircle(middle, height - dotOffset, dotRadius);
+        sign.AddCircle(middle, height + dotOffset, dotRadius);
+        var path = sign.Detach();
+        path.Transform(SKMatrix.CreateScale(size, size));
+        return path;
+    }
+
     private static (AtlasRegion, Rect) Paint(Font font, ushort id, int size, float outline)
     {
         float stroke = size * (2 * outline + (font == Font.Default ? AddedWeight : 0));
         int margin = (int)(stroke / 2) + 3;
-        using var path = font.PathOf(id, size);
+        using var path = font == Font.Default && id == DivisionSign ? OpenDivisionSign(size) : font.PathOf(id, size);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
         var box = SKRectI.Inflate(SKRectI.Round(path.Bounds), margin, margin);
         var region = Atlas.Add(box.Width, box.Height, canvas =>

@@ -7,8 +7,9 @@ internal static class FailureScreens
     private const float EmblemY = 30;
     private const float ButtonY = 210;
 
-    public static void BuildRevive(Canvas screens) => screens.AddScreen<Screen_LevelFailedwithRevive>((_, body) =>
+    public static void BuildRevive(Canvas screens) => screens.AddScreen<Screen_LevelFailedwithRevive>((screen, body) =>
     {
+        screen.Owner.Add(new LateCurtain(screen.Owner.FindDeepChild<Image>("Backdrop")!));
         AddTitle(body, "KEEP GOING?", Palette.Yellow);
         body.AddRays(520).At(0, EmblemY);
         var clock = body.AddIcon("Clock", Shapes.Disc, EmblemSize + 14, Palette.Ink.Darker(0.25f)).At(0, EmblemY).PoppingIn();

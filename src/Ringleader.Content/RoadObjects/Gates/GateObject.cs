@@ -1,6 +1,6 @@
 namespace Ringleader.Content;
 
-/// <summary>A glowing panel between two posts. The panel takes the gate's colour and fades when it is taken; the posts stay.</summary>
+/// <summary>A glowing panel between two posts. The panel takes the gate's colour and fades when it is taken.</summary>
 internal static class GateObject
 {
     /// <summary>Two of them fill a main road.</summary>
@@ -34,8 +34,9 @@ internal static class GateObject
     public static Gates Build(SceneObject gate, float width, bool shootable = true)
     {
         var paneWidth = width - 4 * PostRadius;
-        gate.AddMesh("Frame", Frame, FrameMaterial).Owner.LocalScale = new Vector3(width / Width, 1, 1);
-        gate.AddChild("Panel", Vector3.Up * (Height / 2)).Add(new Image { Sprite = Panel, Size = new Vector2(paneWidth, Height) });
+        var look = OncePassed.AddFolding(gate);
+        look.AddMesh("Frame", Frame, FrameMaterial).Owner.LocalScale = new Vector3(width / Width, 1, 1);
+        look.AddChild("Panel", Vector3.Up * (Height / 2)).Add(new Image { Sprite = Panel, Size = new Vector2(paneWidth, Height) });
         gate.AddChild("Sparkles", Vector3.Up).Add(Sparks.Twinkles(0, 0.6f, 0.3f)
             .From(EmitterShape.Box(new Vector3(paneWidth, 1.6f, 0.2f), Vector3.Up))
             .With(sparkles => (sparkles.Rate, sparkles.Loops, sparkles.PlayOnEnable) = (5, true, true)));
@@ -44,8 +45,8 @@ internal static class GateObject
         return gate.Add(new Gates
         {
             m_Shootable = shootable,
-            m_HeaderText = gate.AddSign("Header", "", 0.5f, new Vector3(0, Height - HeaderHeight / 2, -0.03f), paneWidth - 0.3f),
-            m_ValueText = gate.AddSign("Value", "", 1.55f, new Vector3(0, (Height - HeaderHeight) / 2, -0.03f), paneWidth - 0.4f),
+            m_HeaderText = look.AddSign("Header", "", 0.5f, new Vector3(0, Height - HeaderHeight / 2, -0.03f), paneWidth - 0.3f),
+            m_ValueText = look.AddSign("Value", "", 1.55f, new Vector3(0, (Height - HeaderHeight) / 2, -0.03f), paneWidth - 0.4f),
         });
     }
 }

@@ -15,6 +15,7 @@ internal static class CraneObject
     private const float RestHeight = 2.6f;
     private const float CableLength = 2.5f;
     private const float MastLength = 14;
+    private const float SwingAside = -80;
 
     private static readonly Mesh Tower = new MeshBuilder()
         .Paint(Palette.Yellow).Add(Girder(MastLength)).Turned(0, 0, -90).At(-MastOffset, 0, 0)
@@ -36,7 +37,9 @@ internal static class CraneObject
 
     public static Template Template { get; } = new("Crane", crane =>
     {
-        var upperPart = crane.AddChild("Upper_part", Vector3.Left * RestOffset);
+        var turntable = crane.AddChild("Turntable", Vector3.Left * (RestOffset + MastOffset));
+        crane.Add(new OncePassed(share => turntable.LocalEuler = Vector3.Up * (SwingAside * share)));
+        var upperPart = turntable.AddChild("Upper_part", Vector3.Right * MastOffset);
         upperPart.AddMesh("height", Tower, Props.Glossy, Vector3.Up * (RestHeight + CableLength));
         var hook = upperPart.AddMesh("Hook", Hook, Props.Glossy, new Vector3(RestOffset - HookOffset, RestHeight, 0)).Owner;
         crane.AddRoadMark("Warning", Warning, Vector3.Left * HookOffset);
