@@ -10,7 +10,7 @@ internal static class GangShots
     public static VirtualCamera Recruiting() => new()
     {
         Body = new OffsetBody { TurnsWithTarget = true, Lag = new(0.3f) },
-        LookOffset = new(0, 0.7f, 0),
+        LookOffset = new(0, 0.15f, 0),
         PanShare = 0.06f,
         AimLag = 0.3f,
         FieldOfView = 47,

@@ -6,8 +6,8 @@ namespace Ringleader.Content;
 /// </summary>
 internal sealed class OncePassed(Action<float> clear) : Component
 {
-    private const float StartsBehind = 0.8f;
-    private const float EndsBehind = 3.8f;
+    private const float StartsBehind = 0.5f;
+    private const float EndsBehind = 3;
     private const float Thinnest = 0.01f;
     private const float Sunk = 0.1f;
 

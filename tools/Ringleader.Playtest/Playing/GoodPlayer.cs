@@ -83,6 +83,7 @@ internal sealed class GoodPlayer(GameRun game)
             .OrderBy(seen => Math.Round(seen.Sample.Percent * road.Spline.Length)).ThenByDescending(seen => Appeal(seen.Thing))
             .Select(seen => seen.Sample.ToLocal(seen.Thing.Owner.Position).X)
             .FirstOrDefault();
-        game.Finger.Steer(prize - gang.Get<GangMembersMover>().TargetPosX);
+        var reach = MathF.Max(0, GameConfig.Instance.Player.SideClamp - gang.Get<GangMembersArranger>().GetFullMembersLength() / 2);
+        game.Finger.Steer(Maths.Clamp(prize, -reach, reach) - gang.Get<GangMembersMover>().TargetPosX);
     }
 }

@@ -11,14 +11,16 @@ internal static class FailureScreens
     {
         screen.Owner.Add(new LateCurtain(screen.Owner.FindDeepChild<Image>("Backdrop")!));
         AddTitle(body, "KEEP GOING?", Palette.Yellow);
-        body.AddRays(520).At(0, EmblemY);
-        var clock = body.AddIcon("Clock", Shapes.Disc, EmblemSize + 14, Palette.Ink.Darker(0.25f)).At(0, EmblemY).PoppingIn();
+        body.AddRays(520).At(0, EmblemY).PoppingIn(LateCurtain.StartsAfter);
+        var clock = body.AddIcon("Clock", Shapes.Disc, EmblemSize + 14, Palette.Ink.Darker(0.25f)).At(0, EmblemY)
+            .PoppingIn(LateCurtain.StartsAfter);
         clock.AddIcon("Track", Shapes.Ring, EmblemSize, Palette.Card);
         clock.AddIcon("RV Circle", Shapes.Ring, EmblemSize, Palette.Mint).Fill = FillMode.Radial;
         clock.AddIcon("Heart", Icons.Heart, 176).At(0, -8).Pulsing(0.05f, 1);
         clock.AddLabel("Revive Time", "10", 68).Owner.Add(CoinCounter.Pop(1.4f));
 
-        body.AddBox("Offer").At(0, ButtonY, Anchor.Bottom).Pulsing(0.025f).AddButton<ExtendedButton_RV>("Revive Button", "REVIVE");
+        body.AddBox("Offer").At(0, ButtonY, Anchor.Bottom).PoppingIn(LateCurtain.StartsAfter)
+            .AddBox("Pulse").Pulsing(0.025f).AddButton<ExtendedButton_RV>("Revive Button", "REVIVE");
         body.AddTextButton<ExtendedButton_FadeAnim>("No Thanks Button", "No thanks").At(0, ButtonY - 104, Anchor.Bottom);
     });
 

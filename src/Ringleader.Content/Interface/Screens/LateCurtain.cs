@@ -3,8 +3,9 @@ namespace Ringleader.Content;
 /// <summary>Holds a failure screen's backdrop back for a moment, so that the player sees the fall and what caused it.</summary>
 internal sealed class LateCurtain(Image backdrop) : Component
 {
-    private const float StartsAfter = 0.7f;
-    private const float DrawnAfter = 1.5f;
+    public const float StartsAfter = 0.8f;
+
+    private const float DrawnAfter = 1.3f;
     private const float Veil = 0.2f;
 
     private readonly float _opacity = backdrop.Alpha;
