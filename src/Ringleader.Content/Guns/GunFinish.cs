@@ -17,7 +17,8 @@ internal sealed record GunFinish(int Level, Color Body, Color Accent, Color Meta
     private static readonly Color Black = Color.Hex(0x2F3568);
     private static readonly Color Gold = Color.Hex(0xFFC42E);
 
-    public bool HasTwoMuzzles => Level == Levels;
+    /// <summary>The one thing by which a level makes a gun stronger: it fires two layers a shot.</summary>
+    public bool HasTwoMuzzles => Level >= 4;
 
     public float Scale => 1 + 0.03f * Level;
 

@@ -13,21 +13,22 @@ public sealed class GunTests
     public void The_stored_counters_are_dealt_over_the_levels(int guns, int unlockVideos, int boxVideos, int index, string expected)
     {
         using var game = TestGame.Boot();
-        var weapon = PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Rifle);
+        var weapon = PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Pistol);
         (weapon.UpgradesCount, weapon.WatchedUnlockRVsCount, weapon.WatchedMultiRVsCount) = (guns, unlockVideos, boxVideos);
         weapon.CurrentGunIndex = index;
 
-        var states = GunsManager.Instance.CalculateCurrentGunsState(eGunType.Rifle)
+        var states = GunsManager.Instance.CalculateCurrentGunsState(eGunType.Pistol)
             .Select(state => $"{state.Fills}{(state.IsUnlocked ? "U" : "")}{(state.IsFull ? "F" : "")}{(state.IsSelected ? "S" : "")}");
 
         Assert.Equal(expected, string.Join(' ', states));
-        Assert.Equal($"Gun_Rifle_{Math.Clamp(index, 0, 4) + 1}", GunsManager.Instance.GetCurrentGunConfig(eGunType.Rifle).GunTemplate.Name);
+        Assert.Equal($"Gun_Pistol_{Math.Clamp(index, 0, 4) + 1}",
+            GunsManager.Instance.GetCurrentGunConfig(eGunType.Pistol).GunTemplate.Name);
     }
 
     [Theory]
-    [InlineData(3, 1)]
-    [InlineData(4, 2)]
-    public void Only_the_best_gun_fires_two_layers_a_shot(int index, int layers)
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void Only_the_best_guns_fire_two_layers_a_shot(int index, int layers)
     {
         using var game = GangScene.WithLayers(10);
         PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Slingshot).CurrentGunIndex = index;
@@ -54,8 +55,8 @@ public sealed class GunTests
         game.Gang.AddRateToAll(-5);
 
         Assert.Equal("Skin_Tails_1", ShopManager.Instance.SelectedItem.Name);
-        Assert.Equal(7 + 2, shooting.Damage);
-        Assert.Equal(shooting.m_DefaultProjectilesPerSecondRate * 1.3f, shooting.FireRate, 1e-4f);
+        Assert.Equal(7 * 2, shooting.Damage);
+        Assert.Equal(shooting.m_DefaultProjectilesPerSecondRate * 1.4f, shooting.FireRate, 1e-4f);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Ringleader.Playtest;
 
-/// <summary>Plays level after level, and between them answers every screen and spends the coins.</summary>
+/// <summary>Plays level after level, and between them answers every screen and spends the coins. Reports a line an attempt.</summary>
 internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter progress)
 {
     private const int MostAttemptsAtALevel = 8;
@@ -12,8 +12,6 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
 
     private static StorageManager Storage => StorageManager.Instance;
 
-    private static eUpgrade Cheapest => Enum.GetValues<eUpgrade>().MinBy(PriceOf);
-
     private static bool IsRunning => GameManager.Instance.GameState == eGameState.Playing;
 
     /// <summary>Stops short if a level is lost again and again, or if the game offers no way on.</summary>
@@ -24,8 +22,11 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
         while (canGoOn && Storage.CurrentLevel < goal && attemptsHere < MostAttemptsAtALevel)
         {
             int level = Storage.CurrentLevel;
-            Spend();
-            canGoOn = PlayAttempt(level);
+            var bought = new Spender(game, watchesVideos).Spend();
+            int purse = game.Coins;
+            progress.Write($"Level {level}: bought {(bought.Count > 0 ? string.Join(", ", bought) : "nothing")}; ");
+            canGoOn = PlayAttempt();
+            progress.WriteLine($"earned {game.Coins - purse}, has {game.Coins}");
             attempts++;
             attemptsHere = Storage.CurrentLevel == level ? attemptsHere + 1 : 0;
         }
@@ -35,14 +36,13 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
         return new(Storage.CurrentLevel, attempts, game.Coins, upgrades, skins, game.World.Errors.Faults.Count);
     }
 
-    private static int PriceOf(eUpgrade upgrade) => GameConfig.Instance.Upgrades.Get(upgrade)!.GetPrice(Storage.GetUpgradeLevel(upgrade));
-
-    private bool PlayAttempt(int level)
+    private bool PlayAttempt()
     {
         do
         {
             var result = LevelAttempt.Play(game);
-            progress.WriteLine($"Level {level}: {result.Outcome} after {result.Seconds} s, {result.Members} members, {game.Coins} coins");
+            progress.Write($"{result.Outcome} after {result.Seconds} s, {result.Members} members, {game.BrokenWalls} walls, "
+                + $"{game.PassedWallRows} rows; ");
             if (result.Outcome == LevelResult.Stuck || !AnswerScreens())
                 return false;
         }
@@ -68,56 +68,7 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
                 return true;
             }
         }
-        progress.WriteLine($"No way on from: {string.Join(", ", MenuManager.Instance.OpenedScreens)}");
+        progress.Write($"no way on from {string.Join(", ", MenuManager.Instance.OpenedScreens)}; ");
         return false;
-    }
-
-    private void Spend()
-    {
-        BuySkin();
-        while (PriceOf(Cheapest) <= game.Coins && game.CanTap($"{Cheapest} Button"))
-        {
-            game.TapOn($"{Cheapest} Button");
-            game.StepSeconds(ReactionSeconds);
-        }
-        if (!watchesVideos)
-            return;
-
-        if (game.CanTap($"{Cheapest} Button"))
-            game.WatchVideo($"{Cheapest} Button");
-        OpenGunLevels();
-    }
-
-    /// <summary>Bodies, since their bonuses help the gang.</summary>
-    private void BuySkin()
-    {
-        const eItemRarity Tab = eItemRarity.Bodies;
-        int price = ShopManager.Instance.GetRandomUnlockPrice(eItemType.Skin, Tab);
-        if (game.Coins < price || !game.Skins(Tab).Any(skin => skin.IsRandomUnlockCandidate))
-            return;
-        game.OpenShop();
-        game.OpenTab(Tab);
-        game.TapOn(Shopping.BuyRandom);
-        game.AwaitUnlock(Tab);
-        game.StepSeconds(1);
-        game.Shoot("shop");
-        if (ShopManager.Instance.IsShopOpen)
-            game.CloseShop();
-        game.Await<Screen_Welcome>();
-    }
-
-    private void OpenGunLevels()
-    {
-        game.TapOn("Weapons Button");
-        game.Await<Screen_GunsUpgrades>();
-        foreach (var gun in GameConfig.Instance.Guns.Templates)
-        {
-            if (game.CanTap($"{gun.Type} Panel/Open Button"))
-                game.WatchVideo($"{gun.Type} Panel/Open Button");
-            game.TapOn("Next Button");
-            game.StepSeconds(ReactionSeconds);
-        }
-        game.TapOn("Screen_GunsUpgrades/CloseButton");
-        game.StepSeconds(ReactionSeconds);
     }
 }

@@ -16,6 +16,8 @@ internal sealed class GoodPlayer(GameRun game)
     {
         if (game.State is ShootingState)
             SteerGang(GangController.Instance.MainGang);
+        else if (game.State is EndSequenceState)
+            game.Finger.Steer(WallAim.BestOffset(game) - game.Gang.Get<GangMembersMover>().TargetPosX);
         else if (game.State is PlayingState && game.Runner.Get<PlayerHangingMover>() is { Enabled: true } hanging)
             Swing(hanging);
         else if (game.State is PlayingState)

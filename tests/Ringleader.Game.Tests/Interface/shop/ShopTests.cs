@@ -46,7 +46,7 @@ public sealed class ShopTests
         var skin = game.Skins(eItemRarity.Bodies).First(item => item.RequiredAdsToWatch == 3);
         game.TapSkin(skin);
         Assert.Equal(BodyOf(skin), Scene.Current.Find<ShopPreview>()!.CurrentBodySkin!.Owner.Name);
-        Assert.Equal("+20%", Scene.Current.Find<ShopSkinParamsUpdater>()!.m_DamageText.Text);
+        Assert.Equal("+45%", Scene.Current.Find<ShopSkinParamsUpdater>()!.m_FireRateText.Text);
 
         for (var videos = 1; videos <= 3; videos++)
         {
