@@ -4,6 +4,7 @@ namespace Ringleader.Content;
 internal sealed class EffectSound(SoundClip clip, float pitch = 1) : Component
 {
     private SoundSource _source = null!;
+    private bool _isDue;
 
     public bool PlayOnEnable { get; init; }
 
@@ -18,9 +19,13 @@ internal sealed class EffectSound(SoundClip clip, float pitch = 1) : Component
 
     protected override void OnCreated() => _source = Owner.Add<SoundSource>();
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => _isDue = PlayOnEnable;
+
+    /// <summary>Not at the enabling itself: the source is enabled later, and a pool enables what it is only making.</summary>
+    protected override void OnAfterFrame()
     {
-        if (PlayOnEnable)
+        if (_isDue)
             Play();
+        _isDue = false;
     }
 }

@@ -17,7 +17,7 @@ internal static class FinaleSounds
     {
         track.Tone(0, new Sweep(760, 260, 0.06f), Envelope.Struck(0.08f), 1, Instruments.Round);
         track.Noise(0, new Sweep(3000, 900, 0.03f), Envelope.Struck(0.03f), 0.6f);
-        track.Finish(0.1f);
+        track.Finish(0.13f);
     });
 
     public static readonly SoundClip ShotHit = new("Shot hit", 0.09f, track =>

@@ -16,6 +16,23 @@ internal static class MenuSounds
         track.Finish(0.42f);
     });
 
+    public static readonly SoundClip CoinLanded = new("Coin landed", 0.2f, track =>
+    {
+        track.Bell(0, 91, ring: 0.18f);
+        track.Clank(0, 2600, gain: 0.25f);
+        track.Finish(0.24f);
+    });
+
+    /// <summary>The sag of a loss, turned round.</summary>
+    public static readonly SoundClip Revive = new("Revive", 1, track =>
+    {
+        track.Horn(0, 60, hold: 0.15f, bend: 7);
+        track.Horn(0.25f, 72, hold: 0.2f);
+        track.Whoosh(0, 500, 6000, 0.45f);
+        track.Chime(0.25f, step: 0.06f, gain: 0.4f, 84, 88, 91);
+        track.Finish(0.5f);
+    });
+
     public static readonly SoundClip Upgrade = new("Upgrade", 0.9f, track =>
     {
         foreach (var (step, note) in ((float[])[60, 64, 67, 72, 76]).Index())

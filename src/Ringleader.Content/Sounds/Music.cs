@@ -50,7 +50,7 @@ internal static class Music
         track.Echo(delay: 0.75f * BeatSeconds, feedback: 0.2f);
         for (var bar = 0; bar < Bars.Length; bar++)
             PlayRhythm(track, bar);
-        track.Finish(0.3f);
+        track.Finish(0.22f);
     }, isSeamless: true);
 
     private static float At(int bar, int eighth) => bar * BarSeconds + (eighth / 2f + eighth % 2 * Swing) * BeatSeconds;

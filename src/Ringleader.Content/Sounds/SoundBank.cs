@@ -41,6 +41,7 @@ internal static class SoundBank
             m_CoinsSpend = MenuSounds.CoinsSpent,
             m_Upgrade = MenuSounds.Upgrade,
         });
+        root.Add(new ScreenSounds(manager.SFXUIAudioSource!));
         root.SetActive(true);
         return manager;
 

@@ -63,6 +63,7 @@ public static class Buttons
             area.TakesInput = true;
             var group = area.Owner.Add<CanvasGroup>();
             var button = new T();
+            button.Pressed += ScreenSounds.Click;
             (button as ExtendedButton)?.m_CanvasGroup = group;
             return area.Owner.Add(button);
         }

@@ -13,6 +13,7 @@ public sealed class Mixer : WorldSystem
     private readonly List<Voice> _fading = [];
     private readonly float[] _mix = new float[SamplesPerFrame];
     private readonly Limiter _limiter = new();
+    private bool _isFadedOut;
 
     public IAudioOutput? Output { get; set; } = World.Current.Host.Audio;
 
@@ -28,9 +29,19 @@ public sealed class Mixer : WorldSystem
 
     protected internal override void Run(FramePhase phase)
     {
-        if (phase != FramePhase.EndOfFrame)
-            return;
+        if (phase == FramePhase.EndOfFrame)
+            MixFrame(fadesOut: false);
+    }
 
+    /// <summary>Sound that broke off in mid-wave would click, so one more frame of it dies away, and the next one swells.</summary>
+    protected internal override void Pause()
+    {
+        if (Output is not null && !_isFadedOut)
+            MixFrame(fadesOut: true);
+    }
+
+    private void MixFrame(bool fadesOut)
+    {
         var mix = Output is null ? [] : _mix.AsSpan();
         mix.Clear();
         foreach (var source in _sources)
@@ -40,6 +51,13 @@ public sealed class Mixer : WorldSystem
         _fading.Clear();
 
         _limiter.Process(mix);
+        if (fadesOut != _isFadedOut)
+        {
+            for (var i = 0; i < mix.Length; i++)
+                mix[i] *= (float)(fadesOut ? mix.Length - 1 - i : i) / mix.Length;
+        }
+
+        _isFadedOut = fadesOut;
         Output?.Submit(mix);
     }
 }

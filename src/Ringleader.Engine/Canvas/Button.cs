@@ -7,6 +7,9 @@ public class Button : Component, IPointerHandler
 
     public event Action? Clicked;
 
+    /// <summary>The pointer has gone down on the button while it is interactable.</summary>
+    public event Action? Pressed;
+
     public bool Interactable
     {
         get;
@@ -24,7 +27,12 @@ public class Button : Component, IPointerHandler
 
     public void ClearClicked() => Clicked = null;
 
-    public virtual void OnPointerDown(PointerEvent pointer) => SetPressed(true);
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        SetPressed(true);
+        if (Interactable)
+            Pressed?.Invoke();
+    }
 
     public virtual void OnPointerUp(PointerEvent pointer) => SetPressed(false);
 

@@ -136,6 +136,7 @@ public sealed class World : IDisposable
                     Run(FramePhase.Input);
                     InputState.BeginFrame();
                     SetPaused(true);
+                    _systems.ForEach(system => system.Pause());
                     break;
                 case HostEventKind.Resumed:
                     SetPaused(false);

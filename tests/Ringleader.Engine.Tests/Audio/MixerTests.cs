@@ -29,12 +29,17 @@ public sealed class MixerTests : WorldTest, IAudioOutput
     }
 
     [Fact]
-    public void A_loop_starts_repeats_mutes_and_stops_without_a_click()
+    public void A_loop_starts_repeats_pauses_mutes_and_stops_without_a_click()
     {
         World.System<Mixer>().Output = this;
         (_source.Clip, _source.Loop, _source.Pitch) = (Hum, true, 1.07f);
         _source.Play();
         Assert.InRange(Listen(20), 0.75f, 0.81f);
+        Host.Post(HostEventKind.Paused);
+        Step(2);
+        _heard.Add(0);
+        Host.Post(HostEventKind.Resumed);
+        Assert.True(Listen(3) > 0.75f);
         _source.Muted = true;
         Assert.Equal(0, Listen(3));
         Assert.True(_source.IsPlaying);

@@ -70,6 +70,31 @@ public sealed class SoundManagerTests
         Assert.InRange(meter.Peak, isMuted ? 0 : 0.03f, isMuted ? 0 : 0.6f);
     }
 
+    [Theory]
+    [InlineData("button")]
+    [InlineData("reward")]
+    [InlineData("revive")]
+    [InlineData("hit")]
+    public void The_scene_answers_with_a_sound(string action)
+    {
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(1) });
+        game.StepUntil(() => game.CanTap("SettingsButton"));
+        var sources = game.World.System<Mixer>().Sources;
+        Assert.Equal([SoundManager.Instance.MusicSource], sources.Where(source => source.IsPlaying));
+
+        if (action == "button")
+            game.TapOn("SettingsButton");
+        else if (action == "reward")
+            StorageManager.Instance.AddCollectable(eCollectableType.Coin, 5);
+        else if (action == "revive")
+            GameManager.Instance.RaiseOnLevelContinue();
+        else
+            PoolManager.Instance.Dequeue(ePoolType.LayerProjectileHitVFX);
+        game.Step();
+
+        Assert.Equal(2, sources.Count(source => source.IsPlaying));
+    }
+
     private sealed class PeakMeter : IAudioOutput
     {
         public float Peak { get; set; }
