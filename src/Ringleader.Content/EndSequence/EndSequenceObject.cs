@@ -13,16 +13,16 @@ internal static class EndSequenceObject
     [
         new(1, i_Health: 2, i_Reward: 5),
         new(2, i_Health: 3, i_Reward: 5),
-        new(3, i_Health: 4, i_Reward: 5),
-        new(4, i_Health: 6, i_Reward: 5),
-        new(5, i_Health: 9, i_Reward: 5),
-        new(6, i_Health: 13, i_Reward: 10),
-        new(7, i_Health: 19, i_Reward: 10),
-        new(8, i_Health: 28, i_Reward: 10),
-        new(9, i_Health: 42, i_Reward: 15),
-        new(10, i_Health: 62, i_Reward: 20),
-        new(11, i_Health: 90, i_Reward: 30),
-        new(12, i_Health: 140, i_Reward: 50),
+        new(3, i_Health: 5, i_Reward: 10),
+        new(4, i_Health: 9, i_Reward: 10),
+        new(5, i_Health: 15, i_Reward: 10),
+        new(6, i_Health: 22, i_Reward: 10),
+        new(7, i_Health: 30, i_Reward: 10),
+        new(8, i_Health: 42, i_Reward: 15),
+        new(9, i_Health: 60, i_Reward: 15),
+        new(10, i_Health: 85, i_Reward: 20),
+        new(11, i_Health: 130, i_Reward: 30),
+        new(12, i_Health: 220, i_Reward: 50),
     ];
 
     /// <summary>A slab of size 1 whose top lies at the origin and which reaches forwards from it, between two kerbs.</summary>

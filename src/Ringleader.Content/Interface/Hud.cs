@@ -14,6 +14,7 @@ internal static class Hud
         var faded = canvas.AddGroup("Canvas Group");
         var input = faded.AddBareButton<ExtendedButton>("Input").Stretched();
         (input.CanDoScaleAnim, input.CanDoHaptics) = (false, false);
+        input.Pressed -= ScreenSounds.Click;
         AddJoystick(faded);
 
         // The flash must hear of a fever before the hint does, or the first fever would get both.

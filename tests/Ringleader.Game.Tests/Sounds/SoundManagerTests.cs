@@ -95,6 +95,17 @@ public sealed class SoundManagerTests
         Assert.Equal(2, sources.Count(source => source.IsPlaying));
     }
 
+    [Fact]
+    public void The_finger_that_steers_presses_no_button()
+    {
+        using var game = TestGame.OnStraightRoad(layers: 0);
+        game.Finger.Lift();
+        game.StepSeconds(0.5f);
+        game.Finger.Touch();
+        game.Step();
+        Assert.False(SoundManager.Instance.SFXUIAudioSource!.IsPlaying);
+    }
+
     private sealed class PeakMeter : IAudioOutput
     {
         public float Peak { get; set; }

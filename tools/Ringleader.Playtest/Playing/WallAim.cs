@@ -9,6 +9,9 @@ internal static class WallAim
     private const float OffsetStep = 0.25f;
     private const float HalfWidthOfAMember = 0.4f;
 
+    /// <summary>Until the gang is this far beyond a wall, a step aside can still run into it.</summary>
+    private const float Clearance = 1.5f;
+
     /// <summary>The share of the time left that the middle may need. Shots take a while to arrive.</summary>
     private const float Comfortable = 0.6f;
 
@@ -21,7 +24,7 @@ internal static class WallAim
         var speed = GameConfig.Instance.Player.GandWalkingSpeed.Get(StorageManager.Instance.CurrentLevel);
         var shooters = game.Recruited.Select(member => (X: member.Owner.Position.X - now.ModelPosition.X, Power: PowerOf(member))).ToList();
         var lanes = game.EndWalls
-            .Where(wall => !wall.Get<Health>().IsDead && wall.Owner.Position.Z > game.Gang.Owner.Position.Z)
+            .Where(wall => !wall.Get<Health>().IsDead && wall.Owner.Position.Z + Clearance > game.Gang.Owner.Position.Z)
             .GroupBy(wall => wall.Owner.LocalPosition.X, (_, lane) => lane.Take(2).ToList())
             .ToList();
         if (Strain(0) < Comfortable)
@@ -42,7 +45,8 @@ internal static class WallAim
             foreach (var wall in power > 0 ? lane : [])
             {
                 health += wall.Get<Health>().TotalHealth;
-                strain = MathF.Max(strain, health / power * speed / (wall.Owner.Position.Z - game.Gang.Owner.Position.Z));
+                var secondsLeft = MathF.Max(Time.FrameLength, (wall.Owner.Position.Z - game.Gang.Owner.Position.Z) / speed);
+                strain = MathF.Max(strain, health / power / secondsLeft);
             }
 
             return strain;
