@@ -14,7 +14,8 @@ internal static class GangDriving
         public int BrokenWalls => game.EndWalls.Count(wall => wall.Get<Health>().IsDead);
 
         public int PassedWallRows =>
-            EndSequenceV4.Instance.FindAllInChildren<EndSequenceWallGroup>().Count(row => row.Owner.Position.Z < game.Gang.Owner.Position.Z);
+            EndSequenceV4.Instance.FindAllInChildren<EndSequenceWallGroup>()
+                .Count(row => row.Owner.Position.Z < game.Gang.Owner.Position.Z);
 
         /// <summary>Runs on without steering.</summary>
         public void RunInto<TState>()

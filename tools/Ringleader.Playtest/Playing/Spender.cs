@@ -1,6 +1,6 @@
 namespace Ringleader.Playtest;
 
-/// <summary>One visit to the welcome screen by a player who always buys the cheapest thing on offer, and wears the strongest body.</summary>
+/// <summary>One visit to the welcome screen by a player who buys the cheapest thing on offer and wears the strongest body.</summary>
 internal sealed class Spender(GameRun game, bool watchesVideos)
 {
     private const float ReactionSeconds = 0.3f;

@@ -174,7 +174,7 @@ public sealed class ShopTests
             Assert.Equal(tail.IsMeshTail, tail.Template!.Create(active: false).Find<MeshTailSkin>() is not null));
 
         int?[] Prizes(int level) => [Shop.GetPreviousItemToFill(level)?.RequiredLevel, Shop.GetItemToFill(level)?.RequiredLevel];
-        Assert.Equal([[0, 5], [5, 10], [30, null]], [Prizes(5), Prizes(6), Prizes(31)]);
+        Assert.Equal([[0, 5], [5, 10], [60, null]], [Prizes(5), Prizes(6), Prizes(61)]);
     }
 
     private static string BodyOf(ItemData item) => GameConfig.Instance.Skins.PlayerBodiesSkinsConfig.GetSafe(item.Name).Template!.Name;
