@@ -17,6 +17,8 @@ public sealed class LevelFileTests
     [InlineData("""{ "kind": "rings", "at": 190, "count": 9 }""", "collect.entries[0] (rings at 190): reaches to 198")]
     [InlineData("""{ "kind": "rings", "at": 5, "x": 3, "weave": 2 }""", "runs off the side")]
     [InlineData("""{ "kind": "gate", "at": 5, "op": "divide", "value": 0 }""", "(gate at 5)")]
+    [InlineData("""{ "kind": "gate", "at": 5, "op": "add", "value": 0.5 }""", "whole numbers")]
+    [InlineData("""{ "kind": "gate", "at": 5, "op": "multiply", "value": 1 }""", "changes nothing")]
     [InlineData("""{ "kind": "chest", "at": 5, "health": 3 }""", "cannot stand on a road of type CollectingArea")]
     [InlineData("""{ "kind": "tube", "at": 120 }""", "(tube at 120): reaches to")]
     [InlineData("""{ "kind": "floor", "at": 30, "entries": [{ "kind": "rings", "at": 9, "x": 1.5 }] }""", "30): entries[0] (rings")]

@@ -20,7 +20,7 @@ internal sealed class GoodPlayer(GameRun game)
             game.Finger.Steer(WallAim.BestOffset(game) - game.Gang.Get<GangMembersMover>().TargetPosX);
         else if (game.State is PlayingState && game.Runner.Get<PlayerHangingMover>() is { Enabled: true } hanging)
             Swing(hanging);
-        else if (game.State is PlayingState)
+        else if (game.State is PlayingState && !game.Runner.Mover.IsJumping)
             SteerRunner(game.Runner);
     }
 

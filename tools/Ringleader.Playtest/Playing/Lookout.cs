@@ -162,6 +162,8 @@ internal sealed class Lookout(Char_Player runner, Level level)
             var landingX = pad.Type is JumpPadType.Simple or JumpPadType.HighJump ? (float?)null : 0;
             var lane = LaneBounds.Around(x, 2 * HalfWidthOf(pad) - 0.6f);
             _seen.Add(new Sighting(at - 1, lane, layers => layers + prize) { Landing = (landing, landingX) });
+            if (landingX is null)
+                SeeRingsInFlight(at, landing, lane);
         }
 
         foreach (var bonus in _road.FindAllInChildren<BonusRoadInfo>().Where(bonus => bonus != _road))
@@ -181,8 +183,18 @@ internal sealed class Lookout(Char_Player runner, Level level)
             ((float)_road.Spline.Project(route.Evaluate(1).Position).Percent * _road.Spline.Length + jumpBack, RingsAlong(route, 3.2f));
     }
 
+    /// <summary>The rings that a jump passes through are won at its pad, by taking off in line with them.</summary>
+    private void SeeRingsInFlight(float takeOff, float landing, LaneBounds pad)
+    {
+        foreach (var ring in Rings())
+        {
+            if (Locate(ring.Owner.Position) is var (at, x) && at > takeOff && at < landing && pad.Contains(x))
+                _seen.Add(new Sighting(takeOff - 1, LaneBounds.Around(x, 0.6f), PlusOne));
+        }
+    }
+
     private void AddBarrier(float at, float length, float x) =>
-        _seen.Add(new Sighting(at - 1, LaneBounds.Around(x, 0.9f), layers => layers - BumpCost) { Depth = length + 1 });
+        _seen.Add(new Sighting(at - 1, LaneBounds.Around(x, 0.9f), layers => layers / 2 - BumpCost) { Depth = length + 1 });
 
     private void AddCost(Vector3 position, float halfWidth, float cost, float lead = 1)
     {

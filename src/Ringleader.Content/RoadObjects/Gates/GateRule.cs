@@ -16,6 +16,10 @@ internal sealed record GateRule(GatesOps Op, float Value = 1, bool Shootable = f
             yield return "a divisor or factor must be 1 or more";
         if (Op == GatesOps.Sub && Value >= 0)
             yield return "a sub gate needs a negative value, or it adds";
+        if (Op is GatesOps.Add or GatesOps.Sub or GatesOps.FireDamage && !float.IsInteger(Value))
+            yield return "layers and damage are given in whole numbers, and a fraction would be lost";
+        if (!Shootable && Value == (Op is GatesOps.Divide or GatesOps.Multiply ? 1 : 0) && Op != GatesOps.AddGangMember)
+            yield return "this value changes nothing";
         if (MathF.Abs(Value) > LargestValue)
             yield return $"a value must lie within {LargestValue} of 0";
     }
