@@ -46,6 +46,8 @@ internal static class GameScene
         Add<AssetsProvider>();
         Add<GameFactory>();
         Add<RoutineRunner>();
+        Add<DistantDoze>();
+        Add<CollectorHold>();
         OutsideFeatures.Build(managers, ConfigFiles.Read<ServiceSettings>("Services"));
         hub.Reset();
 

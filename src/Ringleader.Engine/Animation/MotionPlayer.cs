@@ -48,7 +48,8 @@ public sealed class MotionPlayer(MotionGraph graph) : Component
         _fadeElapsed += seconds;
         var after = _seconds;
 
-        Pose();
+        if (!IsDozing)
+            Pose();
         if (state.Next is { } next && after >= state.Clip.Seconds)
             Enter(graph[next], OwnFadeSeconds);
 

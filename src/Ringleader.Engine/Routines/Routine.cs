@@ -41,11 +41,12 @@ public sealed class Routine : IWaitable
         }
     }
 
-    internal void Resume(ResumePoint point)
-    {
-        if (IsDone || _wait.Point != point || (point == ResumePoint.Frame && _waitingSinceFrame == Time.Frame))
-            return;
+    internal bool IsDueAt(ResumePoint point) =>
+        !IsDone && _wait.Point == point && !(point == ResumePoint.Frame && _waitingSinceFrame == Time.Frame) && !Owner.IsDozing;
 
+    /// <summary>Advances if the wait is over.</summary>
+    internal void Resume()
+    {
         _secondsLeft -= _wait.IsUnscaled ? Time.UnscaledDelta : Time.Delta;
         var isOver = _wait.Subject switch
         {

@@ -15,27 +15,27 @@ internal sealed class RoutineRunner(ErrorLog errors)
         }
 
         _routines.Add(routine);
-        Drive(routine, point: null);
+        Drive(routine, static started => started.Advance());
         return routine;
     }
 
     public void Resume(ResumePoint point)
     {
         for (int i = 0, count = _routines.Count; i < count; i++)
-            Drive(_routines[i], point);
+        {
+            if (_routines[i].IsDueAt(point))
+                Drive(_routines[i], static due => due.Resume());
+        }
 
         if (point == ResumePoint.EndOfFrame)
             _routines.RemoveAll(static routine => routine.IsDone);
     }
 
-    private void Drive(Routine routine, ResumePoint? point)
+    private void Drive(Routine routine, Action<Routine> step)
     {
         try
         {
-            if (point is { } reached)
-                routine.Resume(reached);
-            else
-                routine.Advance();
+            step(routine);
         }
         catch (Exception exception)
         {

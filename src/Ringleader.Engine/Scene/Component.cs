@@ -32,10 +32,16 @@ public abstract partial class Component
 
     internal ComponentTraits Traits { get; }
 
+    /// <summary>Whether its steps are left out for now.</summary>
+    internal virtual bool IsDozing => Owner.IsDozing;
+
     internal bool HadFirstFrame { get; set; }
 
     /// <summary>The scene's step lists that hold this component now.</summary>
     internal ComponentSteps ListedFor { get; set; }
+
+    /// <summary>The head of the chain of this component's running routines.</summary>
+    internal Routine? FirstRoutine { get; set; }
 
     public bool HasTag(string tag) => Owner.HasTag(tag);
 
@@ -67,9 +73,6 @@ public abstract partial class Component
     public void Remove() => Owner.Scene.RemoveLater(this);
 
     public override string ToString() => $"{GetType().Name} on {Owner}";
-
-    /// <summary>The head of the chain of this component's running routines.</summary>
-    internal Routine? FirstRoutine { get; set; }
 
     /// <summary>Once, when the object first becomes active, even if this component is disabled.</summary>
     protected internal virtual void OnCreated() { }

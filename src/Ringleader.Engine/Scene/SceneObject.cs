@@ -3,6 +3,8 @@ namespace Ringleader.Engine;
 /// <summary>A named place in the scene's tree that carries components. This file holds its life; the others its tree, pose and components.</summary>
 public sealed partial class SceneObject
 {
+    private bool _isDozing;
+
     /// <param name="name">Need not be unique.</param>
     /// <param name="parent">None makes a root.</param>
     /// <param name="active">An inactive object can be put together before any of its components wakes.</param>
@@ -36,6 +38,27 @@ public sealed partial class SceneObject
 
     /// <summary>Switched on, like every one of its ancestors.</summary>
     public bool IsActive { get; private set; }
+
+    /// <summary>
+    /// For what is too far away to matter. Its components take no steps, their routines wait and its clips pose no bones; its
+    /// colliders, tweens and spline followers carry on. Setting it reaches the descendants, and switching an object on or off wakes it.
+    /// </summary>
+    public bool IsDozing
+    {
+        get => _isDozing;
+        set
+        {
+            _isDozing = value;
+            foreach (var component in _components)
+            {
+                if (component.IsRunning && !value)
+                    Scene.Enlist(component);
+            }
+
+            foreach (var child in Children)
+                child.IsDozing = value;
+        }
+    }
 
     public bool IsDestroyed { get; private set; }
 
@@ -105,7 +128,7 @@ public sealed partial class SceneObject
         if (active == IsActive)
             return;
 
-        IsActive = active;
+        (IsActive, _isDozing) = (active, false);
         affected.AddRange(_components);
         foreach (var child in Children)
             child.SpreadActivity(active, affected);

@@ -1,8 +1,8 @@
 namespace Ringleader.Engine;
 
 /// <summary>
-/// The components that take one step, in execution order. One that stops running keeps its place until its turn comes,
-/// so switching components on and off costs the same however many there are.
+/// The components that take one step, in execution order. One that stops running or dozes keeps its place until its turn
+/// comes, so switching components on and off costs the same however many there are.
 /// </summary>
 internal sealed class StepList(Scene scene, ComponentSteps step, Action<Component> call)
 {
@@ -31,7 +31,7 @@ internal sealed class StepList(Scene scene, ComponentSteps step, Action<Componen
         for (var i = 0; i < _components.Count; i++)
         {
             var component = _components[i];
-            if (component.IsRunning)
+            if (component.IsRunning && !component.IsDozing)
             {
                 _components[kept++] = component;
                 scene.Call(component, call);

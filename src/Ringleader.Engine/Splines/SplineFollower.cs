@@ -11,6 +11,8 @@ public sealed class SplineFollower : Component
 
     public double Percent { get; private set; }
 
+    internal override bool IsDozing => false;
+
     public void SetPercent(double percent)
     {
         Percent = percent;

@@ -33,6 +33,30 @@ public sealed class LifeTests : WorldTest
     }
 
     [Fact]
+    public void A_dozing_tree_holds_its_steps_and_routines_but_follows_its_spline()
+    {
+        var parent = new SceneObject("Parent");
+        var follower = parent.Add(new SplineFollower { Spline = new SceneObject("Way").Add<Spline>(), IsFollowing = true, Speed = 1 });
+        var recorder = parent.AddChild("Child").Add(new Recorder("a", _log));
+        var routine = recorder.StartRoutine(Enumerable.Repeat(Wait.Frame, 2).GetEnumerator());
+        Step();
+        _log.Clear();
+
+        parent.IsDozing = true;
+        StepSeconds(2);
+        Assert.Equal((0, false, 1), (_log.Count, routine.IsDone, follower.Percent));
+
+        parent.IsDozing = false;
+        Step();
+        Assert.Equal(["a frame"], _log);
+        Assert.True(routine.IsDone);
+
+        parent.IsDozing = true;
+        parent.SetActive(false);
+        Assert.False(recorder.Owner.IsDozing);
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_descendants()
     {
         var parent = new SceneObject("Parent");

@@ -26,6 +26,19 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void An_enemy_far_down_the_road_dozes_and_is_awake_before_it_can_be_seen()
+    {
+        const float far = 220;
+        using var game = TestGame.OnStraightRoad(10, new EnemyEntry { At = far, Health = 10 });
+        var enemy = The<Char_Enemy>().Owner;
+        game.RunTo(20);
+        Assert.True(enemy.IsDozing);
+
+        game.RunTo(far - CameraManager.Instance.MainCamera.Atmosphere.FogEnd);
+        Assert.False(enemy.IsDozing);
+    }
+
+    [Fact]
     public void Fever_absorbs_any_enemy()
     {
         using var game = InFever(new EnemyEntry { At = At, Health = 90 });

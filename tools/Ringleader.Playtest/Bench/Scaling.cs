@@ -23,11 +23,8 @@ internal static class Scaling
     ];
 
     /// <summary>The same run over the start of two roads, one four times as long and with four times as much on it.</summary>
-    public static double LongRoadCostRatio(Rig rig)
-    {
-        var game = StressRun.Boot(rig, [Road(BlocksOfShortRoad), Road(BlocksOfShortRoad * TimesLonger)]);
-        return Ratio(() => MeanStepMs(game, level: 1), () => MeanStepMs(game, level: 2));
-    }
+    public static double LongRoadCostRatio(Rig rig) =>
+        Ratio(() => MeanStepMs(rig, BlocksOfShortRoad), () => MeanStepMs(rig, BlocksOfShortRoad * TimesLonger));
 
     /// <summary>Taking an object and giving back the one that has been out longest, with 2,000 out and with 20.</summary>
     public static double BusyPoolCostRatio(Rig rig)
@@ -45,13 +42,13 @@ internal static class Scaling
     private static LevelDefinition Road(int blocks)
     {
         var entries = Enumerable.Range(0, blocks).SelectMany(i => Block.Select(entry => entry with { At = entry.At + i * BlockLength }));
-        return new LevelDefinition("Bench", RoadDefinition.Straight(blocks * BlockLength, [.. entries]), RoadDefinition.Straight(BlockLength));
+        return new("Bench", RoadDefinition.Straight(blocks * BlockLength, [.. entries]), RoadDefinition.Straight(BlockLength));
     }
 
-    private static double MeanStepMs(GameRun game, int level)
+    private static double MeanStepMs(Rig rig, int blocks)
     {
+        var game = StressRun.Boot(rig, [Road(blocks)]);
         var (run, steps) = (new StressRun(game), new Samples());
-        run.Load(level);
         run.Start();
         while (game.Distance < (BlocksOfShortRoad - 1) * BlockLength && steps.Count < StressRun.MostFrames)
         {
