@@ -6,7 +6,7 @@ internal sealed class TestGame : GameRun, IDisposable
     private const float RoadLength = 240;
     private const float ShootingRoadLength = 60;
 
-    private TestGame(HeadlessHost host, World world) : base(new Rig(0, isWatched: false, shotsFolder: null), host, world) => Step();
+    private TestGame(HeadlessHost host, World world) : base(host, world) => Step();
 
     /// <summary>Boots and runs the first frame, which loads the level.</summary>
     /// <param name="host">By default that of a player at level 1 who has given consent.</param>

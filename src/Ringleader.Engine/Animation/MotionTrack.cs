@@ -53,10 +53,7 @@ internal sealed class MotionTrack
     }
 
     private static Vector3 Slope(Vector3 before, Vector3 after) =>
-        new(Slope(before.X, after.X), Slope(before.Y, after.Y), Slope(before.Z, after.Z));
-
-    /// <summary>The harmonic mean, and level at a peak or a hold.</summary>
-    private static float Slope(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
+        new(Curve.SlopeBetween(before.X, after.X), Curve.SlopeBetween(before.Y, after.Y), Curve.SlopeBetween(before.Z, after.Z));
 
     private Vector3 Rate(int from) => (_keys[from + 1].Value - _keys[from].Value) / (_keys[from + 1].At - _keys[from].At);
 }

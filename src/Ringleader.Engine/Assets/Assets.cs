@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ringleader.Engine;
 
-/// <summary>A world's authored things (templates, materials, sprites, sounds, settings) by type and name, each made at its first use.</summary>
+/// <summary>A world's templates, materials, sprites, sounds and settings, by type and name. Each is made at its first use.</summary>
 public sealed class Assets : WorldSystem
 {
     private readonly Dictionary<(Type Type, string Name), Lazy<object>> _assets = [];

@@ -8,6 +8,6 @@ public enum CanvasMode
     /// <summary>Covers the screen, and stands in front of an orthographic camera whose view gives it its size in the world.</summary>
     Camera,
 
-    /// <summary>Stands in the level like any other object, and takes no input.</summary>
+    /// <summary>Stands in the world like any other object, and takes no input.</summary>
     World,
 }

@@ -12,6 +12,6 @@ public enum ParticleFacing
     /// <summary>Across the axis of the emitter's shape: a shock wave on the ground.</summary>
     Axis,
 
-    /// <summary>Any way, spinning about an axis of its own: chips, coins and confetti.</summary>
+    /// <summary>Any way, spinning about an axis of its own: chips and confetti.</summary>
     Tumbling,
 }

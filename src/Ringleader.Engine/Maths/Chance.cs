@@ -16,7 +16,7 @@ public sealed class Chance(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Value();
 
-    /// <summary>From <paramref name="min"/> to just below <paramref name="end"/>; <paramref name="min"/> when there is no such number.</summary>
+    /// <summary>From the minimum to just below the end; the minimum when there is no such number.</summary>
     public int Range(int min, int end) => end > min ? _random.Next(min, end) : min;
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

@@ -22,7 +22,7 @@ public sealed class Curve
         for (var i = 0; keys.Length > 1 && i < keys.Length; i++)
         {
             var (before, after) = (Chord(Math.Max(i - 1, 0)), Chord(Math.Min(i, keys.Length - 2)));
-            _slopes[i] = before * after > 0 ? 2 * before * after / (before + after) : 0;
+            _slopes[i] = SlopeBetween(before, after);
         }
     }
 
@@ -54,6 +54,9 @@ public sealed class Curve
         var bend = span * t * (1 - t) * (_slopes[i] * (1 - t) - _slopes[i + 1] * t);
         return Maths.SmoothStep(_keys[i].Value, _keys[i + 1].Value, t) + bend;
     }
+
+    /// <summary>The slope at a key between two chords: their harmonic mean, and flat at a peak or a hold.</summary>
+    internal static float SlopeBetween(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
 
     private float Chord(int i) => (_keys[i + 1].Value - _keys[i].Value) / (_keys[i + 1].Time - _keys[i].Time);
 }

@@ -13,7 +13,7 @@ public static class Rotations
         public static Quaternion About(Vector3 axis, float degrees) =>
             Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegreesToRadians));
 
-        /// <summary>Points z along <paramref name="forward"/>, with y as near to <paramref name="up"/> (the world's by default) as can be.</summary>
+        /// <summary>Points z forward, with y as near to <paramref name="up"/> (the world's by default) as can be.</summary>
         public static Quaternion Looking(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized();

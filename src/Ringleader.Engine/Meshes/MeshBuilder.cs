@@ -43,7 +43,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Turned(Quaternion rotation) => Copies(Matrix4x4.CreateFromQuaternion(rotation));
 
-    /// <summary>Lays an upright shape down so that its top points along +z: a barrel, or a ring that faces the road.</summary>
+    /// <summary>Lays an upright shape down so that its top points along +z: a barrel, or an upright ring.</summary>
     public MeshBuilder AlongZ() => Turned(90, 0, 0);
 
     /// <summary>Lays an upright shape down so that its top points along +x.</summary>

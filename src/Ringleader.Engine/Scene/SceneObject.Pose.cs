@@ -59,7 +59,7 @@ public sealed partial class SceneObject
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The product of the scales from the root down: exact unless an unevenly scaled ancestor is turned against this object.</summary>
+    /// <summary>The product of the scales from the root down: exact unless this is turned under an unevenly scaled ancestor.</summary>
     public Vector3 WorldScale
     {
         get => _localScale * (Parent?.WorldScale ?? Vector3.One);
@@ -105,8 +105,11 @@ public sealed partial class SceneObject
 
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
-    public Vector3 ToLocalPoint(Vector3 world) =>
-        DivideOrKeep(Quaternion.Conjugate(_localRotation) * ((Parent?.ToLocalPoint(world) ?? world) - _localPosition), _localScale, Vector3.Zero);
+    public Vector3 ToLocalPoint(Vector3 world)
+    {
+        var offset = (Parent?.ToLocalPoint(world) ?? world) - _localPosition;
+        return DivideOrKeep(Quaternion.Conjugate(_localRotation) * offset, _localScale, Vector3.Zero);
+    }
 
     /// <summary>Turns a direction, ignoring scale.</summary>
     public Vector3 ToWorldDirection(Vector3 local) => Rotation * local;

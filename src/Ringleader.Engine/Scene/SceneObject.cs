@@ -1,6 +1,6 @@
 namespace Ringleader.Engine;
 
-/// <summary>A named place in the scene's tree that carries components. This file holds its life; the others its tree, pose and components.</summary>
+/// <summary>A named place in the scene's tree that carries components. This file holds its life.</summary>
 public sealed partial class SceneObject
 {
     private bool _isDozing;

@@ -2,12 +2,12 @@ namespace Ringleader.Engine.Tests;
 
 public sealed class StoredPreferencesTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("ringleader").FullName;
+    private readonly TempFolder _folder = new();
     private readonly StringWriter _errors = new();
 
-    private string MainFile => Path.Combine(_folder, "preferences.json");
+    private string MainFile => Path.Combine(_folder.Path, "preferences.json");
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void A_change_reaches_the_disk_unasked_and_comes_back_at_the_next_start()
@@ -43,7 +43,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.SetInt("Coin", 3);
         }
 
-        Assert.Equal([damage, damage], Directory.GetFiles(_folder, "*damaged*").Select(File.ReadAllText));
+        Assert.Equal([damage, damage], Directory.GetFiles(_folder.Path, "*damaged*").Select(File.ReadAllText));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class StoredPreferencesTests : IDisposable
     public void A_disk_that_takes_no_writes_keeps_the_old_file_and_is_reported_once()
     {
         Store(coins: 1);
-        Directory.CreateDirectory(Path.Combine(_folder, "preferences.tmp"));
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "preferences.tmp"));
         Store(coins: 2);
 
         using var preferences = Open();
@@ -75,7 +75,7 @@ public sealed class StoredPreferencesTests : IDisposable
         Open().Dispose();
     }
 
-    private StoredPreferences Open() => new(_folder, _errors);
+    private StoredPreferences Open() => new(_folder.Path, _errors);
 
     private void Store(int coins)
     {

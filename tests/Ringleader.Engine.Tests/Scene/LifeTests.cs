@@ -16,7 +16,8 @@ public sealed class LifeTests : WorldTest
         Step();
 
         Assert.Equal(
-            ["early created", "early enabled", "late created", "late enabled", "early first", "late first", "early frame", "late frame"], _log);
+            ["early created", "early enabled", "late created", "late enabled", "early first", "late first", "early frame", "late frame"],
+            _log);
     }
 
     [Fact]

@@ -28,11 +28,8 @@ public sealed class PoolTests : WorldTest
     public void A_reset_takes_everything_back_and_the_round_trip_allocates_nothing()
     {
         var road = new SceneObject("Road");
-        RoundTrip();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RoundTrip();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, BytesAllocatedBy(RoundTrip));
         Assert.Equal((0, 2000), (_pool.ActiveObjects[Kind].Count, _pool.PoolHolderType[Kind].ChildCount));
         Assert.All(_pool.AvailableObjects[Kind].List, item => Assert.Equal((false, Vector3.Zero), (item.IsActive, item.Position)));
 

@@ -5,15 +5,15 @@ namespace Ringleader.Tests;
 /// <summary>The real program, killed while it writes its save. Set RINGLEADER_KILLS for a longer trial.</summary>
 public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("ringleader").FullName;
+    private readonly TempFolder _folder = new();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void Every_start_after_a_kill_finds_the_old_save_or_the_new_one()
     {
         var kills = int.Parse(Environment.GetEnvironmentVariable("RINGLEADER_KILLS") ?? "4");
-        var savePath = Path.Combine(_folder, "preferences.json");
+        var savePath = Path.Combine(_folder.Path, "preferences.json");
         File.WriteAllText(savePath, """{ "Coin": 1234, "HighScoreLevel": 7, "GameLaunchCount": 0 }""");
         var (chance, launches) = (new Random(1), 0);
         for (var kill = 0; kill < kills; kill++)
@@ -26,17 +26,17 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
             launches = (int)save["GameLaunchCount"]!;
         }
 
-        Assert.Empty(Directory.GetFiles(_folder, "*damaged*"));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*damaged*"));
     }
 
     private void KillOnceItWrites(TimeSpan after)
     {
         var writing = new TaskCompletionSource();
-        using var watcher = new FileSystemWatcher(_folder, "preferences.tmp") { EnableRaisingEvents = true };
+        using var watcher = new FileSystemWatcher(_folder.Path, "preferences.tmp") { EnableRaisingEvents = true };
         watcher.Created += (_, _) => writing.TrySetResult();
         watcher.Changed += (_, _) => writing.TrySetResult();
 
-        using var program = new RunningProgram(["--data-dir", _folder, "--size", "270x480"], $"DISPLAY={display.Name}");
+        using var program = new RunningProgram(["--data-dir", _folder.Path, "--size", "270x480"], $"DISPLAY={display.Name}");
         Assert.True(writing.Task.Wait(RunningProgram.Patience), "The program never saved.");
         Thread.Sleep(after);
     }

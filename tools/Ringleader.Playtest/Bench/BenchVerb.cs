@@ -27,11 +27,12 @@ internal sealed class BenchVerb : Verb
         return (result.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2)), levels.All(level => level.WasWon));
     }
 
-    /// <summary>Plays the levels one after another in one game, after a warm-up on the first level.</summary>
+    /// <summary>Plays the levels one after another in one game, which has just played the level before them.</summary>
     private static List<LevelCost> Measure(Rig rig, int[] numbers, Viewer? viewer)
     {
-        var game = StressRun.Boot(rig);
-        _ = new LevelCost(game, 1, viewer);
+        var warmUp = Math.Max(1, numbers[0] - 1);
+        var game = StressRun.Boot(rig, warmUp);
+        _ = new LevelCost(game, warmUp, viewer);
         List<LevelCost> levels = [];
         foreach (var number in numbers)
         {

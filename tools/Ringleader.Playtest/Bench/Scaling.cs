@@ -47,7 +47,7 @@ internal static class Scaling
 
     private static double MeanStepMs(Rig rig, int blocks)
     {
-        var game = StressRun.Boot(rig, [Road(blocks)]);
+        var game = StressRun.Boot(rig, levels: [Road(blocks)]);
         var (run, steps) = (new StressRun(game), new Samples());
         run.Start();
         while (game.Distance < (BlocksOfShortRoad - 1) * BlockLength && steps.Count < StressRun.MostFrames)

@@ -21,9 +21,9 @@ internal sealed class StressRun(GameRun game)
     public int Members { get; private set; }
 
     /// <summary>A game whose player needs no telling what a fever is.</summary>
-    public static GameRun Boot(Rig rig, IReadOnlyList<LevelDefinition>? levels = null)
+    public static GameRun Boot(Rig rig, int level = 1, IReadOnlyList<LevelDefinition>? levels = null)
     {
-        var save = Saves.AtLevel(1);
+        var save = Saves.AtLevel(level);
         save.SetInt(nameof(StorageManager.FeverTutorialCounter), 1);
         var game = rig.Boot(new HeadlessHost { Preferences = save }, levels);
         game.World.Step();

@@ -69,7 +69,7 @@ internal sealed class TouchReporter
 
     private static void Tell(SceneObject receiver, ReadOnlySpan<Touch> points, TouchPhase phase)
     {
-        // An earlier callback of this step may have used up either collider: a shot hits one thing, not two.
+        // An earlier callback of this step may have used up either collider, which then touches nothing more.
         if (phase != TouchPhase.Exited && !points[0].IsStillOn)
             return;
 

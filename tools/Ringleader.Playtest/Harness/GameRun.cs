@@ -1,7 +1,8 @@
 namespace Ringleader.Playtest;
 
 /// <summary>One booted game, its clock and its pointer. Positions are pixels from the picture's lower left.</summary>
-internal class GameRun(Rig rig, HeadlessHost host, World world)
+/// <param name="rig">Shows the game and takes its pictures; a test has none.</param>
+internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
 {
     private int _shots;
 
@@ -14,7 +15,7 @@ internal class GameRun(Rig rig, HeadlessHost host, World world)
         for (var i = 0; i < frames; i++)
         {
             world.Step();
-            if (rig.IsWatched)
+            if (rig is { IsWatched: true })
                 rig.Viewer.ShowInTime(world);
         }
     }
@@ -55,7 +56,7 @@ internal class GameRun(Rig rig, HeadlessHost host, World world)
     /// <summary>Saves a numbered picture of this moment, if pictures were asked for.</summary>
     public void Shoot(string name)
     {
-        if (rig.ShotsFolder is not null)
+        if (rig?.ShotsFolder is not null)
             Pictures.Save(rig.Viewer.Capture(world), Path.Combine(rig.ShotsFolder, $"{++_shots:000}-{name}.png"));
     }
 }

@@ -1,4 +1,4 @@
-namespace Ringleader.Tests;
+namespace Ringleader.Engine.Tests;
 
 /// <summary>An empty folder that goes, with all that is in it, when the test ends.</summary>
 internal sealed class TempFolder : IDisposable

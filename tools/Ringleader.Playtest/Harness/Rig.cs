@@ -23,7 +23,7 @@ internal sealed class Rig(int seed, bool isWatched, string? shotsFolder) : IDisp
     public GameRun Boot(HeadlessHost host, IReadOnlyList<LevelDefinition>? levels = null)
     {
         EndGame();
-        return _game = new GameRun(this, host, GameBoot.Start(host, seed, levels));
+        return _game = new GameRun(host, GameBoot.Start(host, seed, levels), this);
     }
 
     public void EndGame()

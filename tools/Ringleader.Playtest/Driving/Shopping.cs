@@ -15,7 +15,7 @@ internal static class Shopping
         /// <summary>Waits for the welcome screen first.</summary>
         public void OpenShop()
         {
-            game.StepUntil(() => MenuManager.Instance.IsScreenOpened(nameof(Screen_Welcome)));
+            game.StepUntil(game.IsOpen<Screen_Welcome>);
             game.TapOn("Open Shop");
             game.StepSeconds(SettleSeconds);
         }
