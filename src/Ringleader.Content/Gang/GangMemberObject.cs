@@ -3,7 +3,7 @@ namespace Ringleader.Content;
 /// <summary>A gang member: the runner's figure, with a gun in place of its head.</summary>
 internal static class GangMemberObject
 {
-    private const float CounterHeight = 3.15f;
+    private const float CounterHeight = 3.05f;
     private const float CounterWidth = 0.82f;
 
     /// <summary>How much wider a fired layer is than the layers on the barrel.</summary>

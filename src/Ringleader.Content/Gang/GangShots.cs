@@ -36,7 +36,7 @@ internal static class GangShots
     {
         Follow = gang,
         LookAt = gang,
-        Body = new OffsetBody { FollowOffset = new(0, 8, -10.5f) },
+        Body = new OffsetBody { FollowOffset = new(0, 9, -12) },
         LookOffset = new(0, 0, 10.5f),
         BlendSeconds = 1.2f,
         Noise = new CameraNoise(),

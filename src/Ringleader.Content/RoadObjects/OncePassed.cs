@@ -25,6 +25,10 @@ internal sealed class OncePassed(Action<float> clear) : Component
         return look;
     }
 
+    /// <summary>Makes words that float over the road shrink away.</summary>
+    public static void Shrink(SceneObject words) =>
+        words.Add(new OncePassed(share => words.LocalScale = new Vector3(MathF.Max(1 - share, Thinnest))));
+
     protected override void OnAfterFrame()
     {
         var leader = GameStateMachine.Instance.ActiveState is ShootingState or EndSequenceState

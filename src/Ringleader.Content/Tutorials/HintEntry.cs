@@ -16,5 +16,6 @@ internal sealed record HintEntry : RoadEntry
         var hint = road.Place("Hint", At, X, Y + Height);
         hint.Add(Widgets.Lettering(Text, 0.75f, Palette.Yellow)).Size = new Vector2(5, 0);
         hint.Add<TutorialText>();
+        OncePassed.Shrink(hint);
     }
 }

@@ -35,7 +35,7 @@ public sealed class VirtualCamera : Component
     /// <summary>How long a director takes to blend to this camera.</summary>
     public float BlendSeconds { get; set; } = 1;
 
-    /// <summary>Takes a blend to this camera off the straight way: given the shot on that way and the progress, gives the one to show.</summary>
+    /// <summary>Bends a blend to this camera: given the shot on the straight way and the progress, gives the one to show.</summary>
     public Func<Shot, float, Shot>? BlendDetour { get; set; }
 
     /// <summary>As last worked out. Only a camera that is in use is kept up to date.</summary>

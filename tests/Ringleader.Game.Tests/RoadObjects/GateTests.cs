@@ -19,6 +19,21 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void A_gate_that_was_passed_by_folds_out_of_the_view_until_the_next_attempt()
+    {
+        using var game = TestGame.OnStraightRoad(10, new GateEntry { At = At, X = 2, Op = GatesOps.Add });
+        var frame = game.Level.FindInChildren<Gates>()!.FindInChildren<MeshRenderer>()!;
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.RunTo(At - 1, x: -2);
+            Assert.True(frame.Bounds.Max.Y > 3);
+            game.RunPast(At, x: -2);
+            Assert.True(frame.Bounds.Max.Y < 0);
+            game.Restart();
+        }
+    }
+
+    [Fact]
     public void Fever_does_not_protect_from_a_gate()
     {
         using var game = InFever(new GateEntry { At = At, Op = GatesOps.Sub, Value = -7 });

@@ -9,7 +9,8 @@ internal static class UpgradeButtons
     {
         const float Metre = 50;
         root.Add(Sparks.ShockWave(7 * Metre));
-        root.AddChild("Twinkles").Add(Sparks.Twinkles(18, 14 * Metre, Metre).InRainbow());
+        root.AddChild("Twinkles").Add(Sparks.Twinkles(18, 14 * Metre, Metre).InRainbow())
+            .Lifetime = (0.3f, 0.5f);
     });
 
     /// <param name="body">The welcome screen's.</param>

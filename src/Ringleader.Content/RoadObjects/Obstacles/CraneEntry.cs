@@ -21,5 +21,6 @@ internal sealed record CraneEntry : RoadEntry
         var hint = road.Place("Crane hint", At - 1, X + (isRight ? 1 : -1) * CraneObject.HookOffset, Y + 1.1f);
         hint.Add(Widgets.Lettering("AVOID!", 0.9f, Palette.Bad));
         hint.Add(new CraneTutorialText { m_BlinkBrightness = 2 });
+        OncePassed.Shrink(hint);
     }
 }

@@ -23,7 +23,7 @@ internal static class JumpPadObject
         {
             if (!isGlass)
                 pad.AddMesh("Plinth", plinth.Value, Props.Glossy);
-            OncePassed.AddFolding(pad).AddSign("Label", "", 0.8f, new Vector3(0, 1.5f, Length / 2), width + 1.5f, color.Darker(0.55f));
+            OncePassed.Shrink(pad.AddSign("Label", "", 0.8f, new Vector3(0, 1.5f, Length / 2), width + 1.5f, color.Darker(0.55f)).Owner);
             pad.Add(Props.StandingBox(width, 0.5f, Length - 0.8f));
             pad.Add(new JumpPad { m_Pad = pad.AddMesh("Board", board.Value, material, new Vector3(0, BaseHeight, Length / 2)).Owner });
         });

@@ -1,6 +1,6 @@
 namespace Ringleader.Content;
 
-/// <summary>The gate of a bonus road: a golden frame that stays, round a pane with the price that bursts.</summary>
+/// <summary>The gate of a bonus road: a golden frame round a pane with the price that bursts.</summary>
 internal static class BonusGate
 {
     private const float Height = 3.9f;
@@ -12,16 +12,17 @@ internal static class BonusGate
     public static void Build(SceneObject gate, float halfWidth, int price)
     {
         var post = halfWidth + RoadDeck.KerbWidth / 2;
-        var frame = gate.AddMesh("Frame", new MeshBuilder()
+        var look = OncePassed.AddFolding(gate);
+        var frame = look.AddMesh("Frame", new MeshBuilder()
             .Rod(new Vector3(post, 0, 0), new Vector3(post, Height, 0), 0.18f).Mirrored()
             .Box(2 * post + 0.6f, 0.85f, 0.4f, rounding: 0.18f).At(0, Height + 0.3f, 0)
             .Extrude(Outlines.Star(5, 0.55f, 0.27f), 0.22f, bevel: 0.05f).At(0, Height + 1.15f, 0)
             .Build(), Gold);
-        gate.AddChild("Heading", new Vector3(0, Height + 0.3f, -0.25f)).Add(Widgets.Lettering("BONUS", 0.62f));
+        look.AddChild("Heading", new Vector3(0, Height + 0.3f, -0.25f)).Add(Widgets.Lettering("BONUS", 0.62f));
 
         var size = new Vector3(2 * post, Height, 0.08f);
-        var pane = gate.AddMesh("Pane", new MeshBuilder().Box(size).Build(), Glass, Vector3.Up * Height / 2);
-        var sign = gate.AddChild("Sign", new Vector3(0, Height / 2, -0.1f));
+        var pane = look.AddMesh("Pane", new MeshBuilder().Box(size).Build(), Glass, Vector3.Up * Height / 2);
+        var sign = look.AddChild("Sign", new Vector3(0, Height / 2, -0.1f));
         sign.AddChild("Icon", Vector3.Up * 0.95f).Add(new Image { Sprite = price > 0 ? Icons.Layers : Icons.Up, Size = new Vector2(1.2f) });
         var priceText = sign.AddChild("Price", Vector3.Down * 0.45f).Add(Widgets.Lettering($"{price}+", 1.2f));
         priceText.Size = new Vector2(2 * halfWidth, 0);

@@ -23,6 +23,16 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void The_whole_banner_stays_in_the_picture_while_the_gang_is_recruited()
+    {
+        using var game = GangScene.WithLayers(100);
+        game.RunInto<GangCreationState>();
+        var banner = game.Level.Owner.FindDeepChild<MeshRenderer>("Banner")!.Bounds;
+        for (; game.State is GangCreationState; game.Step())
+            Assert.All([banner.Min, banner.Max], corner => Assert.InRange(Main.WorldToScreen(corner).X, 0, game.Host.Display.Width));
+    }
+
+    [Fact]
     public void A_second_punch_starts_over_and_the_field_of_view_comes_back()
     {
         using var game = TestGame.OnStraightRoad(layers: 1);
