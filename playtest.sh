@@ -7,7 +7,7 @@ need "${window_packages[@]}"
 build tools/Ringleader.Playtest
 tool=(dotnet "$root/artifacts/bin/Ringleader.Playtest/release/Ringleader.Playtest.dll" "$@")
 
-draws='^gallery | --window| --shots'
+draws='^gallery |^promotion | --window| --shots'
 if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} && "$* " =~ $draws ]]; then
   need "${virtual_display_packages[@]}"
   # The tool's progress goes round xvfb-run, some versions of which would mix it into the result.

@@ -10,7 +10,7 @@ internal sealed class PromotionVerb : Verb
     private const int Level = 2;
     private const int SkippedSeconds = 9;
     private const int FilmedSeconds = 5;
-    private const int StillAtSecond = 3;
+    private const int StillAtSecond = 1;
 
     private readonly Argument<string> _folder = new("DIR")
     {
@@ -31,13 +31,16 @@ internal sealed class PromotionVerb : Verb
         Play(SkippedSeconds * Time.FramesPerSecond);
 
         const int Pictures = FilmedSeconds * VideoScreen.k_FramesPerSecond;
+
+        // The window comes first: the encoder empties the old clip as it starts.
+        var viewer = rig.Viewer;
         using var encoder = StartEncoder(game.Host.Display, folder);
         using (var input = encoder.StandardInput.BaseStream)
         {
             for (var picture = 0; picture < Pictures; picture++)
             {
                 Play(Time.FramesPerSecond / VideoScreen.k_FramesPerSecond);
-                input.Write(rig.Viewer.Capture(game.World).Pixels);
+                input.Write(viewer.Capture(game.World).Pixels);
             }
         }
 
