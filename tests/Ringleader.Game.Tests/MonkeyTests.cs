@@ -9,7 +9,7 @@ public sealed class MonkeyTests
         var result = new MonkeyRun(game, new Chance(1), TextWriter.Null).Play(minutes: 10);
 
         Assert.False(result.Stuck);
-        Assert.InRange(result.ObjectGrowth, -60, 60);
+        Assert.Equal(0, result.ObjectGrowth);
         Assert.True(result.HeapGrowthMb < 20, $"The heap grew by {result.HeapGrowthMb} MB.");
     }
 }

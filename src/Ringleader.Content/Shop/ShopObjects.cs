@@ -3,6 +3,10 @@ namespace Ringleader.Content;
 /// <summary>The skins as assets, and the managers that sell them and put them on.</summary>
 internal static class ShopObjects
 {
+    // Degrees from hanging straight down.
+    private const float ArmSpread = 38;
+    private const float WavingArm = 125;
+
     private static readonly Vector3 RingView = new(8, -18, 0);
     private static readonly Vector3 BodyView = new(8, 200, 0);
 
@@ -51,5 +55,8 @@ internal static class ShopObjects
         figure.Get<MotionPlayer>().Advance(0);
         foreach (var leg in figure.Descendants().Where(bone => bone.Name.StartsWith(Bones.Thigh, StringComparison.Ordinal)))
             leg.SetActive(hasLegs);
+
+        figure.FindDeepChild(Bones.Arm + Bones.Left)!.LocalEuler = new Vector3(0, 0, -ArmSpread);
+        figure.FindDeepChild(Bones.Arm + Bones.Right)!.LocalEuler = new Vector3(0, 0, WavingArm);
     });
 }

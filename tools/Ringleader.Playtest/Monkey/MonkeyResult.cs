@@ -2,5 +2,5 @@ namespace Ringleader.Playtest;
 
 /// <param name="Stuck">A sensible player could not get back to the welcome screen from where the monkey left off.</param>
 /// <param name="ObjectGrowth">Of the objects outside the pools, which keep as many as were ever needed at once.
-/// Another gun or skin has another number of parts, so it may be a few dozen either way.</param>
+/// A body or a gun counts as one, and the worn tail as none, since each skin has its own number of parts.</param>
 internal sealed record MonkeyResult(int Errors, bool Stuck, int ObjectGrowth, double HeapGrowthMb);

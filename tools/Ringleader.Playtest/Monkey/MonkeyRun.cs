@@ -103,8 +103,14 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
         Load(1);
         game.StepSeconds(10);
         var pools = PoolManager.Instance.ActiveObjects.Values.Concat(PoolManager.Instance.AvailableObjects.Values);
-        var pooled = pools.SelectMany(pool => pool.List).SelectMany(item => item.Descendants().Append(item)).Distinct().Count();
-        return (game.World.Scene.ObjectCount - pooled, GC.GetTotalMemory(forceFullCollection: true));
+        var pooled = pools.SelectMany(pool => pool.List).ToHashSet();
+        var trail = game.Runner.FindInChildren<TailSkinActivator>()?.Owner;
+        return (game.World.Scene.Roots.Sum(Count), GC.GetTotalMemory(forceFullCollection: true));
+
+        int Count(SceneObject item) =>
+            pooled.Contains(item) || item == trail ? 0
+            : item.Find<PlayerSkinInfo>() is not null || item.Find<GunInfo>() is not null ? 1
+            : 1 + item.Children.Sum(Count);
     }
 
     private string Situation() =>

@@ -10,6 +10,7 @@ internal sealed class LevelsPage : IGalleryPage
     public void Take(Studio studio)
     {
         HashSet<Type> met = [];
+        List<Type> pictured = [];
         foreach (var (index, level) in LevelFiles.All.Index())
         {
             var save = Saves.AtLevel(index + 1);
@@ -17,7 +18,8 @@ internal sealed class LevelsPage : IGalleryPage
             var game = studio.Boot(new HeadlessHost { Preferences = save });
             var entries = level.Collect.Entries;
             var features = entries.Where(entry => entry is not (RingsEntry or HintEntry or CoinEntry)).ToList();
-            var subject = features.Find(entry => !met.Contains(entry.GetType())) ?? Typical(features);
+            var subject = features.Find(entry => !met.Contains(entry.GetType())) ?? Typical(features, pictured);
+            pictured.Add(subject.GetType());
             met.UnionWith(entries.Select(entry => entry.GetType()));
 
             game.StartRun();
@@ -26,10 +28,11 @@ internal sealed class LevelsPage : IGalleryPage
         }
     }
 
-    /// <summary>For a level with nothing new: the middle one of the kind that it has most of.</summary>
-    private static RoadEntry Typical(List<RoadEntry> features)
+    /// <summary>For a level with nothing new: the middle one of a kind that it has much of, and that is seldom pictured.</summary>
+    private static RoadEntry Typical(List<RoadEntry> features, List<Type> pictured)
     {
-        var commonest = features.GroupBy(entry => entry.GetType()).MaxBy(kind => kind.Count())!.ToList();
+        var commonest = features.GroupBy(entry => entry.GetType())
+            .MaxBy(kind => kind.Count() / MathF.Pow(1 + pictured.Count(type => type == kind.Key), 2))!.ToList();
         return commonest[commonest.Count / 2];
     }
 }
