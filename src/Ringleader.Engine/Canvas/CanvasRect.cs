@@ -58,18 +58,15 @@ public sealed class CanvasRect : Component
         }
     }
 
-    /// <summary>From the lower left anchor to the lower left corner.</summary>
+    /// <summary>From the lower left anchor to the lower left corner. Setting it leaves the opposite corner where it is.</summary>
     public Vector2 OffsetMin
     {
         get => AnchoredPosition - SizeDelta * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>From the upper right anchor to the upper right corner.</summary>
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + SizeDelta;
-        set => SetOffsets(OffsetMin, value);
+        set
+        {
+            SizeDelta += OffsetMin - value;
+            AnchoredPosition = value + SizeDelta * Pivot;
+        }
     }
 
     /// <summary>The pixels that it covers on a screen canvas.</summary>
@@ -97,11 +94,5 @@ public sealed class CanvasRect : Component
         if (!wasPlacedUnderNewParent)
             Owner.LocalPosition += new Vector3(anchorPoint - _anchorPoint, 0);
         (_knownParent, _knownPosition, _anchorPoint) = (Owner.Parent, Owner.LocalPosition, anchorPoint);
-    }
-
-    private void SetOffsets(Vector2 min, Vector2 max)
-    {
-        SizeDelta = max - min;
-        AnchoredPosition = min + SizeDelta * Pivot;
     }
 }

@@ -31,8 +31,6 @@ public sealed class Curve
 
     public static Curve Constant(float value) => new((0, value));
 
-    public static Curve Linear(float from = 0, float to = 1) => new((0, from), (1, to));
-
     public float Evaluate(float time)
     {
         if (Repeats)

@@ -9,7 +9,7 @@ public sealed class CurveTests
 
         Assert.Equal(1, curve.Evaluate(0.1f), 1e-5);
         Assert.All(Enumerable.Range(-10, 120), step => Assert.InRange(curve.Evaluate(step / 100f), -1e-5f, 1.10001f));
-        Assert.Equal(2.5f, Curve.Linear(2, 4).Evaluate(0.25f), 1e-5);
+        Assert.Equal(2.5f, new Curve((0, 2), (1, 4)).Evaluate(0.25f), 1e-5);
     }
 
     [Fact]
