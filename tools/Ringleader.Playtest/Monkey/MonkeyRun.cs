@@ -114,5 +114,6 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
     }
 
     private string Situation() =>
-        $"stuck in {GameManager.Instance.GameState}, {game.State?.GetType().Name}, with {string.Join(", ", MenuManager.Instance.OpenedScreens)}";
+        $"stuck in {GameManager.Instance.GameState}, {game.State?.GetType().Name}, "
+        + $"with {string.Join(", ", MenuManager.Instance.OpenedScreens)}";
 }
