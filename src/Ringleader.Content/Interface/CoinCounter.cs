@@ -17,7 +17,7 @@ internal static class CoinCounter
         pill.AddBox("CoinMoveTarget", CoinSize, CoinSize).At(Height / 2, 0, Anchor.Left);
 
         // Both families of senders land here, but only the counter of the family in use writes the text.
-        bool usesCollectables = GameConfig.Instance.HUD.IsUseCollectables;
+        var usesCollectables = GameConfig.Instance.HUD.IsUseCollectables;
         pill.Owner.Add(new CollectableUpdater { Enabled = usesCollectables, m_IsUseTextFormat = true, m_TextFormat = "{0}" }).SetRefs();
         var counter = pill.Owner.Add(new CoinUpdater { Enabled = !usesCollectables });
         counter.SetRefs();

@@ -19,7 +19,7 @@ public static class Buttons
             where T : Button, new()
         {
             var button = parent.AddBareButton<T>(name, width, height);
-            bool isForVideo = button is ExtendedButton_RV;
+            var isForVideo = button is ExtendedButton_RV;
             var face = button.Get<Image>();
             (face.Sprite, face.Color) = (Shapes.Raised(color ?? (isForVideo ? Palette.Good : Palette.Violet)), Color.White);
             face.BorderScale = Maths.Clamp(height / 80, 0.6f, 1.1f);
@@ -101,7 +101,7 @@ public static class Buttons
         /// <summary>Appends "Coin Icon" and "Coin Text" to its row: the names that senders look for.</summary>
         public T WithCoins(string amount = "0")
         {
-            float height = button.Content.Size.Y;
+            var height = button.Content.Size.Y;
             button.Append(button.Content.AddIcon("Coin Icon", Icons.Coin, height * 0.85f));
             button.Append(button.Content.AddLabel("Coin Text", amount, height * 0.72f));
             return button;

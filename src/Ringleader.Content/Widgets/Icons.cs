@@ -112,7 +112,7 @@ public static class Icons
     {
         const string Crack = "M36 0l-8 18 9 10-10 12 7 9-3 15";
         canvas.Scale(Large);
-        foreach (int side in (int[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             using var half = SKPath.ParseSvgPathData(Crack + (side < 0 ? "H0V0z" : "H64V0z"));
             canvas.Save();
@@ -159,7 +159,7 @@ public static class Icons
     private static void PaintLayers(SKCanvas canvas)
     {
         canvas.Fill(Circle(32, 32, 31), Palette.Ink);
-        for (int band = 5; band >= 0; band--)
+        for (var band = 5; band >= 0; band--)
             canvas.Fill(Circle(32, 32, 6.5f + 4.2f * band), Palette.Layers[band]);
         canvas.Stroke("M11 25q4-11 15-14", Color.White.WithAlpha(0.6f), 3);
     }

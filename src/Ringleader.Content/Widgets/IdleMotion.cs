@@ -17,8 +17,8 @@ internal sealed class IdleMotion : Component
 
     protected override void OnFrame()
     {
-        float turns = Time.UnscaledNow / Period % 1;
-        float wave = MathF.Sin(turns * MathF.Tau);
+        var turns = Time.UnscaledNow / Period % 1;
+        var wave = MathF.Sin(turns * MathF.Tau);
         if (Spins)
             Owner.LocalEuler = new(0, 0, -360 * turns);
         if (Swell != 0)

@@ -55,7 +55,7 @@ public static class Shapes
     public static Sprite Rays { get; } = new(256, 256, canvas =>
     {
         const float Step = 360f / RayCount;
-        for (int ray = 0; ray < RayCount; ray++)
+        for (var ray = 0; ray < RayCount; ray++)
             canvas.Shade(Polar(new(128), [(0, 0), (ray * Step, 128), ((ray + 0.5f) * Step, 128)]), new(128), 126f, Color.White, Faded);
     });
 

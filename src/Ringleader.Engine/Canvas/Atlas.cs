@@ -26,7 +26,7 @@ internal static class Atlas
         lock (Gate)
         {
             var (page, left, top) = Math.Max(width, height) > PageSize / 3 ? (NewTexture(width, height), 0, 0) : Reserve(width, height);
-            for (int row = 0; row < height; row++)
+            for (var row = 0; row < height; row++)
             {
                 var source = bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, width * BytesPerPixel);
                 source.CopyTo(page.Pixels.AsSpan(((top + row) * page.Width + left) * BytesPerPixel));

@@ -52,7 +52,7 @@ internal sealed class CanvasPainter
     {
         _openModels = null;
         var quad = _screen is null ? _world!.AddQuads(MaterialFor(texture), 1, _sortPoint) : _screen.AddQuads(texture, 1);
-        for (int i = 0; i < quad.Length; i++)
+        for (var i = 0; i < quad.Length; i++)
         {
             var position = Vector3.Transform(new Vector3(corners[i].Point, 0), _elementToTarget);
             quad[i] = new(_screen is null ? position : position with { Z = 0 }, corners[i].Uv, color);
@@ -115,7 +115,7 @@ internal sealed class CanvasPainter
 
     private bool CoversScreen(CanvasElement element)
     {
-        bool isUpright = MathF.Abs(_elementToTarget.M12) < UprightTolerance;
+        var isUpright = MathF.Abs(_elementToTarget.M12) < UprightTolerance;
         if (element is not Image { Sprite: null, FillAmount: 1 } || element.Alpha * Tint.A < 1 || !isUpright)
             return false;
 

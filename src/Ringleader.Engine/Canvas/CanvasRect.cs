@@ -90,7 +90,7 @@ public sealed class CanvasRect : Component
     internal void FollowAnchors()
     {
         var anchorPoint = ParentArea.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot));
-        bool wasPlacedUnderNewParent = Owner.Parent != _knownParent && Owner.LocalPosition != _knownPosition;
+        var wasPlacedUnderNewParent = Owner.Parent != _knownParent && Owner.LocalPosition != _knownPosition;
         if (!wasPlacedUnderNewParent)
             Owner.LocalPosition += new Vector3(anchorPoint - _anchorPoint, 0);
         (_knownParent, _knownPosition, _anchorPoint) = (Owner.Parent, Owner.LocalPosition, anchorPoint);

@@ -82,7 +82,7 @@ public sealed class CanvasSystem : WorldSystem
             if (hostEvent.Kind == HostEventKind.PointerMoved)
                 Drag(handler, pointer);
             else if (hostEvent.Kind == HostEventKind.PointerReleased)
-                Release(handler, pointer);
+                Release(handler, pointer, hostEvent.IsForced);
         }
     }
 
@@ -97,10 +97,10 @@ public sealed class CanvasSystem : WorldSystem
             handler.OnDragged(pointer);
     }
 
-    private void Release(IPointerHandler handler, PointerEvent pointer)
+    private void Release(IPointerHandler handler, PointerEvent pointer, bool isForced)
     {
         _pressed = null;
-        bool isClick = HandlerAt(pointer.Position) == handler;
+        var isClick = !isForced && HandlerAt(pointer.Position) == handler;
         handler.OnPointerUp(pointer);
         if (isClick)
             handler.OnPointerClick(pointer);

@@ -34,7 +34,7 @@ public sealed class Image : CanvasElement
     internal override void Paint(CanvasPainter painter)
     {
         var sprite = Sprite ?? Sprite.Plain;
-        bool isGrey = Material is { Desaturate: > 0.5f };
+        var isGrey = Material is { Desaturate: > 0.5f };
         var (texture, uv) = isGrey ? sprite.GreyRegion : sprite.Region;
         var color = (isGrey ? Grey(Color) : Color) * painter.Tint;
         if (Fill == FillMode.Radial && FillAmount < 1)
@@ -45,7 +45,7 @@ public sealed class Image : CanvasElement
 
     private static Color Grey(Color color)
     {
-        float brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+        var brightness = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
         return new(brightness, brightness, brightness, color.A);
     }
 
@@ -71,12 +71,12 @@ public sealed class Image : CanvasElement
     private void PaintSlices(CanvasPainter painter, Texture texture, Rect uv, Color color)
     {
         Rect area = Area, filled = FilledArea;
-        float spriteBorder = Sprite?.Border ?? 0;
+        var spriteBorder = Sprite?.Border ?? 0;
         var border = new Vector2(MathF.Min(spriteBorder * BorderScale, MathF.Min(area.Width, area.Height) / 2));
         var share = new Vector2(spriteBorder) / (Sprite?.Size ?? Vector2.One);
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + border, area.Max - border, area.Max];
         ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.At(share), uv.At(Vector2.One - share), uv.Max];
-        for (int slice = 0; slice < 9; slice++)
+        for (var slice = 0; slice < 9; slice++)
         {
             var (row, column) = Math.DivRem(slice, 3);
             var whole = Rect.Between(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));

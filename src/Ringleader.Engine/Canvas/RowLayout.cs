@@ -16,8 +16,8 @@ public sealed class RowLayout : ChildLayout
         }
 
         var area = Get<CanvasRect>().Area;
-        float squeeze = textWidth > 0 ? Maths.Clamp01((area.Width - fixedWidth) / textWidth) : 1;
-        float x = area.Center.X - (fixedWidth + textWidth * squeeze) / 2;
+        var squeeze = textWidth > 0 ? Maths.Clamp01((area.Width - fixedWidth) / textWidth) : 1;
+        var x = area.Center.X - (fixedWidth + textWidth * squeeze) / 2;
         foreach (var child in Owner.Children)
         {
             if (Placeable(child) is not { } rect)

@@ -38,6 +38,6 @@ internal sealed class InputState
     public void ReleaseEverything()
     {
         for (var finger = 0; finger < Fingers; finger++)
-            Take(new HostEvent(HostEventKind.PointerReleased, Positions[finger], finger));
+            Take(new HostEvent(HostEventKind.PointerReleased, Positions[finger], finger) { IsForced = true });
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Box(Vector3 size, float rounding = 0)
     {
-        float radius = Math.Min(rounding, Math.Min(size.X, Math.Min(size.Y, size.Z)) / 2);
+        var radius = Math.Min(rounding, Math.Min(size.X, Math.Min(size.Y, size.Z)) / 2);
         return radius > 0
             ? AddPart(coarse => Solids.RoundedBox(size, radius, coarse ? 1 : 2))
             : Extrude(Outlines.RoundedRectangle(size.X, size.Y, 0, 1), size.Z);
@@ -31,14 +31,14 @@ public sealed partial class MeshBuilder
     /// <summary>A capsule whose <paramref name="height"/> includes its round ends.</summary>
     public MeshBuilder Capsule(float radius, float height, int sides = 10)
     {
-        float reach = Math.Max(height / 2 - radius, 0);
+        var reach = Math.Max(height / 2 - radius, 0);
         return Rod(-Vector3.UnitY * reach, Vector3.UnitY * reach, radius, radius, sides);
     }
 
     /// <summary>A limb between the centres of its two round ends, which may differ in size.</summary>
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10)
     {
-        float length = Vector3.Distance(from, to);
+        var length = Vector3.Distance(from, to);
         Vector3 along = length > 0 ? (to - from) / length : Vector3.UnitY;
         Vector3 halfway = along.Y > -0.9999f ? Vector3.Normalize(along + Vector3.UnitY) : Vector3.UnitX;
         return AddRound(sides, n => Solids.Lathe(
@@ -51,7 +51,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Cylinder(float radius, float height, float rounding = 0, int sides = 14)
     {
-        float edge = Math.Min(rounding, Math.Min(radius, height / 2));
+        var edge = Math.Min(rounding, Math.Min(radius, height / 2));
         return AddRound(sides, n => Solids.Lathe(
             [
                 (new Vector2(0, -height / 2), -Vector2.UnitY),

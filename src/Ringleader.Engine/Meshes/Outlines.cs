@@ -45,7 +45,7 @@ public static class Outlines
         List<int> left = [.. Enumerable.Range(0, points.Length)];
         while (left.Count >= 3)
         {
-            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
+            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
             yield return CornerAt(ear);
             left.RemoveAt(ear);
         }
@@ -54,7 +54,7 @@ public static class Outlines
 
         bool IsEar(int i)
         {
-            (int a, int b, int c) = CornerAt(i);
+            (var a, var b, var c) = CornerAt(i);
             return Side(a, b, c) > 0
                 && !left.Any(p => p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0);
         }
@@ -67,8 +67,8 @@ public static class Outlines
     {
         const float smoothestCrease = 0.64f;
         List<(Vector2, Vector2)> result = [];
-        int count = points.Count;
-        for (int i = 0; i < count; i++)
+        var count = points.Count;
+        for (var i = 0; i < count; i++)
         {
             Vector2 before = EdgeNormal(points, closed ? i + count - 1 : Math.Max(i - 1, 0));
             Vector2 after = EdgeNormal(points, closed ? i : Math.Min(i, count - 2));

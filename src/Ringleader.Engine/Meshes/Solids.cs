@@ -21,14 +21,14 @@ internal static class Solids
     public static Surface RoundedBox(Vector3 size, float radius, int steps)
     {
         Vector3 inner = size / 2 - new Vector3(radius);
-        int perQuarter = steps + 1;
+        var perQuarter = steps + 1;
         return new Surface().AddGrid(2 * perQuarter + 2, 4 * perQuarter + 1, (row, column) =>
         {
             float side = row <= perQuarter ? -1 : 1;
             if (row == 0 || row == 2 * perQuarter + 1)
                 return (Vector3.UnitY * side * size.Y / 2, Vector3.UnitY * side);
 
-            int quarter = column / perQuarter % 4;
+            var quarter = column / perQuarter % 4;
             Vector2 around = Outlines.Direction((quarter + (float)(column % perQuarter) / steps) * MathF.PI / 2);
             Vector2 rising = Outlines.Direction(((float)((row - 1) % perQuarter) / steps + Math.Min(side, 0)) * MathF.PI / 2);
             var normal = new Vector3(around.X * rising.X, rising.Y, around.Y * rising.X);
@@ -60,10 +60,10 @@ internal static class Solids
     public static Surface AddFace(Surface surface, Vector2[] points, float z, Vector3 normal)
     {
         Vector2 min = points.Aggregate(Vector2.Min), max = points.Aggregate(Vector2.Max);
-        int first = surface.Vertices.Count;
+        var first = surface.Vertices.Count;
         foreach (Vector2 point in points)
             surface.AddVertex(new Vector3(point, z), normal, new Vector2(point.X - min.X, max.Y - point.Y) / (max - min));
-        foreach ((int a, int b, int c) in Outlines.Triangulate(points))
+        foreach ((var a, var b, var c) in Outlines.Triangulate(points))
             surface.AddTriangle(first + a, first + b, first + c);
 
         return surface;
@@ -74,7 +74,7 @@ internal static class Solids
         List<TubeRing> rings = [];
         int count = path.Count, last = closed ? count : count - 1;
         Vector3 across = default;
-        for (int i = 0; i <= last; i++)
+        for (var i = 0; i <= last; i++)
         {
             Vector3 along = Vector3.Normalize(Direction(i - 1, i) + Direction(i, i + 1));
             if (i == 0)

@@ -20,19 +20,19 @@ internal sealed class Surface
         if (facing.LengthSquared() < 1e-16f)
             return;
 
-        bool agrees = Vector3.Dot(facing, Vertices[a].Normal + Vertices[b].Normal + Vertices[c].Normal) >= 0;
+        var agrees = Vector3.Dot(facing, Vertices[a].Normal + Vertices[b].Normal + Vertices[c].Normal) >= 0;
         Indices.AddRange([a, agrees ? b : c, agrees ? c : b]);
     }
 
     /// <summary>Adds a sheet of quads between <paramref name="rows"/> × <paramref name="columns"/> points.</summary>
     public Surface AddGrid(int rows, int columns, Func<int, int, (Vector3 Position, Vector3 Normal)> pointAt)
     {
-        for (int row = 0; row < rows; row++)
+        for (var row = 0; row < rows; row++)
         {
-            for (int column = 0; column < columns; column++)
+            for (var column = 0; column < columns; column++)
             {
                 (Vector3 position, Vector3 normal) = pointAt(row, column);
-                int corner = AddVertex(position, normal, new Vector2(column / (columns - 1f), 1 - row / (rows - 1f)));
+                var corner = AddVertex(position, normal, new Vector2(column / (columns - 1f), 1 - row / (rows - 1f)));
                 if (row == 0 || column == 0)
                     continue;
 
@@ -48,15 +48,15 @@ internal sealed class Surface
     {
         Matrix4x4.Invert(matrix, out Matrix4x4 inverse);
         Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
-        int first = Vertices.Count;
+        var first = Vertices.Count;
         foreach (Vertex vertex in vertices)
         {
             Vector3 normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, forNormals));
             Vertices.Add(new Vertex(Vector3.Transform(vertex.Position, matrix), normal, vertex.Color * tint, vertex.Uv));
         }
 
-        bool mirrored = matrix.GetDeterminant() < 0;
-        for (int i = 0; i < indices.Length; i += 3)
+        var mirrored = matrix.GetDeterminant() < 0;
+        for (var i = 0; i < indices.Length; i += 3)
             Indices.AddRange([first + indices[i], first + indices[i + (mirrored ? 2 : 1)], first + indices[i + (mirrored ? 1 : 2)]]);
 
         return this;
@@ -67,7 +67,7 @@ internal sealed class Surface
 
     public Surface Changed(Func<Vertex, Vertex> change)
     {
-        for (int i = 0; i < Vertices.Count; i++)
+        for (var i = 0; i < Vertices.Count; i++)
             Vertices[i] = change(Vertices[i]);
 
         return this;
@@ -78,10 +78,10 @@ internal sealed class Surface
     public Surface Split(Func<Vertex, Vector3, Vector3, Vertex> change)
     {
         var split = new Surface();
-        for (int i = 0; i < Indices.Count; i++)
+        for (var i = 0; i < Indices.Count; i++)
         {
-            int start = i - i % 3;
-            (int a, int b, int c) = (Indices[start], Indices[start + 1], Indices[start + 2]);
+            var start = i - i % 3;
+            (var a, var b, var c) = (Indices[start], Indices[start + 1], Indices[start + 2]);
             Vector3 center = (Vertices[a].Position + Vertices[b].Position + Vertices[c].Position) / 3;
             split.Vertices.Add(change(Vertices[Indices[i]], center, Vector3.Normalize(FacingOf(a, b, c))));
             split.Indices.Add(i);

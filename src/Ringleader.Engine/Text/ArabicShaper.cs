@@ -29,12 +29,12 @@ public static class ArabicShaper
     private static string Join(string line)
     {
         var joined = new StringBuilder();
-        for (int i = 0; i < line.Length; i++)
+        for (var i = 0; i < line.Length; i++)
         {
-            char letter = line[i];
-            int forms = FormCount(letter);
-            int joinsBack = forms > 1 && FormCount(Neighbour(line, i, -1)) == 4 ? 1 : 0;
-            int joinsOn = forms == 4 && FormCount(Neighbour(line, i, 1)) > 1 ? 2 : 0;
+            var letter = line[i];
+            var forms = FormCount(letter);
+            var joinsBack = forms > 1 && FormCount(Neighbour(line, i, -1)) == 4 ? 1 : 0;
+            var joinsOn = forms == 4 && FormCount(Neighbour(line, i, 1)) > 1 ? 2 : 0;
             if (letter == Lam && i + 1 < line.Length && Alefs.Contains(line[i + 1]))
                 joined.Append((char)(FirstLamAlefForm + 2 * Alefs.IndexOf(line[++i]) + joinsBack));
             else if (Letters.IndexOf(letter) is >= 0 and int index)
@@ -49,16 +49,16 @@ public static class ArabicShaper
     private static string ToDisplayOrder(string line)
     {
         var shown = new StringBuilder();
-        for (int end = line.Length - 1; end >= 0; end--)
+        for (var end = line.Length - 1; end >= 0; end--)
         {
             if (!ReadsLeftToRight(line[end]))
             {
-                int bracket = Brackets.IndexOf(line[end]);
+                var bracket = Brackets.IndexOf(line[end]);
                 shown.Append(bracket < 0 ? line[end] : Brackets[bracket ^ 1]);
                 continue;
             }
-            int start = end;
-            for (int i = end - 1; i >= 0 && (ReadsLeftToRight(line[i]) || !char.IsLetter(line[i])); i--)
+            var start = end;
+            for (var i = end - 1; i >= 0 && (ReadsLeftToRight(line[i]) || !char.IsLetter(line[i])); i--)
                 start = ReadsLeftToRight(line[i]) ? i : start;
             shown.Append(line, start, end - start + 1);
             end = start;
@@ -68,7 +68,7 @@ public static class ArabicShaper
 
     private static char Neighbour(string line, int index, int step)
     {
-        for (int i = index + step; i >= 0 && i < line.Length; i += step)
+        for (var i = index + step; i >= 0 && i < line.Length; i += step)
         {
             if (!IsDiacritic(line[i]))
                 return line[i];

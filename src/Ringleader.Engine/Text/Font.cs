@@ -45,7 +45,7 @@ public sealed class Font
             return 0;
         lock (Gate)
         {
-            if (!_kerning.TryGetValue((left, right), out float kerning))
+            if (!_kerning.TryGetValue((left, right), out var kerning))
             {
                 kerning = Shaped($"{left}{right}").Width / MeasuringSize - GlyphOf(left).Advance - GlyphOf(right).Advance;
                 _kerning[(left, right)] = kerning;
@@ -60,7 +60,7 @@ public sealed class Font
         lock (Gate)
         {
             var shaped = Shaped(run);
-            for (int i = 0; i < shaped.Codepoints.Length; i++)
+            for (var i = 0; i < shaped.Codepoints.Length; i++)
             {
                 var place = new Vector2(shaped.Points[i].X, -shaped.Points[i].Y) / MeasuringSize;
                 glyphs.Add(new(this, (ushort)shaped.Codepoints[i], place + new Vector2(start, 0)));
@@ -88,7 +88,7 @@ public sealed class Font
         {
             font = SystemFonts.GetValueOrDefault(match.FamilyName) ?? (SystemFonts[match.FamilyName] = new Font(() => match));
         }
-        ushort id = font._face.Value.GetGlyph(letter);
+        var id = font._face.Value.GetGlyph(letter);
         return new(font, id, font._face.Value.MeasureText([id]) / MeasuringSize);
     }
 

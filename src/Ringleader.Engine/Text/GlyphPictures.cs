@@ -33,7 +33,7 @@ internal static class GlyphPictures
                 return picture;
 
             // Every change of the atlas costs an upload, so a number that counts in play gets all its digits at once.
-            foreach (ushort added in font == Font.Default && size == WorldSize && Digits.Contains(id) ? Digits : [id])
+            foreach (var added in font == Font.Default && size == WorldSize && Digits.Contains(id) ? Digits : [id])
                 Pictures[(font, added, size, outline)] = Paint(font, added, size, outline);
             return Pictures[(font, id, size, outline)];
         }
@@ -54,8 +54,8 @@ internal static class GlyphPictures
 
     private static (AtlasRegion, Rect) Paint(Font font, ushort id, int size, float outline)
     {
-        float stroke = size * (2 * outline + (font == Font.Default ? AddedWeight : 0));
-        int margin = (int)(stroke / 2) + 3;
+        var stroke = size * (2 * outline + (font == Font.Default ? AddedWeight : 0));
+        var margin = (int)(stroke / 2) + 3;
         using var path = font == Font.Default && id == DivisionSign ? OpenDivisionSign(size) : font.PathOf(id, size);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
         var box = SKRectI.Inflate(SKRectI.Round(path.Bounds), margin, margin);

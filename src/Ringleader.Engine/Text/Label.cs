@@ -70,7 +70,7 @@ public sealed class Label : CanvasElement
     {
         Span<char> text = stackalloc char[prefix.Length + suffix.Length + 11];
         prefix.CopyTo(text);
-        number.TryFormat(text[prefix.Length..], out int digits, provider: CultureInfo.InvariantCulture);
+        number.TryFormat(text[prefix.Length..], out var digits, provider: CultureInfo.InvariantCulture);
         suffix.CopyTo(text[(prefix.Length + digits)..]);
         SetText(text[..(prefix.Length + digits + suffix.Length)]);
     }
@@ -88,12 +88,12 @@ public sealed class Label : CanvasElement
 
     internal override void Paint(CanvasPainter painter)
     {
-        float em = FontSize * SetInLines();
-        int pixels = GlyphPictures.SizeFor(em * painter.ScaleFactor);
+        var em = FontSize * SetInLines();
+        var pixels = GlyphPictures.SizeFor(em * painter.ScaleFactor);
         if (OutlineWidth > 0 && OutlineColor.A > 0)
         {
             // The outline also lies under the letters, so it has to fade faster than they do or it would show through them.
-            float alpha = Alpha * painter.Tint.A;
+            var alpha = Alpha * painter.Tint.A;
             var ink = (OutlineColor * painter.Tint).WithAlpha(OutlineColor.A * alpha * alpha);
             PaintGlyphs(painter, Origin - new Vector2(0, OutlineDrop * OutlineWidth * em), em, pixels, OutlineWidth, ink);
         }

@@ -19,20 +19,20 @@ internal sealed class TextLayout
     {
         _glyphs.Clear();
         float widest = 0;
-        int lines = 0;
+        var lines = 0;
         foreach (var paragraph in text.Split('\n'))
         {
             var rest = text[paragraph];
             do
             {
-                int first = _glyphs.Count;
-                float width = SetLine(ref rest, maxWidth);
+                var first = _glyphs.Count;
+                var width = SetLine(ref rest, maxWidth);
                 Shift(first, new(-width * (int)align / 2, -LineHeight * lines++));
                 widest = MathF.Max(widest, width);
             }
             while (!rest.IsEmpty);
         }
-        float extraLines = LineHeight * (lines - 1);
+        var extraLines = LineHeight * (lines - 1);
         Shift(0, new(0, (extraLines - CapitalHeight) / 2));
         Size = new(widest, extraLines + 1);
     }
@@ -41,11 +41,11 @@ internal sealed class TextLayout
     private float SetLine(ref ReadOnlySpan<char> rest, float maxWidth)
     {
         float width = 0;
-        for (bool isFirst = true; !rest.IsEmpty; isFirst = false)
+        for (var isFirst = true; !rest.IsEmpty; isFirst = false)
         {
-            int length = rest.IndexOf(' ') is >= 0 and int space ? space : rest.Length;
-            int first = _glyphs.Count;
-            float end = SetWord(rest[..length], isFirst ? 0 : width + Font.GlyphOf(' ').Advance);
+            var length = rest.IndexOf(' ') is >= 0 and int space ? space : rest.Length;
+            var first = _glyphs.Count;
+            var end = SetWord(rest[..length], isFirst ? 0 : width + Font.GlyphOf(' ').Advance);
             if (end > maxWidth && !isFirst)
             {
                 _glyphs.RemoveRange(first, _glyphs.Count - first);
@@ -59,12 +59,12 @@ internal sealed class TextLayout
 
     private float SetWord(ReadOnlySpan<char> word, float x)
     {
-        for (int i = 0; i < word.Length; i++)
+        for (var i = 0; i < word.Length; i++)
         {
             var glyph = Font.GlyphOf(word[i]);
             if (NeedsShaping(word[i]))
             {
-                int start = i;
+                var start = i;
                 while (i + 1 < word.Length && NeedsShaping(word[i + 1]))
                     i++;
                 x += glyph.Font.Shape(word[start..(i + 1)].ToString(), x, _glyphs);
@@ -80,7 +80,7 @@ internal sealed class TextLayout
 
     private void Shift(int first, Vector2 by)
     {
-        for (int i = first; i < _glyphs.Count; i++)
+        for (var i = first; i < _glyphs.Count; i++)
             _glyphs[i] = _glyphs[i] with { Place = _glyphs[i].Place + by };
     }
 

@@ -90,7 +90,7 @@ public sealed class CanvasLayoutTests : CanvasTest
     public void Images_share_a_draw_call_with_earlier_ones_unless_another_lies_between_them(float spacing, int[] verticesByCall)
     {
         Sprite[] sprites = [new(new Texture(1, 1)), new(new Texture(1, 1))];
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
             Box(Screen, 20, 20, y: i * spacing).Owner.Add(new Image { Sprite = sprites[i % 2] });
 
         Assert.Equal(verticesByCall, Compose().Calls.ToArray().Select(call => call.Count));

@@ -49,6 +49,17 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void Losing_the_focus_releases_a_held_button_without_clicking_it()
+    {
+        AddButton("button", Screen);
+        Host.Post(HostEventKind.PointerPressed, Middle);
+        Step();
+        Host.Post(HostEventKind.Paused);
+        Step();
+        Assert.Equal(["down", "up"], _heard);
+    }
+
+    [Fact]
     public void A_mask_cuts_off_both_the_picture_and_the_presses_of_its_children()
     {
         var mask = Box(Screen, 40, 40, x: 30).Owner;

@@ -67,7 +67,7 @@ public sealed class ContactTests : PhysicsScene
     {
         Physics.Current.Layers.AllowOnly((0, 3));
         var zone = Box("zone", Vector3.Zero, trigger: true).Owner.Add<TouchLog>();
-        foreach (int layer in (int[])[0, 3, 4])
+        foreach (var layer in (int[])[0, 3, 4])
             Box($"layer {layer}", Vector3.Zero).Owner.Layer = layer;
         Step();
         Assert.Equal(["in layer 3"], zone.Lines);
@@ -93,7 +93,7 @@ public sealed class ContactTests : PhysicsScene
 
         void Run()
         {
-            for (int frame = 0; frame < 300; frame++)
+            for (var frame = 0; frame < 300; frame++)
             {
                 runner.Position += Vector3.Forward * 0.2f;
                 shapes[frame % 50].SetActive(frame % 100 >= 50);

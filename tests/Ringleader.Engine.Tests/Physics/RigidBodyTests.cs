@@ -44,7 +44,7 @@ public sealed class RigidBodyTests : PhysicsScene
     {
         LayFloor();
         List<RigidBody> limbs = [];
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             var limb = new SceneObject("limb", limbs.LastOrDefault()?.Owner) { LocalPosition = Vector3.Up };
             limb.Add(new CapsuleCollider { Center = Vector3.Up / 2, Height = 1, Radius = 0.15f });
@@ -53,7 +53,7 @@ public sealed class RigidBodyTests : PhysicsScene
             limbs.Add(limb.Add(new RigidBody { IsKinematic = true }));
         }
 
-        for (int fall = 0; fall < 2; fall++)
+        for (var fall = 0; fall < 2; fall++)
         {
             limbs.AsEnumerable().Reverse().ToList().ForEach(limb => limb.IsKinematic = false);
             limbs[^1].AddImpulse(new(3, 2, 1));
@@ -87,7 +87,7 @@ public sealed class RigidBodyTests : PhysicsScene
         LayFloor();
         var pieces = Enumerable.Range(-2, 5).Select(x => Box("piece", new(x, 1, 0.3f), new(0.5f)).Owner.Add<RigidBody>()).ToList();
         pieces.ForEach(piece => piece.AddExplosion(8, Vector3.Up, radius: 5, lift: 1));
-        for (int frame = 0; frame < 400; frame++)
+        for (var frame = 0; frame < 400; frame++)
             World.Current.Step();
         return [.. pieces.Select(piece => piece.Owner.Position)];
     }

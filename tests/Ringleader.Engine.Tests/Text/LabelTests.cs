@@ -20,7 +20,7 @@ public sealed class LabelTests : CanvasTest
         var label = Box(Screen, 200, 100).Owner.Add(new Label { FontSize = 40 });
         Assert.Equal(0, BytesAllocatedBy(() =>
         {
-            for (int number = 0; number >= -120; number--)
+            for (var number = 0; number >= -120; number--)
             {
                 label.SetNumber(number, "x", "%");
                 Step();

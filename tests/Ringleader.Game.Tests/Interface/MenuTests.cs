@@ -31,7 +31,7 @@ public sealed class MenuTests
     public void The_settings_are_stored_at_once_and_take_the_taps_that_would_start_the_run()
     {
         using var game = TestGame.Boot();
-        for (int visit = 1; visit <= 2; visit++)
+        for (var visit = 1; visit <= 2; visit++)
         {
             game.Await<Screen_Welcome>();
             game.TapOn("SettingsButton");
@@ -64,7 +64,7 @@ public sealed class MenuTests
     public void The_restart_button_works_only_during_a_run_and_every_time()
     {
         using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(12) });
-        for (int run = 0; run < 2; run++)
+        for (var run = 0; run < 2; run++)
         {
             Assert.False(game.CanTap("Restart Button"));
             game.StartRun();

@@ -22,7 +22,7 @@ public sealed class ReviveTests : IDisposable
     public void A_video_revives_once_and_the_countdown_never_ends_the_revived_run()
     {
         _game.WatchVideo("Revive Button");
-        float from = _game.Distance;
+        var from = _game.Distance;
         _game.StepSeconds(11);
         Assert.True(State == eGameState.Playing && _game.Distance > from + 10);
 
@@ -39,7 +39,7 @@ public sealed class ReviveTests : IDisposable
     public void Refusing_or_waiting_leads_to_a_new_attempt(bool refuses, bool showsFailure)
     {
         GameConfig.Instance.Menus.OpenLevelFailedScreenAfterReviveScreen = showsFailure;
-        int failures = 0;
+        var failures = 0;
         GameManagerBase.OnLevelFailedNoContinue += () => failures++;
         if (refuses)
             _game.TapWhenReady("No Thanks Button");
@@ -56,7 +56,7 @@ public sealed class ReviveTests : IDisposable
     public void The_countdown_waits_for_a_video_and_goes_on_when_that_is_abandoned()
     {
         _game.TapWhenReady("Revive Button");
-        string? shown = _game.TextOf("Revive Time");
+        var shown = _game.TextOf("Revive Time");
         _game.StepSeconds(2);
         Assert.Equal(shown, _game.TextOf("Revive Time"));
 

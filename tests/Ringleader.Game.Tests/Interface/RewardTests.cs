@@ -37,7 +37,7 @@ public sealed class RewardTests
     public void A_refusal_between_the_end_of_a_video_and_its_payment_does_not_pay_twice(string video, string refusal, bool winsSkin)
     {
         using var game = Won(winsSkin);
-        int level = StorageManager.Instance.CurrentLevel;
+        var level = StorageManager.Instance.CurrentLevel;
         GameConfig.Instance.Menus.RV_ButtonBlockDuration = 1;
         game.StepSeconds(1.5f);
         game.TapWhenReady(video);

@@ -67,7 +67,7 @@ public sealed class UpgradeTests
         game.WatchVideo("Pistol Panel/Open Button");
         Assert.Equal(locked, pistol.CurrentGunIndex);
 
-        for (int watched = 0; watched < ladder[box].MaxRVsToUnlock; watched++)
+        for (var watched = 0; watched < ladder[box].MaxRVsToUnlock; watched++)
         {
             Assert.Equal($"{watched}/{ladder[box].MaxRVsToUnlock}", game.TextOf("Pistol Panel/Box Button"));
             game.WatchVideo("Pistol Panel/Box Button");

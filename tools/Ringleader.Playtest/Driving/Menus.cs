@@ -64,7 +64,7 @@ internal static class Menus
 
     private static bool Matches(SceneObject candidate, string[] names)
     {
-        int unmatched = candidate.Name == names[^1] ? names.Length - 1 : -1;
+        var unmatched = candidate.Name == names[^1] ? names.Length - 1 : -1;
         for (var ancestor = candidate.Parent; ancestor is not null && unmatched > 0; ancestor = ancestor.Parent)
             unmatched -= ancestor.Name == names[unmatched - 1] ? 1 : 0;
         return unmatched == 0;

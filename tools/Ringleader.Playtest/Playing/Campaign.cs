@@ -18,12 +18,12 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
     public CampaignResult PlayTo(int goal)
     {
         var (attempts, attemptsHere) = (0, 0);
-        bool canGoOn = AnswerScreens();
+        var canGoOn = AnswerScreens();
         while (canGoOn && Storage.CurrentLevel < goal && attemptsHere < MostAttemptsAtALevel)
         {
-            int level = Storage.CurrentLevel;
+            var level = Storage.CurrentLevel;
             var bought = new Spender(game, watchesVideos).Spend();
-            int purse = game.Coins;
+            var purse = game.Coins;
             progress.Write($"Level {level}: bought {(bought.Count > 0 ? string.Join(", ", bought) : "nothing")}; ");
             canGoOn = PlayAttempt();
             progress.WriteLine($"earned {game.Coins - purse}, has {game.Coins}");
@@ -32,7 +32,7 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
         }
 
         var upgrades = Enum.GetValues<eUpgrade>().ToDictionary(upgrade => upgrade.ToString(), Storage.GetUpgradeLevel);
-        int skins = ShopManager.Instance.GetItems(eItemType.Skin).Count(skin => skin.IsUnlocked);
+        var skins = ShopManager.Instance.GetItems(eItemType.Skin).Count(skin => skin.IsUnlocked);
         return new(Storage.CurrentLevel, attempts, game.Coins, upgrades, skins, game.World.Errors.Faults.Count);
     }
 
@@ -53,7 +53,7 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
     /// <summary>Goes on until the welcome screen waits or a revived runner runs. False if neither comes.</summary>
     private bool AnswerScreens()
     {
-        string[] choices = watchesVideos ? [.. VideoOffers, .. WaysOn] : WaysOn;
+        var choices = watchesVideos ? [.. VideoOffers, .. WaysOn] : WaysOn;
         for (float waited = 0; waited < MostSecondsOnScreens; waited += ReactionSeconds)
         {
             if (game.StepUntil(() => IsRunning, ReactionSeconds))

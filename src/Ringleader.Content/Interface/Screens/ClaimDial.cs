@@ -18,7 +18,7 @@ internal static class ClaimDial
         foreach (var (zone, color) in Zones.Index())
         {
             var edge = Enumerable.Range(0, 16).Select(step => -90 + ZoneDegrees * (zone + step / 15f)).ToArray();
-            string shape =
+            var shape =
                 Polar(new(Radius + 6), [.. edge.Select(at => (at, Radius)), .. edge.Reverse().Select(at => (at, Radius - Band))]);
             canvas.Shade(shape, new(Radius + 6), Radius, color.Darker(0.5f), color.Darker(0.2f), color.Lighter(0.15f));
             canvas.Stroke(shape, Palette.Ink.Darker(0.3f), 5);
@@ -38,7 +38,7 @@ internal static class ClaimDial
         var root = parent.AddBox("Claim RV Button");
         var hub = root.AddBox("Dial").At(0, HubY);
         hub.AddImage("Face", Face, Face.Size.X, Face.Size.Y).At(0, Radius / 2);
-        for (int zone = 0; zone < Zones.Length; zone++)
+        for (var zone = 0; zone < Zones.Length; zone++)
         {
             var place = Quaternion.Euler(0, 0, 90 - ZoneDegrees * (zone + 0.5f)) * Vector3.Up * (Radius - Band / 2);
             hub.AddLabel("Multiplier", $"x{zone + 2}", 28).At(place.X, place.Y);

@@ -71,7 +71,7 @@ internal static class WeaponSlot
     private static SceneObject AddStars(CanvasRect slot, int count)
     {
         var stars = slot.AddRow("Stars", Width, 28, spacing: 0).At(0, -22, Anchor.Top);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             stars.AddIcon("Star", Icons.Star, 28, Palette.Yellow);
         return stars.Owner;
     }

@@ -24,7 +24,7 @@ internal sealed class BodySet : IDisposable
     public LooseBody Add(RigidBody body)
     {
         var loose = new LooseBody(body);
-        int place = _bodies.Count;
+        var place = _bodies.Count;
         while (place > 0 && _bodies[place - 1].Depth > loose.Depth)
             place--;
         _bodies.Insert(place, loose);

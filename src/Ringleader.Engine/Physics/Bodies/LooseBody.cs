@@ -31,7 +31,7 @@ internal sealed class LooseBody(RigidBody body)
     /// <summary>Hands the solver whatever the game changed since the last step.</summary>
     public void BeforeStep(SolverWorld world)
     {
-        bool wasPlaced = Solver is null || LocalPose != _shownLocally;
+        var wasPlaced = Solver is null || LocalPose != _shownLocally;
         var solver = Solver ??= Create(world);
         if (wasPlaced)
         {
@@ -43,7 +43,7 @@ internal sealed class LooseBody(RigidBody body)
         _previous = _latest;
         Show(1);
 
-        bool isLost = Body.Velocity.Y < -LostFallSpeed;
+        var isLost = Body.Velocity.Y < -LostFallSpeed;
         solver.AffectedByGravity = Body.UsesGravity && !isLost;
         if (isLost)
             Body.Velocity = Body.AngularVelocity = Vector3.Zero;

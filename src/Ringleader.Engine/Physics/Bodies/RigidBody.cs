@@ -85,7 +85,7 @@ public sealed class RigidBody : Component
     {
         var middle = Owner.ToWorldPoint(LocalCenter);
         var arm = Owner.ToWorldDirection(Vector3.Clamp(Owner.ToLocalDirection(center - middle), -Reach, Reach));
-        float share = radius > 0 ? MathF.Max(0, 1 - Vector3.Distance(middle + arm, center) / radius) : 1;
+        var share = radius > 0 ? MathF.Max(0, 1 - Vector3.Distance(middle + arm, center) / radius) : 1;
 
         var away = middle - center + Vector3.UnitY * lift;
         var direction = away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) : Vector3.UnitY;

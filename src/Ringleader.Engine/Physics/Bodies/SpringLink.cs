@@ -20,7 +20,7 @@ public sealed class SpringLink : Joint
 
         // The pull is worked out for the end of the step, which keeps a stiff spring from blowing up.
         var stretch = Connected.Owner.ToWorldPoint(ConnectedAnchor) - Owner.Position;
-        float resistance = Damper + Strength * seconds;
+        var resistance = Damper + Strength * seconds;
         var force = (stretch * Strength - (Vector3)own.Velocity * resistance) / (1 + resistance * seconds / own.Mass);
         own.ApplyImpulse(force * seconds);
     }

@@ -10,8 +10,8 @@ public sealed class CapsuleCollider : Collider
 
     internal override Volume Measure(Vector3 scale)
     {
-        float radius = Radius * Volume.Largest(scale with { Y = 0 });
-        float halfHeight = Height * MathF.Abs(scale.Y) / 2;
+        var radius = Radius * Volume.Largest(scale with { Y = 0 });
+        var halfHeight = Height * MathF.Abs(scale.Y) / 2;
         return Volume.Capsule(Vector3.UnitY * MathF.Max(0, halfHeight - radius), radius);
     }
 }

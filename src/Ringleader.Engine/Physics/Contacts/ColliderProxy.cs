@@ -68,6 +68,6 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     public bool PassedThrough(ColliderProxy other) =>
         Travel != other.Travel
         && NarrowPhase.Sweep(Volume, other.Volume, Rotation, other.Rotation, Position - Travel, other.Position - other.Travel,
-            Travel, other.Travel, out _, out _, out _, out float when)
+            Travel, other.Travel, out _, out _, out _, out var when)
         && when is > 0 and <= 1;
 }

@@ -59,7 +59,7 @@ internal sealed class ColliderSet(LayerTable layers)
         _tree.Query(_near, proxy.SweptBox);
         foreach (ColliderProxy other in _near)
         {
-            bool isLower = other.Layer < proxy.Layer || (other.Layer == proxy.Layer && other.Id < proxy.Id);
+            var isLower = other.Layer < proxy.Layer || (other.Layer == proxy.Layer && other.Id < proxy.Id);
             if (!isLower || !layers.Meet(proxy.Layer, other.Layer) || !proxy.IsNear(other))
                 continue;
             if (!proxy.Overlaps(other) && !proxy.PassedThrough(other))

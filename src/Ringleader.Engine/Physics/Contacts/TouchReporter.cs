@@ -12,13 +12,13 @@ internal sealed class TouchReporter
 
     public void Report(List<Touch> now)
     {
-        int old = 0;
+        var old = 0;
         foreach (var touch in now)
         {
             while (old < _before.Count && _before[old].CompareTo(touch) < 0)
                 AddBothWays(_exited, _before[old++]);
 
-            bool stayed = old < _before.Count && _before[old].CompareTo(touch) == 0;
+            var stayed = old < _before.Count && _before[old].CompareTo(touch) == 0;
             AddBothWays(stayed ? _stayed : _entered, touch);
             if (stayed)
                 old++;
@@ -45,7 +45,7 @@ internal sealed class TouchReporter
         ReadOnlySpan<Touch> rest = CollectionsMarshal.AsSpan(list);
         while (!rest.IsEmpty)
         {
-            int count = 1;
+            var count = 1;
             while (count < rest.Length && rest[0].IsOneContactWith(rest[count]))
                 count++;
             DeliverContact(rest[..count], phase);
@@ -57,7 +57,7 @@ internal sealed class TouchReporter
     private static void DeliverContact(ReadOnlySpan<Touch> points, TouchPhase phase)
     {
         var bodyOwner = points[0].Own.Body?.Owner;
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
             var owner = points[i].Own.Collider.Owner;
             if (owner != bodyOwner)
