@@ -149,7 +149,7 @@ internal sealed class Painter
         SetState(call.Material);
         _gl.FrontFace(call.Mirrored == _pass.IsUpsideDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         _meshes.Draw(call.Mesh!, call.First, call.Count);
-        Count(call.Mesh!.TriangleCount * call.Count);
+        Count(call.Triangles);
     }
 
     private void DrawQuads(GpuQuads quads, Material material, int first, int count)

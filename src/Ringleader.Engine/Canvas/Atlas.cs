@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ringleader.Engine;
 
 /// <summary>Paints sprites and glyphs in rows on shared textures, so that they draw together.</summary>
-internal static class Atlas
+internal sealed class Atlas
 {
     private const int PageSize = 1024;
     private const int BytesPerPixel = 4;
@@ -11,19 +11,27 @@ internal static class Atlas
     // Keeps neighbours out of each other in the first few mipmaps.
     private const int Gap = 6;
 
-    private static readonly Lock Gate = new();
-    private static Texture? _page;
-    private static int _x;
-    private static int _y;
-    private static int _rowHeight;
+    private readonly Lock _gate = new();
+    private Texture? _page;
+    private int _x;
+    private int _y;
+    private int _rowHeight;
 
-    public static AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
+    public static Atlas Screen { get; } = new();
+
+    /// <summary>
+    /// Labels in the world are drawn strictly from far to near, so each would cost draw calls of its own if its badge, outline and
+    /// letters lay on different pages. Apart from the screens' many pictures, they all fit on one.
+    /// </summary>
+    public static Atlas World { get; } = new();
+
+    public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         paint(canvas);
-        lock (Gate)
+        lock (_gate)
         {
             var (page, left, top) = Math.Max(width, height) > PageSize / 3 ? (NewTexture(width, height), 0, 0) : Reserve(width, height);
             for (var row = 0; row < height; row++)
@@ -37,7 +45,7 @@ internal static class Atlas
         }
     }
 
-    private static (Texture Page, int Left, int Top) Reserve(int width, int height)
+    private (Texture Page, int Left, int Top) Reserve(int width, int height)
     {
         if (_x + width + Gap > PageSize)
             (_x, _y, _rowHeight) = (Gap, _y + _rowHeight + Gap, 0);

@@ -22,6 +22,8 @@ internal sealed class CanvasPainter
     /// <summary>Pixels to one unit of a screen canvas. None in the world, where it depends on the distance.</summary>
     public float? ScaleFactor { get; private set; }
 
+    public Atlas Atlas => _screen is null ? Atlas.World : Atlas.Screen;
+
     /// <summary>The upright rectangle round one that has been moved.</summary>
     public static Rect Cover(Rect area, in Matrix4x4 matrix)
     {

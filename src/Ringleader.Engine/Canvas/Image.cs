@@ -35,7 +35,7 @@ public sealed class Image : CanvasElement
     {
         var sprite = Sprite ?? Sprite.Plain;
         var isGrey = Material is { Desaturate: > 0.5f };
-        var (texture, uv) = isGrey ? sprite.GreyRegion : sprite.Region;
+        var (texture, uv) = isGrey ? sprite.GreyRegion : sprite.RegionIn(painter.Atlas);
         var color = (isGrey ? Grey(Color) : Color) * painter.Tint;
         if (Fill == FillMode.Radial && FillAmount < 1)
             PaintSector(painter, texture, uv, color);

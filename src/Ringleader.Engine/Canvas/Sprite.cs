@@ -9,10 +9,12 @@ public sealed class Sprite
 
     private readonly Lazy<AtlasRegion> _region;
     private readonly Lazy<AtlasRegion>? _greyRegion;
+    private readonly Lazy<AtlasRegion>? _worldRegion;
 
     /// <summary>A painted picture, measured in canvas units. The painter's y runs down from the top.</summary>
-    public Sprite(float width, float height, Action<SKCanvas> paint) : this(new(width, height), () => Painted(width, height, paint)) =>
-        _greyRegion = new(() => Painted(width, height, canvas =>
+    public Sprite(float width, float height, Action<SKCanvas> paint)
+        : this(new(width, height), atlas => Painted(atlas, width, height, paint)) =>
+        _greyRegion = new(() => Painted(Atlas.Screen, width, height, canvas =>
         {
             using var filter = SKColorFilter.CreateHighContrast(grayscale: true, SKHighContrastConfigInvertStyle.NoInvert, contrast: 0);
             using var grey = new SKPaint { ColorFilter = filter };
@@ -33,6 +35,9 @@ public sealed class Sprite
 
     private Sprite(Vector2 size, Func<AtlasRegion> region) => (Size, _region) = (size, new(region));
 
+    private Sprite(Vector2 size, Func<Atlas, AtlasRegion> addTo) : this(size, () => addTo(Atlas.Screen)) =>
+        _worldRegion = new(() => addTo(Atlas.World));
+
     public Vector2 Size { get; }
 
     /// <summary>The width of the frame that keeps its size while the middle of the picture stretches.</summary>
@@ -41,15 +46,13 @@ public sealed class Sprite
     /// <summary>A model's portrait in plain white, to be tinted; any other picture as it is.</summary>
     public Sprite Silhouette { get => field ?? this; private init; }
 
-    public AtlasRegion Region => _region.Value;
-
     /// <summary>A painted picture without its colour; any other as it is.</summary>
     internal AtlasRegion GreyRegion => (_greyRegion ?? _region).Value;
 
     /// <summary>One white point, in the atlas so that plain rectangles draw together with sprites.</summary>
-    internal static Sprite Plain { get; } = new(Vector2.One, () =>
+    internal static Sprite Plain { get; } = new(Vector2.One, atlas =>
     {
-        var white = Painted(8, 8, canvas => canvas.Clear(SKColors.White));
+        var white = Painted(atlas, 8, 8, canvas => canvas.Clear(SKColors.White));
         return white with { Uv = new Rect(white.Uv.Center, Vector2.Zero) };
     });
 
@@ -67,10 +70,12 @@ public sealed class Sprite
         }
     }
 
+    internal AtlasRegion RegionIn(Atlas atlas) => (atlas == Atlas.World ? _worldRegion ?? _region : _region).Value;
+
     private static AtlasRegion Whole(Texture texture) => new(texture, new Rect(0, 1, 1, -1));
 
-    private static AtlasRegion Painted(float width, float height, Action<SKCanvas> paint) =>
-        Atlas.Add((int)(width * PixelsPerUnit), (int)(height * PixelsPerUnit), canvas =>
+    private static AtlasRegion Painted(Atlas atlas, float width, float height, Action<SKCanvas> paint) =>
+        atlas.Add((int)(width * PixelsPerUnit), (int)(height * PixelsPerUnit), canvas =>
         {
             canvas.Scale(PixelsPerUnit);
             paint(canvas);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ringleader.Engine;
 
-/// <summary>White pictures of glyphs and of their outlines, in a few sizes. Each is added to the atlas at its first use.</summary>
+/// <summary>White pictures of glyphs and of their outlines, in a few sizes. Each is added to an atlas at its first use.</summary>
 internal static class GlyphPictures
 {
     private const int WorldSize = 72;
@@ -10,7 +10,7 @@ internal static class GlyphPictures
     /// <summary>Ems of rounded stroke that make the default font heavier and softer.</summary>
     private const float AddedWeight = 0.04f;
 
-    private static readonly Dictionary<(Font, ushort, int, float), (AtlasRegion, Rect)> Pictures = [];
+    private static readonly Dictionary<(Atlas, Font, ushort, int, float), (AtlasRegion, Rect)> Pictures = [];
     private static readonly ushort[] Digits = [.. "0123456789".Select(digit => Font.GlyphOf(digit).Id)];
     private static readonly ushort DivisionSign = Font.GlyphOf('÷').Id;
 
@@ -25,17 +25,17 @@ internal static class GlyphPictures
     };
 
     /// <summary>A picture, and the area that it covers in ems from the glyph's origin.</summary>
-    public static (AtlasRegion Region, Rect Area) Get(Font font, ushort id, int size, float outline)
+    public static (AtlasRegion Region, Rect Area) Get(Atlas atlas, Font font, ushort id, int size, float outline)
     {
         lock (Pictures)
         {
-            if (Pictures.TryGetValue((font, id, size, outline), out var picture))
+            if (Pictures.TryGetValue((atlas, font, id, size, outline), out var picture))
                 return picture;
 
             // Every change of the atlas costs an upload, so a number that counts in play gets all its digits at once.
             foreach (var added in font == Font.Default && size == WorldSize && Digits.Contains(id) ? Digits : [id])
-                Pictures[(font, added, size, outline)] = Paint(font, added, size, outline);
-            return Pictures[(font, id, size, outline)];
+                Pictures[(atlas, font, added, size, outline)] = Paint(atlas, font, added, size, outline);
+            return Pictures[(atlas, font, id, size, outline)];
         }
     }
 
@@ -52,14 +52,14 @@ internal static class GlyphPictures
         return path;
     }
 
-    private static (AtlasRegion, Rect) Paint(Font font, ushort id, int size, float outline)
+    private static (AtlasRegion, Rect) Paint(Atlas atlas, Font font, ushort id, int size, float outline)
     {
         var stroke = size * (2 * outline + (font == Font.Default ? AddedWeight : 0));
         var margin = (int)(stroke / 2) + 3;
         using var path = font == Font.Default && id == DivisionSign ? OpenDivisionSign(size) : font.PathOf(id, size);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
         var box = SKRectI.Inflate(SKRectI.Round(path.Bounds), margin, margin);
-        var region = Atlas.Add(box.Width, box.Height, canvas =>
+        var region = atlas.Add(box.Width, box.Height, canvas =>
         {
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(path, paint);

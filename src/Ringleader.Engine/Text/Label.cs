@@ -104,7 +104,7 @@ public sealed class Label : CanvasElement
     {
         foreach (var glyph in _layout.Glyphs)
         {
-            var (region, area) = GlyphPictures.Get(glyph.Font, glyph.Id, pixels, outline);
+            var (region, area) = GlyphPictures.Get(painter.Atlas, glyph.Font, glyph.Id, pixels, outline);
             painter.AddQuad(region.Texture, new Rect(origin + (glyph.Place + area.Min) * em, area.Size * em), region.Uv, color);
         }
     }

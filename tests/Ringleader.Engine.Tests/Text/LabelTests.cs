@@ -41,6 +41,18 @@ public sealed class LabelTests : CanvasTest
         Assert.Equal(0, World.System<Drawing>().Compose().View(0).QuadVertices.Length);
     }
 
+    [Fact]
+    public void Labels_in_the_world_draw_in_one_call_however_many_pictures_the_screens_have_painted()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        new SceneObject("Early") { Position = new(0, 0, 10) }.Add(new Label { Text = "early" });
+        Compose();
+        for (var i = 0; i < 20; i++)
+            Box(Screen, 10, 10).Owner.Add(new Image { Sprite = new Sprite(150, 150, canvas => canvas.Clear()) });
+        new SceneObject("Late") { Position = new(0, 0, 20) }.Add(new Label { Text = "LATER" });
+        Assert.Equal(1, World.System<Drawing>().Compose().View(0).BlendedCalls.Length);
+    }
+
     [Theory]
     [InlineData("سلام", "\uFEE1\uFEFC\uFEB3")]
     [InlineData("بَيْت", "\uFE96\uFEF4\uFE91")]

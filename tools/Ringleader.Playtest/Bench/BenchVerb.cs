@@ -12,10 +12,10 @@ internal sealed class BenchVerb : Verb
     {
         var chosen = arguments.GetValue(_level);
         int[] numbers = chosen is { } number ? [number] : [.. Enumerable.Range(1, LevelFiles.All.Count)];
-        var levels = Measure(rig, numbers, rig.IsWatched && chosen is not null ? rig.Viewer : null);
         if (rig.IsWatched && chosen is null)
-            levels = Measure(rig, [Heaviest(levels).Level], rig.Viewer);
+            numbers = [DrawingLoad.HeaviestOf(rig, numbers)];
 
+        var levels = Measure(rig, numbers, rig.IsWatched ? rig.Viewer : null);
         var result = WorstOf(levels);
         if (!rig.IsWatched && chosen is null)
         {
@@ -43,12 +43,10 @@ internal sealed class BenchVerb : Verb
         return levels;
     }
 
-    private static LevelCost Heaviest(List<LevelCost> levels) => levels.MinBy(level => level.TimesRealTime)!;
-
     /// <summary>Each figure is that of the level that does worst in it.</summary>
     private static Dictionary<string, double> WorstOf(List<LevelCost> levels)
     {
-        var heaviest = Heaviest(levels);
+        var heaviest = levels.MinBy(level => level.TimesRealTime)!;
         var figures = new Dictionary<string, double>
         {
             ["level"] = heaviest.Level,
