@@ -24,6 +24,8 @@ public sealed class Screen : IDisposable
         var renderer = _gl.GetStringS(StringName.Renderer);
         _isSoftware = SoftwareRasterisers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         _painter = new Painter(_gl, smoothsEdges: _isSoftware);
+        if (_isSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     /// <summary>What the latest picture cost, shadows included.</summary>
