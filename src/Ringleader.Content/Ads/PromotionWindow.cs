@@ -1,6 +1,9 @@
 namespace Ringleader.Content;
 
-/// <summary>The little window at the left edge that plays a promoted game. The one entry is a placeholder: this game.</summary>
+/// <summary>
+/// The little window at the left edge that plays a promoted game, beside the welcome screen. The one entry is a placeholder: this
+/// game.
+/// </summary>
 internal static class PromotionWindow
 {
     public const int VideoWidth = 180, VideoHeight = 320;
@@ -12,6 +15,9 @@ internal static class PromotionWindow
         var canvas = parent.AddChild("Cross Promotion").AddScreenCanvas(Canvases.ScreensOrder - 1);
         var card = canvas.AddCard("Window", ShownWidth + 20, ShownHeight + 92).At(68, 104, Anchor.Left);
         card.BorderScale = 0.8f;
+
+        // Only the welcome screen leaves it a place of its own, at every shape of screen.
+        card.Owner.Add(new BesideScreens { Screens = [nameof(Screen_Welcome)] });
         var line = card.AddLabel("Line", "", 13, ShownWidth).At(0, -18, Anchor.Top);
 
         var video = card.AddBareButton<Button>("Video", ShownWidth, ShownHeight).At(0, 15);

@@ -4,6 +4,27 @@ public sealed class PromotionTests
 {
     private static bool IsShown => Scene.Current.Find<CrossPromoVid>() is not null;
 
+    /// <summary>False if the promotion is not in view.</summary>
+    private static bool AssertCoversNothing(string screen)
+    {
+        if (Scene.Current.Find<CrossPromoVid>() is not { } promotion || !IsVisible(promotion.m_Parent))
+            return false;
+
+        var card = promotion.m_Parent.ScreenArea;
+        var screenArea = World.Current.Host.Display.Size;
+        var covered = Scene.Current.FindAll<CanvasRect>()
+            .Where(rect => rect.Find<Button>() is not null || rect.Find<Label>() is { Text.Length: > 0 })
+            .Where(rect => !rect.Owner.IsWithin(promotion.Owner) && IsVisible(rect))
+            .Where(rect => rect.ScreenArea.Width * rect.ScreenArea.Height < screenArea.X * screenArea.Y / 2)
+            .Where(rect => card.Within(rect.ScreenArea) is { Width: > 1, Height: > 1 })
+            .Select(rect => $"{rect.Owner.Parent?.Name}/{rect.Owner.Name}");
+        Assert.True(!covered.Any(), $"Over the {screen} the promotion covers {string.Join(", ", covered)}.");
+        return true;
+    }
+
+    private static bool IsVisible(CanvasRect rect) =>
+        rect.FindInParents<Canvas>() is { IsOnScreen: true } && CanvasGroup.AlphaAt(rect.Owner) > 0.01f;
+
     [Fact]
     public void The_promotion_comes_at_the_second_launch_and_once_closed_waits_for_three_wins_or_three_losses()
     {
@@ -38,6 +59,47 @@ public sealed class PromotionTests
         Assert.True(IsShown);
         GameManager.Instance.StartGame();
         Assert.False(IsShown);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 6, false)]
+    [InlineData(540, 1260, 6, false)]
+    [InlineData(540, 960, 1, false)]
+    [InlineData(540, 1260, 1, false)]
+    [InlineData(540, 960, 6, true)]
+    [InlineData(540, 1260, 1, true)]
+    public void The_promotion_stands_over_no_button_or_text_of_any_screen(int width, int height, int level, bool hasBanner)
+    {
+        var save = hasBanner ? Saves.WithBanner(level) : Saves.AtLevel(level);
+        save.SetInt(nameof(StorageManager.GameLaunchCount), 1);
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(width, height) });
+        game.StepSeconds(0.5f);
+        AssertCoversNothing("intro");
+        game.Await<Screen_Welcome>();
+        Assert.True(game.StepUntil(() => AdsManager.Instance.IsBannerVisible == hasBanner));
+        Assert.True(AssertCoversNothing("welcome"), "The promotion is not beside the welcome screen.");
+
+        game.TapOn("SettingsButton");
+        game.Await<Screen_Settings>();
+        AssertCoversNothing("settings");
+        game.TapOn("Screen_Settings/CloseButton");
+        game.Await<Screen_Welcome>();
+        game.TapOn("Weapons Button");
+        game.Await<Screen_GunsUpgrades>();
+        AssertCoversNothing("weapons");
+        game.TapOn("Screen_GunsUpgrades/CloseButton");
+        game.Await<Screen_Welcome>();
+
+        game.OpenShop();
+        foreach (var tab in Enum.GetValues<eItemRarity>())
+        {
+            game.OpenTab(tab);
+            AssertCoversNothing($"shop, {tab}");
+        }
+
+        game.CloseShop();
+        game.Await<Screen_Welcome>();
+        Assert.True(AssertCoversNothing("welcome after the shop"), "The promotion did not come back.");
     }
 
     [Theory]

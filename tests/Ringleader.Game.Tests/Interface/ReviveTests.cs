@@ -31,6 +31,14 @@ public sealed class ReviveTests : IDisposable
         Assert.False(_game.IsOpen<Screen_LevelFailedwithRevive>());
     }
 
+    [Fact]
+    public void The_level_label_hides_on_a_death_and_comes_back_with_a_revive()
+    {
+        Assert.Null(_game.TextOf("HUD/Level ID"));
+        _game.WatchVideo("Revive Button");
+        Assert.Equal("LEVEL 1", _game.TextOf("HUD/Level ID"));
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]

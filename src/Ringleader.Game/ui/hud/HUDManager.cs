@@ -54,6 +54,7 @@ public sealed class HUDManager : Singleton<HUDManager>
         GameManagerBase.OnLevelCompleted += OnLevelFinished;
         GameManagerBase.OnLevelFailed += OnLevelFinished;
         GameManagerBase.OnLevelFailedNoContinue += OnLevelFinished;
+        GameManagerBase.OnLevelContinue += OnLevelContinued;
         Init();
     }
 
@@ -66,11 +67,15 @@ public sealed class HUDManager : Singleton<HUDManager>
         GameManagerBase.OnLevelCompleted -= OnLevelFinished;
         GameManagerBase.OnLevelFailed -= OnLevelFinished;
         GameManagerBase.OnLevelFailedNoContinue -= OnLevelFinished;
+        GameManagerBase.OnLevelContinue -= OnLevelContinued;
     }
 
     private void OnReset() => Init();
 
     private void OnLevelFinished() => SetLevelTextVisibility(false);
+
+    /// <summary>A revived runner plays on in the same level, which the label goes on naming.</summary>
+    private void OnLevelContinued() => SetLevelTextVisibility(true);
 
     private void fadeTo(float i_Alpha, float i_Duration)
     {
