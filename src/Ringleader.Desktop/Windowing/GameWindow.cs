@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
-    /// <param name="size">With none, the window is fitted to the desktop.</param>
+    /// <param name="size">Made smaller where the desktop has no room for it. With none, the window is fitted to the desktop.</param>
     /// <param name="waitsForDisplay">Whether presenting a picture waits for the display's next refresh.</param>
     /// <exception cref="StartupException" />
     public GameWindow(WindowSize? size, bool waitsForDisplay)
@@ -24,7 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        var (width, height) = size ?? FittedSize();
+        var desktop = UsableDesktop();
+        var (width, height) = size is { } asked ? asked.FittedInto(desktop ?? asked) : FittedSize(desktop);
         const SDL_WindowFlags flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(Title, width, height, flags);
@@ -113,12 +114,17 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("Ringleader found no display; start it from a desktop, or under xvfb-run.");
     }
 
-    private static WindowSize FittedSize()
+    /// <summary>The part of the main display that windows may take, in the units of a window's size.</summary>
+    private static WindowSize? UsableDesktop()
     {
-        var display = SDL_GetPrimaryDisplay();
-        var wanted = WindowSize.Standard.Height * Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect desktop;
-        var room = SDL_GetDisplayUsableBounds(display, &desktop) ? desktop.h * MostOfTheDesktop : wanted;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new WindowSize(desktop.w, desktop.h) : null;
+    }
+
+    private static WindowSize FittedSize(WindowSize? desktop)
+    {
+        var wanted = WindowSize.Standard.Height * Math.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        var room = desktop is { } known ? known.Height * MostOfTheDesktop : wanted;
         return WindowSize.OfHeight((int)Math.Min(wanted, room));
     }
 

@@ -24,6 +24,16 @@ public readonly record struct WindowSize(int Width, int Height)
         }
     }
 
+    /// <summary>
+    /// This size where it fits in the room, and otherwise the largest of the same shape that does, though no side below the
+    /// smallest. The picture keeps its own shape between bars whatever the window's.
+    /// </summary>
+    public WindowSize FittedInto(WindowSize room)
+    {
+        var scale = Math.Min(1, Math.Min((double)room.Width / Width, (double)room.Height / Height));
+        return new WindowSize(Fitted(Width * scale, room.Width), Fitted(Height * scale, room.Height));
+    }
+
     /// <summary>A portrait size of about this height.</summary>
     public static WindowSize OfHeight(int height) => new(height / 16 * 9, height / 16 * 16);
 
@@ -32,6 +42,8 @@ public readonly record struct WindowSize(int Width, int Height)
         text.Split('x', 'X') is [var width, var height] && Side(width) is { } across && Side(height) is { } down
             ? new WindowSize(across, down)
             : null;
+
+    private static int Fitted(double side, int room) => Math.Clamp((int)side, Smallest, Math.Max(room, Smallest));
 
     private static int? Side(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= Smallest and <= Largest

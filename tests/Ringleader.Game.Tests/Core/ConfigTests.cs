@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ringleader.Tests;
 
 public sealed class ConfigTests
@@ -23,6 +25,36 @@ public sealed class ConfigTests
             () => ConfigFiles.ReadGameConfig(name => name == section ? text : ConfigFiles.BuiltIn(name)));
 
         Assert.Contains(message, error.Message);
+    }
+
+    [Theory]
+    [InlineData("Player", "SideSpeed", "1e39", "config/Player.json, line 6, $.SideSpeed: 1e39 lies beyond the range of numbers.")]
+    [InlineData("Input", "DragSensitivity", "[-1e39, 4]",
+        "config/Input.json, line 2, $.DragSensitivity: -1e39 lies beyond the range of numbers.")]
+    [InlineData("Player", "SideSpeed", "0", "config/Player.json: SideSpeed must be above 0 and at most 60.")]
+    [InlineData("Player", "JumpTime", "0", "config/Player.json: JumpTime must be above 0 and at most 5.")]
+    [InlineData("Player", "ForwardSpeed", """{ "LevelMin": 1, "SpeedAtLevelMin": 9, "LevelMax": 30, "SpeedAtLevelMax": 300 }""",
+        "config/Player.json: ForwardSpeed must start above 0, and rise or stay from LevelMin to a higher LevelMax, no speed above 30.")]
+    [InlineData("Levels", "TubeHalfWidth", "0", "config/Levels.json: TubeHalfWidth must be above 0 and at most 2.6.")]
+    [InlineData("Levels", "BonusRoadSpeedMiltiplier", "3", "config/Levels.json: BonusRoadSpeedMiltiplier must be from 0.5 to 1.3.")]
+    [InlineData("Camera", "CameraAngleAtMax", "120", "config/Camera.json: CameraAngleAtMax must be from -90 to 90.")]
+    [InlineData("EndSequenceConfig", "ClickStep01Max", "1.5", "config/EndSequenceConfig.json: ClickStep01Max must be from 0 to 1.")]
+    [InlineData("EndSequenceConfig", "MaxHealth", "1", "config/EndSequenceConfig.json: MinHealth must be below MaxHealth.")]
+    [InlineData("FeverConfig", "LayersAmount", "0", "config/FeverConfig.json: LayersAmount must be 1 or more.")]
+    [InlineData("Menus", "TimeToAllowRevive", "0", "config/Menus.json: TimeToAllowRevive must be above 0 and at most 60.")]
+    [InlineData("Gang", "AnimatedSpacingDuration", "-1", "config/Gang.json: AnimatedSpacingDuration must be from 0 to 10.")]
+    [InlineData("Skins", "HatMovementSmoothness", "0", "config/Skins.json: HatMovementSmoothness must be above 0 and at most 60.")]
+    [InlineData("Upgrades", "m_AfterPriceStep", "-270", "config/Upgrades.json: InitialLayers: m_AfterPriceStep must be 0 or more.")]
+    public void A_setting_that_would_break_a_level_is_refused_in_words(string section, string setting, string value, string message)
+    {
+        using var world = new World(new HeadlessHost());
+        AssetCatalogue.Register(Assets.Current);
+        var text = WithSetting(ConfigFiles.BuiltIn(section)!, setting, value);
+
+        var error = Assert.Throws<InvalidDataException>(
+            () => ConfigFiles.ReadGameConfig(name => name == section ? text : ConfigFiles.BuiltIn(name)));
+
+        Assert.Equal(message, error.Message);
     }
 
     [Theory]
@@ -55,5 +87,14 @@ public sealed class ConfigTests
         var ladder = new GunTypeConfig { GunsLevelsConfigs = [new() { MaxGunsToUnlock = 3 }, new() { MaxGunsToUnlock = 2 }] };
 
         Assert.Equal(level, ladder.GunsLevelsConfigs.IndexOf(ladder.GetCurrentLevelConfig(upgrades, videos)!));
+    }
+
+    /// <summary>The shipped file with one setting changed at its first mention, or put in first where the file leaves it out.</summary>
+    private static string WithSetting(string text, string setting, string value)
+    {
+        var mention = new Regex($"\"{setting}\": (\\{{[^}}]*\\}}|\\[[^\\]]*\\]|[^,\\n}}]+)");
+        return mention.IsMatch(text)
+            ? mention.Replace(text, $"\"{setting}\": {value}", 1)
+            : new Regex("\\{").Replace(text, $"{{ \"{setting}\": {value},", 1);
     }
 }

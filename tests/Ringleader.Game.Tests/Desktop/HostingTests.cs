@@ -14,6 +14,18 @@ public sealed class HostingTests
         Assert.Equal(new PixelArea(x, y, across, up), new WindowSize(width, height).PictureArea);
 
     [Theory]
+    [InlineData(8192, 8192, 540, 960, 540, 540)]
+    [InlineData(1080, 1920, 540, 960, 540, 960)]
+    [InlineData(2000, 1000, 1920, 1040, 1920, 960)]
+    [InlineData(540, 960, 1920, 1040, 540, 960)]
+    [InlineData(160, 8192, 540, 960, 160, 960)]
+    [InlineData(8192, 8192, 100, 100, 160, 160)]
+    public void A_window_larger_than_the_desktop_shrinks_to_fit_it_in_its_own_shape(
+        int width, int height, int roomWidth, int roomHeight, int fittedWidth, int fittedHeight) =>
+        Assert.Equal(
+            new WindowSize(fittedWidth, fittedHeight), new WindowSize(width, height).FittedInto(new WindowSize(roomWidth, roomHeight)));
+
+    [Theory]
     [InlineData("https://example.com/privacy", true)]
     [InlineData("market://details?id=a.b", true)]
     [InlineData("file:///data/game/clip.mp4", true)]

@@ -36,6 +36,22 @@ public sealed class LevelFileTests
     public void A_road_that_the_game_cannot_use_is_refused(string collect, string shoot, string expected) =>
         AssertRefused(File(collect, "", shoot), expected);
 
+    [Theory]
+    [InlineData("null", "broken.json: There is no level in it.")]
+    [InlineData("", "broken.json, line 1: The input does not contain any JSON tokens. "
+        + "Expected the input to start with a valid JSON token, when isFinalBlock is true.")]
+    [InlineData("{ \"name\": \"Broken\",\n\"collect\": { \"shape\": [],\n\"entries\": [{ \"at\": 5 }] } }",
+        "broken.json, line 3: collect.entries[0]: has no kind.")]
+    [InlineData("""{ "name": "Far", "collect": { "shape": [{ "length": 1e39 }], "entries": [] } }""",
+        "broken.json, line 1: collect.shape[0].length: 1e39 lies beyond the range of numbers.")]
+    public void A_file_that_cannot_be_read_is_refused_in_a_sentence(string json, string message) =>
+        Assert.Equal(message, Assert.Throws<InvalidDataException>(() => LevelFiles.Parse("broken.json", json)).Message);
+
+    [Fact]
+    public void A_game_without_level_files_says_so_once() => Assert.Equal(
+        "There are no level files in levels/; the game needs at least one.",
+        Assert.Throws<InvalidDataException>(() => LevelFiles.ReadAll([], _ => "")).Message);
+
     [Fact]
     public void Roads_join_end_to_end_and_come_out_level_along_z()
     {

@@ -21,6 +21,7 @@ internal static class ConfigFiles
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
+            new FiniteNumber(),
             new ReadAs<float[], Vector2>(numbers => new Vector2(Exactly(2, numbers))),
             new ReadAs<float[], Vector3>(numbers => new Vector3(Exactly(3, numbers))),
             new ReadAs<float[], Vector4>(numbers => new Vector4(Exactly(4, numbers))),
@@ -69,8 +70,9 @@ internal static class ConfigFiles
         }
         catch (JsonException error)
         {
-            var place = error.Path is null ? $"line {error.LineNumber + 1}" : $"line {error.LineNumber + 1}, {error.Path}";
-            throw new InvalidDataException($"{PathOf(name)}, {place}: {ReasonOf(error)}", error);
+            string?[] place =
+                [PathOf(name), error.LineNumber is { } line ? $"line {line + 1}" : null, error.Path is "$" ? null : error.Path];
+            throw new InvalidDataException($"{string.Join(", ", place.OfType<string>())}: {ReasonOf(error)}", error);
         }
     }
 
