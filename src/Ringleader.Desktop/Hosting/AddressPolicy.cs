@@ -1,17 +1,30 @@
+using System.Text.RegularExpressions;
+
 namespace Ringleader.Desktop;
 
 /// <summary>Decides what the game may ask the system to open: web and store addresses, and files in its own folders.</summary>
-internal sealed class AddressPolicy(params string[] ownFolders)
+internal sealed partial class AddressPolicy(params string[] ownFolders)
 {
-    /// <summary>The address in its escaped, absolute form, or nothing if it is refused.</summary>
+    private const string WebStorePage = "https://play.google.com/store/apps/details?id=";
+
+    /// <summary>
+    /// The address in its escaped, absolute form, or nothing if it is refused. A desktop has no store app, so a store address
+    /// becomes the store's web page for the same game.
+    /// </summary>
     public string? Approve(string address)
     {
+        if (address.StartsWith("market:", StringComparison.OrdinalIgnoreCase))
+            return StorePage().Match(address) is { Success: true } page ? WebStorePage + page.Groups[1].Value : null;
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri))
             return null;
 
-        var isAllowed = uri.IsFile ? !uri.IsUnc && IsOwn(Path.GetFullPath(uri.LocalPath)) : uri.Scheme is "http" or "https" or "market";
+        var isAllowed = uri.IsFile ? !uri.IsUnc && IsOwn(Path.GetFullPath(uri.LocalPath)) : uri.Scheme is "http" or "https";
         return isAllowed ? uri.AbsoluteUri : null;
     }
+
+    /// <summary>A game's page and nothing else: its id is dotted names of letters, digits and underscores, as a store allows.</summary>
+    [GeneratedRegex(@"^market://details\?id=([A-Za-z][A-Za-z0-9_]*(?:\.[A-Za-z][A-Za-z0-9_]*)+)\z")]
+    private static partial Regex StorePage();
 
     private bool IsOwn(string path) => ownFolders
         .Select(folder => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar)

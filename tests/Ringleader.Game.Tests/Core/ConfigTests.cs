@@ -1,9 +1,28 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Ringleader.Tests;
 
 public sealed class ConfigTests
 {
+    [Fact]
+    public void No_file_restates_a_default_of_its_section()
+    {
+        using var world = new World(new HeadlessHost());
+        var defaults = new GameConfig();
+        var sections = typeof(GameConfig).GetFields()
+            .Where(field => field.FieldType.Assembly == typeof(GameConfig).Assembly && field.GetValue(defaults) is not null)
+            .Select(field => (field.Name, Default: field.GetValue(defaults)!))
+            .Append((nameof(GameSettings), new GameSettings())).Append(("Services", new ServiceSettings()));
+
+        var restated = sections.SelectMany(section =>
+            RestatedDefaults(JsonNode.Parse(ConfigFiles.BuiltIn(section.Name)!, documentOptions: Comments)!, section.Default, section.Name));
+
+        Assert.True(!restated.Any(), $"These restate their defaults, and would keep them if the defaults changed:\n{string.Join('\n', restated)}");
+    }
+
     [Theory]
     [InlineData("Menus", """{ "UseScreenSettings": tru }""", "config/Menus.json, line 1")]
     [InlineData("Menus", "{\n\"UseScreenSetting\": true }", "line 2, $.UseScreenSetting")]
@@ -97,4 +116,49 @@ public sealed class ConfigTests
             ? mention.Replace(text, $"\"{setting}\": {value}", 1)
             : new Regex("\\{").Replace(text, $"{{ \"{setting}\": {value},", 1);
     }
+
+    private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly JsonDocumentOptions Comments = new() { CommentHandling = JsonCommentHandling.Skip };
+
+    /// <summary>The places in a file whose value is the one that the section has without the file.</summary>
+    private static IEnumerable<string> RestatedDefaults(JsonNode file, object defaults, string path)
+    {
+        if (file is not JsonObject members)
+            yield break;
+
+        foreach (var (name, value) in members)
+        {
+            var type = defaults.GetType();
+            var inDefaults = type.GetField(name, AnyMember)?.GetValue(defaults) ?? type.GetProperty(name, AnyMember)?.GetValue(defaults);
+            if (value is null || inDefaults is null)
+                continue;
+
+            if (value is JsonObject && inDefaults is not System.Collections.IEnumerable)
+            {
+                foreach (var place in RestatedDefaults(value, inDefaults, $"{path}.{name}"))
+                    yield return place;
+            }
+            else if (IsSame(value, inDefaults))
+                yield return $"{path}.{name}";
+        }
+    }
+
+    private static bool IsSame(JsonNode value, object inDefaults) => Written(inDefaults) is { } expected && JsonNode.DeepEquals(value, expected);
+
+    /// <summary>How a plain value is written in a file; nothing for the kinds that a converter reads.</summary>
+    private static JsonNode? Written(object value) => value switch
+    {
+        Enum => JsonValue.Create(value.ToString()),
+        Vector2 vector => new JsonArray(vector.X, vector.Y),
+        Vector3 vector => new JsonArray(vector.X, vector.Y, vector.Z),
+        Vector4 vector => new JsonArray(vector.X, vector.Y, vector.Z, vector.W),
+        System.Collections.IEnumerable when value is not string && !IsPlain(ElementOf(value.GetType())) => null,
+        _ when value is System.Collections.IEnumerable || IsPlain(value.GetType()) => JsonSerializer.SerializeToNode(value),
+        _ => null,
+    };
+
+    private static Type? ElementOf(Type list) => list.IsArray ? list.GetElementType() : list.GetGenericArguments() is [var element] ? element : null;
+
+    private static bool IsPlain(Type? type) => type is not null && (type.IsPrimitive || type == typeof(string));
 }

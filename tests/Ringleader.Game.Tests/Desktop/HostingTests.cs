@@ -41,6 +41,20 @@ public sealed class HostingTests
         Assert.Equal(isOpened, new AddressPolicy("/data/game").Approve(address) is not null);
 
     [Theory]
+    [InlineData("market://details?id=com.example.ringleader", "https://play.google.com/store/apps/details?id=com.example.ringleader")]
+    [InlineData("market://details?id=Our_Studio.game2", "https://play.google.com/store/apps/details?id=Our_Studio.game2")]
+    [InlineData("market://details?id=our.game&referrer=x", null)]
+    [InlineData("market://details?id=our.game#top", null)]
+    [InlineData("market://details?id=our.game\n", null)]
+    [InlineData("market://details?id=our.game/../../x", null)]
+    [InlineData("market://details?id=our%2Egame", null)]
+    [InlineData("market://details?id=game", null)]
+    [InlineData("market://details?id=9lives.game", null)]
+    [InlineData("market://search?q=our.game", null)]
+    public void A_store_address_opens_the_stores_web_page_for_the_same_game_and_nothing_else(string address, string? opened) =>
+        Assert.Equal(opened, new AddressPolicy("/data/game").Approve(address));
+
+    [Theory]
     [InlineData(24)]
     [InlineData(60)]
     [InlineData(144)]

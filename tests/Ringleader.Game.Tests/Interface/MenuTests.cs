@@ -48,6 +48,23 @@ public sealed class MenuTests
         }
     }
 
+    [Theory]
+    [InlineData("Open Shop", nameof(Screen_Shop))]
+    [InlineData("SettingsButton", nameof(Screen_Settings))]
+    [InlineData("Weapons Button", nameof(Screen_GunsUpgrades))]
+    public void The_coins_stay_in_view_above_the_screens_that_fade_out_the_rest_of_the_play_overlay(string button, string screen)
+    {
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(6) });
+        game.Await<Screen_Welcome>();
+        game.TapOn(button);
+        game.StepSeconds(1);
+
+        var coins = game.FindOnScreen("Coin Counter")!;
+        var sheet = MenuManager.Instance.MenuScreensRefs!.MenuScreenList[screen];
+        Assert.Equal((0, 1), (CanvasGroup.AlphaAt(game.FindOnScreen("Level ID")!.Owner), CanvasGroup.AlphaAt(coins.Owner)));
+        Assert.True(coins.FindInParents<Canvas>()!.SortOrder > sheet.FindInParents<Canvas>()!.SortOrder);
+    }
+
     [Fact]
     public void Without_a_settings_screen_the_corner_button_switches_vibration()
     {

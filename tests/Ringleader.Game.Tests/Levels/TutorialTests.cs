@@ -22,31 +22,34 @@ public sealed class TutorialTests
     [InlineData(1000, true)]
     public void The_upgrade_hints_go_on_to_the_income_only_if_it_can_be_paid_for(int spareCoins, bool asksForIncome)
     {
-        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(2) });
-        var storage = StorageManager.Instance;
-        var price = GameConfig.Instance.Upgrades.m_InitialLayers.GetPrice(storage.GetUpgradeLevel(eUpgrade.InitialLayers));
-        storage.AddCollectable(eCollectableType.Coin, price + spareCoins);
-        var tutorial = Scene.Current.Find<IncrementalButtonsTutorial>(includeInactive: true)!;
-        game.StepSeconds(5);
+        using var game = AtTheUpgradeHints(spareCoins);
+        var (storage, tutorial) = (StorageManager.Instance, TheUpgradeHints);
         Assert.Equal((1, 0), Shown());
 
-        Click(tutorial.m_InitialLayersButton);
+        Click(game, tutorial.m_InitialLayersButton);
         Assert.Equal((0, asksForIncome ? 1 : 0), Shown());
         Assert.Equal(!asksForIncome, storage.IsIncrementalButtonTutorialCompleted);
 
         if (asksForIncome)
-            Click(tutorial.m_IncomeButton);
+            Click(game, tutorial.m_IncomeButton);
         GameManager.Instance.ResetGame();
         Assert.True(storage.IsIncrementalButtonTutorialCompleted);
         Assert.Equal((0, 0), Shown());
+    }
 
-        (float, float) Shown() => (tutorial.m_LayersWindow.Get<CanvasGroup>().Alpha, tutorial.m_IncomeWindow.Get<CanvasGroup>().Alpha);
+    [Fact]
+    public void A_restart_at_the_income_hint_starts_the_hints_again_and_leaves_the_income_button_out_until_then()
+    {
+        using var game = AtTheUpgradeHints(1000);
+        var tutorial = TheUpgradeHints;
+        Click(game, tutorial.m_InitialLayersButton);
+        Assert.Equal((0, 1), Shown());
 
-        void Click(Component button)
-        {
-            game.Tap(button.Get<CanvasRect>().ScreenArea.Center);
-            game.StepSeconds(1);
-        }
+        GameManager.Instance.ResetGame();
+        Assert.Equal((1, 0), Shown());
+        Click(game, tutorial.m_IncomeButton);
+        Assert.Equal((1, 0), Shown());
+        Assert.False(StorageManager.Instance.IsIncrementalButtonTutorialCompleted);
     }
 
     [Theory]
@@ -79,5 +82,27 @@ public sealed class TutorialTests
         game.Restart();
         Assert.Equal((1, Time.DefaultPhysicsStep), (Time.Scale, Time.PhysicsStep));
         Assert.Equal(0, game.Level.FindInChildren<WallsTutorial>()!.m_Arrow.Alpha);
+    }
+
+    private static IncrementalButtonsTutorial TheUpgradeHints => Scene.Current.Find<IncrementalButtonsTutorial>(includeInactive: true)!;
+
+    /// <summary>Level 2 is waiting to be played, with the coins for the layers upgrade and some to spare.</summary>
+    private static TestGame AtTheUpgradeHints(int spareCoins)
+    {
+        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(2) });
+        var storage = StorageManager.Instance;
+        var price = GameConfig.Instance.Upgrades.m_InitialLayers.GetPrice(storage.GetUpgradeLevel(eUpgrade.InitialLayers));
+        storage.AddCollectable(eCollectableType.Coin, price + spareCoins);
+        game.StepSeconds(5);
+        return game;
+    }
+
+    private static (float, float) Shown() =>
+        (TheUpgradeHints.m_LayersWindow.Get<CanvasGroup>().Alpha, TheUpgradeHints.m_IncomeWindow.Get<CanvasGroup>().Alpha);
+
+    private static void Click(TestGame game, Component button)
+    {
+        game.Tap(button.Get<CanvasRect>().ScreenArea.Center);
+        game.StepSeconds(1);
     }
 }

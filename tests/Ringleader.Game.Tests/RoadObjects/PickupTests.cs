@@ -42,6 +42,18 @@ public sealed class PickupTests
         Assert.Equal((range + 4, 1f), (gun.Range, The<Gates>().Owner.WorldScale.X));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shots_pump_up_a_gate_from_a_chest_only_if_it_is_shootable(bool shootable)
+    {
+        using var game = WithOneShooter(new ChestEntry { At = 28, Health = 2, Gate = new(GatesOps.FireRange, 4, shootable) });
+        var gun = game.Gang.Members[0].Get<CharacterShooting>();
+        var range = gun.Range;
+        Assert.True(game.StepUntil(() => gun.Range != range, 8));
+        Assert.Equal(shootable, gun.Range > range + 4);
+    }
+
     [Fact]
     public void An_unbroken_chest_stops_the_gang_and_keeps_its_skin()
     {

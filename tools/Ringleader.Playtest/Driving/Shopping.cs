@@ -31,7 +31,7 @@ internal static class Shopping
         public void TapSkin(ItemData skin)
         {
             game.OpenTab(skin.ItemRarity);
-            game.TapOn($"Cell {skin.Order}/Button");
+            game.TapOn($"Cell {Array.IndexOf(ShopManager.Instance.GetCurrentItemsByRarity(skin.ItemRarity), skin)}/Button");
         }
 
         /// <summary>Steps until the tab holds one more unlocked skin. False if it never does.</summary>

@@ -31,6 +31,9 @@ internal sealed record ChestEntry : RoadEntry
         var chest = ChestObject.Build(road.Place("Chest", At, X, Y), Health, Reward);
         (chest.m_MoneyReward, chest.m_SkinID) = (Coins, Skin ?? "");
         if (Gate is not null)
+        {
             (chest.m_GatesOperation, chest.m_GatesValue, chest.m_GatesIncrement) = (Gate.Op, Gate.Value, Gate.Increment);
+            chest.m_GatesShootable = Gate.Shootable;
+        }
     }
 }

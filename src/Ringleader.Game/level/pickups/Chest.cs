@@ -13,6 +13,9 @@ public sealed class Chest : Component
     internal GatesOps m_GatesOperation;
     internal float m_GatesValue;
     internal float m_GatesIncrement;
+
+    /// <summary>Whether shots raise the value of a Gates reward once it is out of the chest.</summary>
+    internal bool m_GatesShootable;
     internal SceneObject? m_PreSpawnPoint;
 
     private Health m_ObstacleHealth = null!;
@@ -91,6 +94,7 @@ public sealed class Chest : Component
                 Gates gates = create<Gates>(templates.GateSingleTemplate);
                 gates.Owner.LocalScale = new Vector3(k_WaitingGateScale);
                 gates.ConstructOptional(m_GatesValue, m_GatesOperation, m_GatesIncrement);
+                gates.m_Shootable = m_GatesShootable;
                 return gates;
             case eChestReward.Skin:
                 PickableSkin skin = create<PickableSkin>(templates.SkinPickableTemplate);

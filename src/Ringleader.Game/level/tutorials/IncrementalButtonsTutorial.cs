@@ -31,6 +31,7 @@ public sealed class IncrementalButtonsTutorial : Component
         if (i_State is not WaitingToPlayState)
             return;
 
+        // A handler left from an earlier attempt would skip a step, or carry the hints on to another level.
         unsubscribe();
         m_IncomeWindow.Hide(true);
         if (m_StorageManager.CurrentLevel != k_TutorialLevel || m_StorageManager.IsIncrementalButtonTutorialCompleted)

@@ -62,6 +62,7 @@ public sealed class PlayerDrillWallsDetector : Component
         m_PlayerFollowerMover.SetSpeedMultiplier(Maths.Clamp(speed, k_SpeedInStrongWall, k_SpeedInWeakWall));
     }
 
+    // Also in a fever: nothing else would end the zone's slow-down, and the runner would run on slowed.
     private void leaveGroup()
     {
         m_WallsGroup = null;

@@ -26,8 +26,12 @@ public sealed partial class ShopManager
 
     public ItemData[] GetItemsByRarity(eItemType i_Type, eItemRarity i_Rarity) => GetShopData(i_Type).GetItemsByRarity(i_Rarity);
 
+    /// <summary>
+    /// The tab's items as its cells show them: by the level that each needs, so that the locks open in turn, and in the catalogue's
+    /// order among equals. Their places in the catalogue, which the saves refer to, stay as they are.
+    /// </summary>
     public ItemData[] GetCurrentItemsByRarity(eItemRarity i_Rarity) =>
-        [.. GetItemsByRarity(m_ActiveShop, i_Rarity).OrderBy(item => item.Order)];
+        [.. GetItemsByRarity(m_ActiveShop, i_Rarity).OrderBy(item => item.RequiredLevel).ThenBy(item => item.Order)];
 
     public ItemData GetFirstItemByRarity(eItemType i_Type, eItemRarity i_Rarity) => GetItemsByRarity(i_Type, i_Rarity)[0];
 

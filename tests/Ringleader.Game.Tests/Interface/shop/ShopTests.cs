@@ -177,6 +177,21 @@ public sealed class ShopTests
         Assert.Equal([[0, 5], [5, 10], [60, null]], [Prizes(5), Prizes(6), Prizes(61)]);
     }
 
+    [Fact]
+    public void Every_tab_shows_all_its_items_with_the_levels_that_they_need_in_turn()
+    {
+        using var game = TestGame.Boot();
+        game.OpenShop();
+        Assert.All(Enum.GetValues<eItemRarity>(), tab =>
+        {
+            game.OpenTab(tab);
+            var shown = Scene.Current.Find<Screen_Shop>()!.FindAllInChildren<ShopItem>().Where(cell => cell.Owner.IsActive)
+                .Select(cell => cell.Item!).ToList();
+            Assert.Equal(Shop.GetItemsByRarity(eItemType.Skin, tab).OrderBy(item => item.Index), shown.OrderBy(item => item.Index));
+            Assert.Equal(shown.Select(item => item.RequiredLevel).Order(), shown.Select(item => item.RequiredLevel));
+        });
+    }
+
     private static string BodyOf(ItemData item) => GameConfig.Instance.Skins.PlayerBodiesSkinsConfig.GetSafe(item.Name).Template!.Name;
 
     private static TestGame InShop(int coins, eItemRarity tab, Preferences? save = null)
