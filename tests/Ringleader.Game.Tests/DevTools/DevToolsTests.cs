@@ -32,6 +32,19 @@ public sealed class DevToolsTests
         Assert.Equal(0, HUDManager.Instance.Get<CanvasGroup>().Alpha);
     }
 
+    [Fact]
+    public void The_level_shortcuts_do_nothing_while_the_game_manager_is_off()
+    {
+        using var game = Boot();
+        GameManager.Instance.Enabled = false;
+        ShortcutsManager.Instance.TriggerShortcut(ShortcutsActionsBase.NextLevel);
+        Assert.Equal(3, StorageManager.Instance.CurrentLevel);
+
+        GameManager.Instance.Enabled = true;
+        ShortcutsManager.Instance.TriggerShortcut(ShortcutsActionsBase.NextLevel);
+        Assert.Equal(4, StorageManager.Instance.CurrentLevel);
+    }
+
     [Theory]
     [InlineData("Complete", eGameState.Finished)]
     [InlineData("FailedWithRevive", eGameState.GamePreOver)]
