@@ -25,11 +25,11 @@ public sealed class PoolTests : WorldTest
     }
 
     [Fact]
-    public void A_new_object_wakes_once_and_one_handed_back_is_home_before_it_sleeps()
+    public void A_new_object_wakes_once_in_its_place_and_one_handed_back_is_home_before_it_sleeps()
     {
         var road = new SceneObject("Road");
         var taken = Enumerable.Range(0, 4).Select(_ => _pool.Dequeue(Kind, Vector3.One, i_Parent: road)).ToList();
-        Assert.Equal(1, taken[^1].Get<Sleeper>().Wakings);
+        Assert.Equal((1, Vector3.One), (taken[^1].Get<Sleeper>().Wakings, taken[^1].Get<Sleeper>().WakingPlace));
 
         _pool.Queue(Kind, taken[^1]);
 
@@ -54,14 +54,16 @@ public sealed class PoolTests : WorldTest
         }
     }
 
-    /// <summary>Counts its wakings and notes where it was put to sleep.</summary>
+    /// <summary>Counts its wakings and notes where it woke and where it was put to sleep.</summary>
     private sealed class Sleeper : Component
     {
         public int Wakings { get; private set; }
 
+        public Vector3 WakingPlace { get; private set; }
+
         public (SceneObject? Parent, Vector3 Position, string Name) Bed { get; private set; }
 
-        protected override void OnEnabled() => Wakings++;
+        protected override void OnEnabled() => (Wakings, WakingPlace) = (Wakings + 1, Owner.Position);
 
         protected override void OnDisabled() => Bed = (Owner.Parent, Owner.Position, Owner.Name);
     }

@@ -134,8 +134,9 @@ public abstract class PoolManagerBase : Singleton<PoolManager>
         }
         else if (pickTemplate(config) is { } template)
         {
-            // Made while the pool is dry, it keeps the active state of its template and so wakes only once.
-            item = template.Create(PoolHolderType[i_Type]);
+            // Made while the pool is dry, it wakes only once, when it is handed out: by then it stands where it is wanted, which
+            // those that take their place as they wake rely on.
+            item = template.Create(PoolHolderType[i_Type], active: false);
             item.Name = k_IdleNames[(int)i_Type];
         }
         else
