@@ -74,6 +74,23 @@ public sealed class DevToolsTests
         Assert.True(AdsManager.Instance.IsBannerVisible);
     }
 
+    [Theory]
+    [InlineData(6.5f)]
+    [InlineData(14.53f)]
+    public void Taps_exactly_two_seconds_apart_count_as_quick_whenever_they_come(float start)
+    {
+        using var game = Boot();
+        game.StepUntil(() => Time.UnscaledNow >= start);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            if (tap > 0)
+                game.Step(2 * Time.FramesPerSecond - 2);
+            game.TapOn("Ads Target");
+        }
+
+        Assert.NotNull(Scene.Current.Find<AdsDebugButtons>());
+    }
+
     [Fact]
     public void The_mediation_tester_shows_ads_and_reports_failed_loads()
     {
