@@ -11,7 +11,7 @@ internal sealed class TestGame : GameRun, IDisposable
     /// <summary>Boots and runs the first frame, which loads the level.</summary>
     /// <param name="host">By default that of a player at level 1 who has given consent.</param>
     /// <param name="levels">The level files by default.</param>
-    /// <param name="prepare">Runs before the scene is built.</param>
+    /// <param name="prepare">Runs before the scene is built, and may change the configuration.</param>
     public static TestGame Boot(HeadlessHost? host = null, IReadOnlyList<LevelDefinition>? levels = null, Action<World>? prepare = null)
     {
         host ??= new HeadlessHost { Preferences = Saves.AtLevel(1) };

@@ -2,7 +2,10 @@ using static Ringleader.Content.DevWidgets;
 
 namespace Ringleader.Content;
 
-/// <summary>The developer tools that stand in the scene. Outside debug mode only the two that the game calls exist, unseen.</summary>
+/// <summary>
+/// The developer tools that stand in the scene. Outside a development build only the two that the game calls exist, unseen; the
+/// debug panel needs the debug mode as well.
+/// </summary>
 internal static class DevTools
 {
     private static readonly Template HapticButton = new("Haptic", root => CanvasRect.Of(root).AddCell("Button", "Preset"));
@@ -14,11 +17,12 @@ internal static class DevTools
         root.Add<ShortcutsManager>();
         var canvas = root.AddChild("Debug Canvas").AddScreenCanvas(Canvases.DebugOrder);
         canvas.AddLabel("Timer", "", 20, 90, Palette.Yellow).At(Hud.CornerButtonX, -100, Anchor.TopLeft).Owner.Add<DebugTimer>();
-        if (!GameConfig.Instance.Debug.DebugMode)
+        if (!World.Current.Host.IsDevelopment)
             return;
 
         root.Add<DebugTimeStopper>();
-        AddDebugPanel(canvas, [.. hideable.Select(other => other.Owner.Add<CanvasGroup>())]);
+        if (GameConfig.Instance.Debug.DebugMode)
+            AddDebugPanel(canvas, [.. hideable.Select(other => other.Owner.Add<CanvasGroup>())]);
         AddHapticsPanel(canvas);
         AddSimulatedAds(root);
         GameConfig.Instance.Debug.IphoneXDiagramTemplate?.Create(root);

@@ -57,6 +57,9 @@ internal static class RunnerObject
         root.Add(new RagdollHandler { m_Model = model, m_MainCollider = body.Add(Props.StandingBox(0.7f, 2, 0.6f)) }).SetRefs();
         root.Add<CharacterCollisionsDetector>();
         root.Add(new CharacterHeadPositionUpdaterV2 { m_Smoothness = 18, m_BendAmountOnRotation = 0, m_BendAmountOnMove = -22 }).SetRefs();
+
+        // The slingshot's placer only keeps the state that the slingshot gives it: two placers at work would pull the head apart.
+        root.Add(new CharacterHeadPositionUpdater { Enabled = false }).SetRefs();
         root.Add(new PlayerImmortal { m_Duration = SecondsOfGrace });
     }
 

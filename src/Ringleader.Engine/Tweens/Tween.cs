@@ -75,6 +75,13 @@ public abstract class Tween : IWaitable
             End(completed: false);
     }
 
+    /// <summary>Ends the tween as <see cref="Kill"/> does, but runs none of its callbacks, not even those of a completion.</summary>
+    public void KillQuietly(bool complete = false)
+    {
+        Started = Completed = Ended = null;
+        Kill(complete);
+    }
+
     /// <summary>For a routine to yield: it resumes when the tween has completed or been killed.</summary>
     public Wait WaitForEnd() => Wait.For(this);
 

@@ -96,6 +96,20 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
+    public void A_quiet_kill_may_still_reach_the_end_but_runs_no_callback()
+    {
+        List<string> heard = [];
+        var tween = _box.TweenLocalPositionX(5, 1).WithDelay(1)
+            .OnStart(() => heard.Add("start")).OnDone(() => heard.Add("done")).OnEnd(() => heard.Add("end"));
+
+        tween.KillQuietly(complete: true);
+        StepSeconds(2);
+
+        Assert.Equal((5, false), (X, tween.IsActive));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void Callbacks_may_start_kill_and_throw_and_a_destroyed_target_ends_quietly()
     {
         var doomed = new SceneObject("Doomed");

@@ -6,7 +6,7 @@ public sealed class PoolTests : WorldTest
 
     private readonly PoolManager _pool = new()
     {
-        PoolItemsDefinition = { [Kind] = new PoolConfig { Template = new Template("Thing", _ => { }), InitialQuantity = 3 } },
+        PoolItemsDefinition = { [Kind] = new PoolConfig { Template = new Template("Thing", root => root.Add<Sleeper>()), InitialQuantity = 3 } },
     };
 
     public PoolTests() => new SceneObject("Pools").Add(_pool);
@@ -25,6 +25,18 @@ public sealed class PoolTests : WorldTest
     }
 
     [Fact]
+    public void A_new_object_wakes_once_in_its_place_and_one_handed_back_is_home_before_it_sleeps()
+    {
+        var road = new SceneObject("Road");
+        var taken = Enumerable.Range(0, 4).Select(_ => _pool.Dequeue(Kind, Vector3.One, i_Parent: road)).ToList();
+        Assert.Equal((1, Vector3.One), (taken[^1].Get<Sleeper>().Wakings, taken[^1].Get<Sleeper>().WakingPlace));
+
+        _pool.Queue(Kind, taken[^1]);
+
+        Assert.Equal((_pool.PoolHolderType[Kind], Vector3.Zero, "Layer Pool "), taken[^1].Get<Sleeper>().Bed);
+    }
+
+    [Fact]
     public void A_reset_takes_everything_back_and_the_round_trip_allocates_nothing()
     {
         var road = new SceneObject("Road");
@@ -40,5 +52,19 @@ public sealed class PoolTests : WorldTest
 
             _pool.OnCoreLoop_Reset();
         }
+    }
+
+    /// <summary>Counts its wakings and notes where it woke and where it was put to sleep.</summary>
+    private sealed class Sleeper : Component
+    {
+        public int Wakings { get; private set; }
+
+        public Vector3 WakingPlace { get; private set; }
+
+        public (SceneObject? Parent, Vector3 Position, string Name) Bed { get; private set; }
+
+        protected override void OnEnabled() => (Wakings, WakingPlace) = (Wakings + 1, Owner.Position);
+
+        protected override void OnDisabled() => Bed = (Owner.Parent, Owner.Position, Owner.Name);
     }
 }

@@ -32,6 +32,19 @@ public sealed class DevToolsTests
         Assert.Equal(0, HUDManager.Instance.Get<CanvasGroup>().Alpha);
     }
 
+    [Fact]
+    public void The_level_shortcuts_do_nothing_while_the_game_manager_is_off()
+    {
+        using var game = Boot();
+        GameManager.Instance.Enabled = false;
+        ShortcutsManager.Instance.TriggerShortcut(ShortcutsActionsBase.NextLevel);
+        Assert.Equal(3, StorageManager.Instance.CurrentLevel);
+
+        GameManager.Instance.Enabled = true;
+        ShortcutsManager.Instance.TriggerShortcut(ShortcutsActionsBase.NextLevel);
+        Assert.Equal(4, StorageManager.Instance.CurrentLevel);
+    }
+
     [Theory]
     [InlineData("Complete", eGameState.Finished)]
     [InlineData("FailedWithRevive", eGameState.GamePreOver)]
@@ -59,6 +72,23 @@ public sealed class DevToolsTests
 
         TapAll(game, "Ads Panel/Banners", "Show banner");
         Assert.True(AdsManager.Instance.IsBannerVisible);
+    }
+
+    [Theory]
+    [InlineData(6.5f)]
+    [InlineData(14.53f)]
+    public void Taps_exactly_two_seconds_apart_count_as_quick_whenever_they_come(float start)
+    {
+        using var game = Boot();
+        game.StepUntil(() => Time.UnscaledNow >= start);
+        for (var tap = 0; tap < 6; tap++)
+        {
+            if (tap > 0)
+                game.Step(2 * Time.FramesPerSecond - 2);
+            game.TapOn("Ads Target");
+        }
+
+        Assert.NotNull(Scene.Current.Find<AdsDebugButtons>());
     }
 
     [Fact]
@@ -90,10 +120,28 @@ public sealed class DevToolsTests
         Assert.Equal((1, 1), (payments, StorageManager.Instance.TotalVideosWatched));
     }
 
-    [Fact]
-    public void The_small_tools_answer_their_key_buttons_and_screen_shape()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_simulated_video_ends_from_its_own_screen_also_without_the_debug_mode(bool isDebugMode)
     {
-        using var game = Boot();
+        using var game = Boot(isDebugMode, simulatesAds: true);
+        var payments = 0;
+        AdsManager.Instance.ShowRewardVideo(eRewardVideoPlacements.Debug, () => payments++, null);
+        game.StepSeconds(0.5f);
+        Assert.True(SoundManager.Instance.MusicSource!.Muted);
+
+        TapAll(game, "Simulated Video/REWARD");
+
+        Assert.Equal((1, false), (payments, SoundManager.Instance.MusicSource!.Muted));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_small_tools_answer_their_key_buttons_and_screen_shape(bool isDebugMode)
+    {
+        using var game = Boot(isDebugMode);
         var haptics = new List<HapticPreset>();
         game.Host.HapticPlayed += haptics.Add;
         game.TapOn("Haptics Toggle");
@@ -105,7 +153,7 @@ public sealed class DevToolsTests
         game.StepSeconds(2.5f);
         game.Host.Post(new HostEvent(HostEventKind.KeyPressed, Key: "T"));
         game.StepSeconds(2);
-        Assert.Equal("00:02", DebugTimer.Instance.Get<Label>().Text);
+        Assert.Equal((0, isDebugMode ? "00:02" : ""), (Time.Scale, DebugTimer.Instance.Get<Label>().Text));
 
         var notch = Scene.Current.Find<IphoneXDiagram>()!.Canvas;
         Assert.False(notch.Enabled);
@@ -114,9 +162,11 @@ public sealed class DevToolsTests
         Assert.True(notch.Enabled);
     }
 
-    private static TestGame Boot()
+    private static TestGame Boot(bool isDebugMode = true, bool simulatesAds = false)
     {
-        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3), IsDevelopment = true, ErrorOutput = TextWriter.Null });
+        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3), IsDevelopment = true, ErrorOutput = TextWriter.Null },
+            prepare: _ => (GameConfig.Instance.Debug.m_DebugMode, GameConfig.Instance.AdsMediation.m_UseDummyAdsOnDevice) =
+                (isDebugMode, simulatesAds));
         game.StepSeconds(5);
         return game;
     }

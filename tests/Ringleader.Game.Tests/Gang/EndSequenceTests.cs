@@ -124,6 +124,19 @@ public sealed class EndSequenceTests
     }
 
     [Fact]
+    public void The_slingshot_holds_the_head_for_its_pull_and_lets_it_ride_the_stack_again_when_it_stops()
+    {
+        using var game = GangScene.WithLayers(20);
+        var head = game.Runner.Get<CharacterHeadPositionUpdater>();
+        game.Runner.Idle();
+        game.Runner.Slingshot.StartAnimation();
+        Assert.Equal(eHeadPositionState.HeadToBoneEndSequence, head.m_CurrentState);
+
+        game.Runner.Slingshot.Enabled = false;
+        Assert.Equal(eHeadPositionState.BoneToHeadWithOffset, head.m_CurrentState);
+    }
+
+    [Fact]
     public void The_flight_wind_keeps_ahead_of_the_runner_and_blows_at_it_until_a_restart()
     {
         using var game = TestGame.OnStraightRoad(layers: 1);

@@ -63,6 +63,23 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((Palette.Mint, Icons.Check), (icon.Color, icon.Sprite));
     }
 
+    [Fact]
+    public void A_fade_in_button_reset_while_it_waits_shows_whole_and_runs_neither_its_delay_nor_its_completion()
+    {
+        var button = _root.AddBareButton<ExtendedButton_FadeAnim>("Fader");
+        _root.Owner.SetActive(true);
+        var timing = new TweenData(Delay: 1, Duration: 1, Ease.Linear, LoopCount: 0);
+        button.Setup(timing);
+        var faded = false;
+        button.FadeButton(true, timing, () => faded = true);
+        _game.StepSeconds(0.5f);
+
+        _root.Owner.SetActive(false);
+        _game.StepSeconds(2);
+
+        Assert.Equal((false, false, 1f), (faded, button.Interactable, button.Get<CanvasGroup>().Alpha));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -70,6 +70,20 @@ public sealed class SideRouteTests
     }
 
     [Fact]
+    public void A_bonus_gate_bursts_under_a_blast_that_lasts_one_physics_step()
+    {
+        using var game = TestGame.OnStraightRoad(20, new BonusRoadEntry { At = Entrance, X = -2, Price = 20 });
+        var gate = game.Level.FindInChildren<BonusRoadGates>()!;
+        game.RunTo(Entrance - 1, x: -2.4f);
+        Assert.True(game.StepUntil(() => !gate.m_Avatar.IsActive, seconds: 2));
+
+        // A blast of 5 for one step; the pull of the ground only adds to the fall.
+        var pushes = gate.m_ShardsParent.FindAllInChildren<RigidBody>()
+            .Select(shard => shard.Mass * new Vector2(shard.Velocity.X, shard.Velocity.Z).Length()).ToList();
+        Assert.InRange(pushes.Max(), 0.01f, 5 * Time.DefaultPhysicsStep);
+    }
+
+    [Fact]
     public void A_bonus_road_cannot_be_entered_through_its_side()
     {
         using var game = TestGame.OnStraightRoad(30, Route("bonus"));

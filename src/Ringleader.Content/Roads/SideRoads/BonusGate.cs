@@ -6,6 +6,9 @@ internal static class BonusGate
     private const float Height = 3.9f;
     private const int Columns = 3, Rows = 4;
 
+    /// <summary>Light as foil, so that the gate's brief blast throws the shards clear of the runner's way.</summary>
+    private const float ShardMass = 0.006f;
+
     private static readonly Material Gold = new(Palette.Coin) { Emission = 0.45f };
     private static readonly Material Glass = new(Palette.Orange.WithAlpha(0.6f)) { Blend = Blend.Transparent, Emission = 0.4f };
 
@@ -46,7 +49,7 @@ internal static class BonusGate
             var place = size * new Vector3(i % Columns - (Columns - 1) / 2f, i / Columns + 0.5f, 0);
             var shard = shards.AddMesh("Shard", mesh, Gold, place - shards.LocalPosition).Owner;
             shard.Add(new BoxCollider { Size = size * 0.9f });
-            shard.Add(new RigidBody { IsKinematic = true, Mass = 0.3f });
+            shard.Add(new RigidBody { IsKinematic = true, Mass = ShardMass });
         }
 
         return shards;

@@ -113,8 +113,13 @@ public sealed class InterstitialHandler
         ? IsInterstitialRemoteLevelFailedCounterPositive
         : IsInterstitialRemoteLevelCompletedCounterPositive;
 
-    private int GetInterstitialCounter(eInterstitialType i_Type) =>
-        i_Type == eInterstitialType.on_win ? InterstitialLevelFailedCounter : InterstitialLevelCompleteCounter;
+    // Only the two level ends have a counter; the other types read 0 and are not written.
+    private int GetInterstitialCounter(eInterstitialType i_Type) => i_Type switch
+    {
+        eInterstitialType.on_win => InterstitialLevelFailedCounter,
+        eInterstitialType.on_lose => InterstitialLevelCompleteCounter,
+        _ => 0,
+    };
 
     private void DecreaseInterstitialCounter(eInterstitialType i_Type) =>
         SetInterstitialCounter(i_Type, GetInterstitialCounter(i_Type) - 1);
@@ -123,7 +128,7 @@ public sealed class InterstitialHandler
     {
         if (i_Type == eInterstitialType.on_win)
             InterstitialLevelFailedCounter = i_Value;
-        else
+        else if (i_Type == eInterstitialType.on_lose)
             InterstitialLevelCompleteCounter = i_Value;
     }
 }

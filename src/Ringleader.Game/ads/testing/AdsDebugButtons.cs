@@ -20,7 +20,7 @@ public sealed class AdsDebugButtons : Component
         if (!AdsManagerBase.RemoteValues.IsTestSuiteEnabled.Value)
             return;
 
-        if (m_TimeFromLastClick < 0 || TimeSinceLastClick > AllowedLastClickDeltaTime)
+        if (m_TimeFromLastClick < 0 || !isQuick(TimeSinceLastClick))
             ClickCounter = ClickCounterDefault - 1;
         else if (--ClickCounter <= 0)
             open();
@@ -78,4 +78,10 @@ public sealed class AdsDebugButtons : Component
         ClickCounter = ClickCounterDefault;
         Managers.Instance.Analytics.LogEvent("TestSuite", "ShowingAdsDebugButtons", "None", 0);
     }
+
+    /// <summary>
+    /// Taps come on whole frames, so the gap is counted in frames: the rounding of the clock must not stretch a gap of exactly the
+    /// allowed length.
+    /// </summary>
+    private bool isQuick(float i_Gap) => Maths.RoundToInt(i_Gap * Time.FramesPerSecond) <= AllowedLastClickDeltaTime * Time.FramesPerSecond;
 }

@@ -62,17 +62,11 @@ public sealed class AdsScreensDummy : Component
 
     private void OnRewardVideoOpened(string i_Placement) => RewardVideoScreen?.SetActive(true);
 
+    // Like the interstitial's, the video's buttons answer whatever the debug mode says: nothing else can end a simulated video,
+    // and one left open would keep the music muted and the screen that asked for it waiting.
     private void interstitialClosedButtonClick() => m_Network?.Interstitial.SimulateShownSuccessAndClose();
 
-    private void rewardVideoClosedButtonClick()
-    {
-        if (GameConfig.Instance.Debug.DebugMode)
-            m_Network?.RewardVideo.SimulateShownSuccessAndClose();
-    }
+    private void rewardVideoClosedButtonClick() => m_Network?.RewardVideo.SimulateShownSuccessAndClose();
 
-    private void rewardVideoClosedFailClick()
-    {
-        if (GameConfig.Instance.Debug.DebugMode)
-            m_Network?.RewardVideo.SimulateFailedRewardVideoLoad();
-    }
+    private void rewardVideoClosedFailClick() => m_Network?.RewardVideo.SimulateFailedRewardVideoLoad();
 }

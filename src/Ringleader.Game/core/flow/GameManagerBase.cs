@@ -149,7 +149,11 @@ public abstract partial class GameManagerBase : Singleton<GameManager>
             SimulatePrevLevel, SimulateNextLevel, SimulateResetLevel, SimulateResetGame);
     }
 
-    protected override void OnDisabled() => RemoteSettingsManager.OnFirebaseRemotConfigUpdated -= OnFirebaseRemotConfigUpdated;
+    protected override void OnDisabled()
+    {
+        RemoteSettingsManager.OnFirebaseRemotConfigUpdated -= OnFirebaseRemotConfigUpdated;
+        ShortcutsManager.Instance.SetGameManagerShortcutsEvents(null, null, null, null, null, null, null);
+    }
 
     protected override void OnFirstFrame()
     {

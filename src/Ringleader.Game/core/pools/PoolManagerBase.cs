@@ -39,10 +39,10 @@ public abstract class PoolManagerBase : Singleton<PoolManager>
         if (i_Object.IsDoomed || !AvailableObjects[i_Type].Add(i_Object))
             return;
 
-        i_Object.SetActive(false);
         i_Object.SetParent(PoolHolderType[i_Type]);
         i_Object.Place(Vector3.Zero, Quaternion.Identity);
         i_Object.Name = k_IdleNames[(int)i_Type];
+        i_Object.SetActive(false);
     }
 
     public virtual void OnCoreLoop_Reset()
@@ -134,7 +134,10 @@ public abstract class PoolManagerBase : Singleton<PoolManager>
         }
         else if (pickTemplate(config) is { } template)
         {
-            item = create(template, PoolHolderType[i_Type], k_IdleNames[(int)i_Type]);
+            // Made while the pool is dry, it wakes only once, when it is handed out: by then it stands where it is wanted, which
+            // those that take their place as they wake rely on.
+            item = template.Create(PoolHolderType[i_Type], active: false);
+            item.Name = k_IdleNames[(int)i_Type];
         }
         else
         {

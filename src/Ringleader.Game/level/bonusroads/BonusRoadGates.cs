@@ -51,7 +51,7 @@ public sealed class BonusRoadGates : Component
         foreach ((RigidBody body, _, _) in m_InitialShardsTR)
         {
             body.IsKinematic = false;
-            body.AddExplosion(k_ExplosionForce, m_ShardsParent.Position, k_ExplosionRadius);
+            body.AddExplosion(k_ExplosionForce, m_ShardsParent.Position, k_ExplosionRadius, push: Push.Force);
         }
     }
 

@@ -112,7 +112,7 @@ public sealed class LayersPicker : Component
 
     public void DebugAddLayers(int i_Count)
     {
-        if (!m_Debug)
+        if (!m_Debug || !GameConfig.Instance.Debug.DebugMode)
             return;
 
         AddLayers(i_Count, m_Holder.Position + m_Holder.Forward);

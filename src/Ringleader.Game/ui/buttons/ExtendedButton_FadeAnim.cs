@@ -37,7 +37,7 @@ public class ExtendedButton_FadeAnim : ExtendedButton
     public override void ResetState()
     {
         m_FadeDelay?.Kill();
-        m_FadeAnim?.OnDone(null).Kill(complete: true);
+        m_FadeAnim?.KillQuietly(complete: true);
         base.ResetState();
     }
 

@@ -108,6 +108,23 @@ public sealed class LayerStackTests
         Assert.Equal("0001111222233334444555566660", string.Concat(Enumerable.Range(0, 28).Select(_ => colors.GetColorIndex())));
     }
 
+    [Theory]
+    [InlineData(true, true, 30)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void Layers_come_for_nothing_only_in_a_development_build_with_the_debug_mode_on(bool isDevelopment, bool isDebugMode, int added)
+    {
+        var host = new HeadlessHost { Preferences = Saves.AtLevel(1), IsDevelopment = isDevelopment, ErrorOutput = TextWriter.Null };
+        using var game = TestGame.Boot(host, [TestGame.Straight([])], _ => GameConfig.Instance.Debug.m_DebugMode = isDebugMode);
+        var health = game.Runner.Health.TotalHealth;
+
+        game.Host.Post(new HostEvent(HostEventKind.KeyPressed, Key: "A"));
+        game.Step();
+        game.Runner.LayersPicker.DebugAddLayers(25);
+
+        Assert.Equal(health + added, game.Runner.Health.TotalHealth);
+    }
+
     private static IReadOnlyList<SceneObject> LayersOut() => PoolManager.Instance.ActiveObjects[ePoolType.Layer].List;
 
     private static TestGame WithStack(int shown, int health)

@@ -9,7 +9,11 @@ public sealed class EndSequenceTutorial : Component
     private CanvasGroup m_CanvasGroup = null!;
     private Scaler m_Scaler = null!;
 
-    public void Hide() => fadeTo(0);
+    public void Hide()
+    {
+        Tweens.Kill(this);
+        m_CanvasGroup.TweenAlpha(0, k_FadeDuration).WithId(this);
+    }
 
     protected override void OnCreated()
     {
@@ -30,7 +34,8 @@ public sealed class EndSequenceTutorial : Component
         if (i_State is not EndSequenceState)
             return;
 
-        fadeTo(1);
+        Owner.SetActive(true);
+        m_CanvasGroup.TweenAlpha(1, k_FadeDuration);
         m_Scaler.StartAnimation();
     }
 
@@ -38,11 +43,5 @@ public sealed class EndSequenceTutorial : Component
     {
         Tweens.Kill(this);
         m_CanvasGroup.Alpha = 0;
-    }
-
-    private void fadeTo(float i_Alpha)
-    {
-        Tweens.Kill(this);
-        m_CanvasGroup.TweenAlpha(i_Alpha, k_FadeDuration).WithId(this);
     }
 }
