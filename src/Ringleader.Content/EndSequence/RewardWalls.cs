@@ -1,7 +1,9 @@
 namespace Ringleader.Content;
 
 /// <summary>
-/// The three walls on an end tile. Each carries a coin, gathers the rings that hit it round its number, and sags and cracks.
+/// The three walls on an end tile. Each carries a coin, gathers the rings that hit it round its number, and sags and cracks. The number
+/// stands high on the face, so that most of it shows over the walls in front, and the coin is set into the face below it, within the
+/// wall's outline, so that it never hides the number of a wall farther on.
 /// </summary>
 internal static class RewardWalls
 {
@@ -10,6 +12,8 @@ internal static class RewardWalls
 
     private static readonly Vector3 Size = new(2.4f, 2.1f, 0.8f);
     private static readonly Vector3 Face = new(0, Size.Y / 2, -Size.Z / 2 - 0.06f);
+    private static readonly Vector3 NumberPlace = new(0, 1.35f, Face.Z - 0.15f);
+    private static readonly Vector3 CoinPlace = new(0, 0.47f, Face.Z - 0.12f);
     private static readonly Material Gold = new() { Emission = 0.55f };
 
     public static Template Group { get; } = new("Reward Walls", root =>
@@ -38,13 +42,13 @@ internal static class RewardWalls
         .Around(3, Vector3.UnitZ).Scaled(1, 0.9f, 1).At(0, Face.Y, -Size.Z / 2 - 0.01f).Build();
 
     private static Mesh Coin => field ??= new MeshBuilder()
-        .Paint(Palette.Coin).Cylinder(0.42f, 0.14f, sides: 14).AlongZ()
-        .Paint(Palette.Orange).Cylinder(0.3f, 0.16f, sides: 12).AlongZ()
-        .Paint(Palette.Coin).Box(0.1f, 0.34f, 0.2f).AsDetail().Build();
+        .Paint(Palette.Coin).Cylinder(0.24f, 0.09f, sides: 14).AlongZ()
+        .Paint(Palette.Orange).Cylinder(0.17f, 0.11f, sides: 12).AlongZ()
+        .Paint(Palette.Coin).Box(0.065f, 0.21f, 0.13f).AsDetail().Build();
 
-    private static MotionGraph CoinMotions => field ??= new(new MotionState("Sway", new MotionClip(2, loops: true)
-        .Turn("Coin", (0, new(0, -35, 0)), (0.5f, new(0, 35, 0)))
-        .Move("Coin", (0.25f, default), (0.75f, new(0, 0.12f, 0)))));
+    /// <summary>It rocks in the plane of the face, and so never leans out of the wall.</summary>
+    private static MotionGraph CoinMotions => field ??= new(new MotionState("Rock", new MotionClip(2, loops: true)
+        .Turn("Coin", (0, new(0, 0, -15)), (0.5f, new(0, 0, 15)))));
 
     private static Mesh LayBricks()
     {
@@ -74,11 +78,13 @@ internal static class RewardWalls
         var intact = wall.AddMesh("Intact", Bricks).Owner;
         var cracks = intact.AddMesh("Cracks", Cracks, castsShadow: false);
         cracks.Enabled = false;
-        var money = wall.AddChild("Money", Vector3.Up * Size.Y);
+        // The number and the coin sag with the bricks, and so stay clear of each other and within the wall.
+        var face = wall.AddChild("Face");
+        var money = face.AddChild("Money", CoinPlace);
         wall.Add(new Deformation(squeeze =>
         {
             intact.LocalScale = new Vector3(1 + 0.07f * squeeze, 1 - 0.14f * squeeze, 1);
-            money.LocalPosition = Vector3.Up * (Size.Y * intact.LocalScale.Y);
+            face.LocalScale = new Vector3(1, intact.LocalScale.Y, 1);
             cracks.Enabled = squeeze > 0.45f;
         }));
         var rings = wall.AddChild("Rings", Face);
@@ -89,12 +95,12 @@ internal static class RewardWalls
         wall.Add<EndSequenceWall>().SetRefs();
 
         // What follows is added after the wall has gathered its meshes, and so keeps its own colours.
-        money.AddMesh("Coin", Coin, Gold, Vector3.Up * 0.5f);
+        money.AddMesh("Coin", Coin, Gold);
         money.Add(new MotionPlayer(CoinMotions));
         shattered.AddChild("Payout", Vector3.Up * Size.Y).Add(Sparks.Coins(7, 11).From(EmitterShape.Cone(30, 0.3f))).PlayOnEnable = true;
         shattered.Add(Sparks.Puffs(8, 6, 1)).PlayOnEnable = true;
 
-        var number = wall.AddSign("Health Text", "", 1, Face + Vector3.Back * 0.15f, width: 1.6f);
+        var number = face.AddSign("Health Text", "", 1, NumberPlace, width: 1.6f);
         number.Owner.Add(new HealthTextUpdater { m_Health = health, m_HideWhenZeroHealth = true });
     }
 }

@@ -30,11 +30,9 @@ internal static class RoadDeck
         foreach (var (from, to) in cuts.Zip(cuts.Skip(1)))
         {
             var strips = StripsBetween(holes.Where(hole => hole.From < to && hole.To > from), plan.HalfWidth);
-            if (strips.Count == 0)
-                continue;
-
-            AddChannel(Slabs(strips, style), Ground);
-            AddChannel(Kerbs(strips, plan.HalfWidth, style), kerbs ?? ThemeMaterials.RoadWall);
+            if (strips.Count > 0)
+                AddChannel(Slabs(strips, style), Ground);
+            AddChannel(Kerbs(plan.HalfWidth, style), kerbs ?? ThemeMaterials.RoadWall);
             foreach (var strip in strips)
                 MakeSolid(spline, from, to, strip);
 
@@ -91,7 +89,8 @@ internal static class RoadDeck
         return mesh.Build();
     }
 
-    private static Mesh Kerbs(List<LaneBounds> strips, float halfWidth, DeckStyle style)
+    /// <summary>They run on past a hole, which then reads as cut into the road rather than as something that stands on it.</summary>
+    private static Mesh Kerbs(float halfWidth, DeckStyle style)
     {
         var (inner, outer, bottom) = (halfWidth, halfWidth + KerbWidth, -style.Thickness * 0.6f);
         var kerb = Beam(
@@ -99,13 +98,7 @@ internal static class RoadDeck
             new(inner, bottom), new(outer, bottom), new(outer, KerbHeight - KerbBevel), new(outer - KerbBevel, KerbHeight),
             new(inner + KerbBevel, KerbHeight), new(inner, KerbHeight - KerbBevel), new(inner, 0),
         ]);
-        var mesh = new MeshBuilder();
-        if (strips[^1].Right == halfWidth)
-            mesh.Add(kerb);
-        if (strips[0].Left == -halfWidth)
-            mesh.Add(kerb).Scaled(-1, 1, 1);
-
-        return mesh.Build();
+        return new MeshBuilder().Add(kerb).Add(kerb).Scaled(-1, 1, 1).Build();
     }
 
     /// <summary>A profile drawn out over two bands, and closed at both ends in case a hole comes next.</summary>

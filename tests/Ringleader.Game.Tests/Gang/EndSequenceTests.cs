@@ -27,6 +27,25 @@ public sealed class EndSequenceTests
     }
 
     [Fact]
+    public void A_walls_coin_stays_below_its_top_and_clear_of_its_number_so_that_it_hides_no_number()
+    {
+        using var game = GangScene.WithLayers(100);
+        game.RunInto<EndSequenceState>();
+        for (var frame = 0; frame < 20 * Time.FramesPerSecond && game.Gang.Members[0].IsMoving; frame++)
+        {
+            game.Step();
+            foreach (var wall in game.EndWalls.Where(wall => !wall.Get<Health>().IsDead))
+            {
+                var coin = OnScreen.Of(wall.Owner.FindDeepChild<MeshRenderer>("Coin")!.Bounds);
+                var bricks = OnScreen.Of(wall.Owner.FindDeepChild<MeshRenderer>("Intact")!.Bounds).Area;
+                Assert.InRange(coin.Area.Max.Y, float.MinValue, bricks.Max.Y);
+                Assert.InRange(coin.Area.Center.X, bricks.X + coin.Area.Width / 2, bricks.Max.X - coin.Area.Width / 2);
+                Assert.False(OnScreen.Of(wall.FindInChildren<Label>()!.Bounds).Overlaps(coin));
+            }
+        }
+    }
+
+    [Fact]
     public void A_wall_holds_the_shots_that_hurt_it_until_it_breaks_and_pays()
     {
         using var game = GangScene.WithLayers(10);

@@ -18,6 +18,33 @@ public sealed class GateTests
         Assert.Equal((health, shown), game.Stack);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(60)]
+    public void A_gate_number_that_the_runner_runs_up_to_stays_behind_its_count_and_never_shows_through_it(int layers)
+    {
+        using var game = TestGame.OnStraightRoad(
+            layers, new GatePairEntry { At = At, Left = new(GatesOps.Multiply, 2), Right = new(GatesOps.Sub, -15) });
+        var count = game.Runner.Owner.FindDeepChild<Label>("Counter")!;
+        var numbers = game.Level.FindAllInChildren<Gates>().Select(gate => gate.m_ValueText).ToList();
+        var crossings = 0;
+        while (game.RunTo(game.Distance + 0.2f, x: -GateObject.Width / 2) && game.Distance < At)
+        {
+            var seen = OnScreen.Of(count.Bounds);
+            foreach (var number in numbers.Select(number => OnScreen.Of(number.Bounds)).Where(seen.Overlaps))
+            {
+                crossings++;
+                var solidsInFront = Scene.Current.FindAll<MeshRenderer>()
+                    .Where(mesh => mesh.Enabled && mesh.Material.Blend == Blend.Opaque)
+                    .Select(mesh => OnScreen.Of(mesh.Bounds)).Where(solid => solid.Farthest < number.Nearest).ToList();
+                Vector2[] spots = [new(0.5f), new(0.15f, 0.25f), new(0.85f, 0.25f), new(0.15f, 0.75f), new(0.85f, 0.75f)];
+                Assert.All(spots, spot => Assert.Contains(solidsInFront, solid => solid.Area.Contains(seen.Area.At(spot))));
+            }
+        }
+
+        Assert.True(crossings > 0);
+    }
+
     [Fact]
     public void A_gate_that_was_passed_by_folds_out_of_the_view_until_the_next_attempt()
     {

@@ -36,6 +36,8 @@ internal sealed class RoadObjectsPage : IGalleryPage
             var game = Start(studio, RoadDefinition.Straight(120, entries), RoadDefinition.Straight(40), layers: 40);
             game.RunTo(At - 13, x);
             studio.Shoot($"{name}-ahead");
+            game.RunTo(At - 4, x);
+            studio.Shoot($"{name}-near");
             game.RunTo(At - 0.8f, x);
             game.StepSeconds(seconds);
             if (GameManager.Instance.GameState == eGameState.Playing)

@@ -1,0 +1,18 @@
+namespace Ringleader.Tests;
+
+/// <summary>Where something stands in the main camera's picture: the rectangle round it, and how far away it lies.</summary>
+internal readonly record struct OnScreen(Rect Area, float Nearest, float Farthest)
+{
+    public static OnScreen Of(Bounds bounds)
+    {
+        var camera = CameraManager.Instance.MainCamera;
+        var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(new Vector3(
+            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+            (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+            (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z))).ToList();
+        var (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        return new(Rect.Between(min.AsVector2(), max.AsVector2()), min.Z, max.Z);
+    }
+
+    public bool Overlaps(OnScreen other) => Area.Within(other.Area).Size is { X: > 0, Y: > 0 };
+}
