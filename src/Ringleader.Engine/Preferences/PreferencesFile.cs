@@ -23,8 +23,11 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     private string? _heldDamage;
     private bool _hasReportedFailure;
 
+    // Written by the thread that writes, read by the game's.
+    private volatile string? _failure;
+
     /// <summary>Why the last change is not on disk; null once it is.</summary>
-    public string? Failure { get; private set; }
+    public string? Failure => _failure;
 
     /// <summary>
     /// The save, or else its backup. A damaged file is set aside, and the values in it that are sound are kept over those
@@ -54,7 +57,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             Directory.CreateDirectory(folder);
             calls.WriteNew(_temporaryPath, ToJson(values));
             calls.Replace(_temporaryPath, _path, _backupPath);
-            Failure = null;
+            _failure = null;
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -175,9 +178,9 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     private void ReportFailure(Exception exception)
     {
-        Failure = Cause(exception);
+        _failure = Cause(exception);
         if (!_hasReportedFailure)
-            errors.WriteLine($"Progress cannot be saved in {folder}: {Failure}");
+            errors.WriteLine($"Progress cannot be saved in {folder}: {_failure}");
         _hasReportedFailure = true;
     }
 
