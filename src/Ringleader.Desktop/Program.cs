@@ -1,4 +1,5 @@
 using Ringleader.Content;
+using VelmoraSDKSlim;
 
 namespace Ringleader.Desktop;
 
@@ -11,7 +12,7 @@ internal static class Program
             Play(options);
             return 0;
         }
-        catch (Exception exception) when (exception is StartupException or DataFolderInUseException or InvalidDataException)
+        catch (Exception exception) when (exception is StartupException or DataFolderInUseException or SaveUnreadableException or InvalidDataException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
@@ -22,7 +23,7 @@ internal static class Program
     {
         // Reading the levels takes about as long as opening the window. A fault in them comes up again when the game asks.
         _ = Task.Run(() => LevelFiles.All);
-        using var preferences = new StoredPreferences(options.DataFolder, Console.Error);
+        using var preferences = new StoredPreferences(options.DataFolder, StorageManagerBase.k_SaveShape, Console.Error);
         using var window = new GameWindow(options.Size, waitsForDisplay: true);
         using var events = new WindowEvents(window);
         using var screen = new Screen(window);

@@ -21,6 +21,7 @@ internal static class GameScene
         ShopObjects.Build(root);
         GameInterface.Build(root);
         TutorialPanels.Build(root);
+        SaveNotice.Build(root);
         DevTools.Build(root, root.FindAllInChildren<Canvas>());
         root.SetActive(true);
     }

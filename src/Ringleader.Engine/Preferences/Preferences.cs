@@ -44,6 +44,9 @@ public class Preferences
             return new Dictionary<string, object>(_values);
     }
 
+    /// <summary>Why the latest changes could not be kept, in a sentence; null while they are.</summary>
+    public virtual string? SaveFailure => null;
+
     /// <summary>Asks for the changes so far to be kept without the usual delay.</summary>
     public virtual void Save() { }
 

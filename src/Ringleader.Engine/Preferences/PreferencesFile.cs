@@ -1,41 +1,63 @@
+using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Ringleader.Engine;
 
 /// <summary>
-/// One flat JSON object on disk, with its last good state beside it. A kill at any moment leaves the old or the new state.
+/// One flat JSON object on disk, with its last good state beside it. A kill or a power cut at any moment leaves the old
+/// or the new state.
 /// </summary>
-internal sealed class PreferencesFile(string folder, TextWriter errors)
+internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter errors, FileCalls calls)
 {
+    /// <summary>No save comes near this; anything longer is not one, and must not fill the memory.</summary>
+    public const int MaxBytes = 4 << 20;
+
+    private const int ReadAttempts = 4;
+    private const int PermissionDenied = 13;
     private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _backupPath = Path.Combine(folder, "preferences.backup.json");
     private readonly string _temporaryPath = Path.Combine(folder, "preferences.tmp");
-    private bool _holdsDamagedFile;
+    private string? _heldDamage;
     private bool _hasReportedFailure;
 
-    public Dictionary<string, object> Read() => ReadOrSetAside(_path) ?? ReadOrSetAside(_backupPath) ?? [];
+    // Written by the thread that writes, read by the game's.
+    private volatile string? _failure;
+
+    /// <summary>Why the last change is not on disk; null once it is.</summary>
+    public string? Failure => _failure;
+
+    /// <summary>
+    /// The save, or else its backup. A damaged file is set aside, and the values in it that are sound are kept over those
+    /// of the backup.
+    /// </summary>
+    /// <exception cref="SaveUnreadableException">A file is there but cannot be read.</exception>
+    public Dictionary<string, object> Read()
+    {
+        var main = ReadOrSetAside(_path);
+        if (main is { IsSound: true })
+            return main.Value.Values;
+
+        var values = ReadOrSetAside(_backupPath)?.Values ?? [];
+        foreach (var (key, value) in main?.Values ?? [])
+            values[key] = value;
+        return values;
+    }
 
     /// <summary>False when the disk refused. The old file is then still there.</summary>
     public bool TryWrite(Dictionary<string, object> values)
     {
-        if (_holdsDamagedFile)
-            return false;
-
         try
         {
-            using (var stream = File.Create(_temporaryPath))
-            {
-                WriteJson(stream, values);
-                stream.Flush(flushToDisk: true);
-            }
+            if (_heldDamage is not null)
+                throw new IOException(_heldDamage);
 
-            if (File.Exists(_path))
-                File.Replace(_temporaryPath, _path, _backupPath);
-            else
-                File.Move(_temporaryPath, _path);
+            Directory.CreateDirectory(folder);
+            calls.WriteNew(_temporaryPath, ToJson(values));
+            calls.Replace(_temporaryPath, _path, _backupPath);
+            _failure = null;
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
@@ -47,25 +69,35 @@ internal sealed class PreferencesFile(string folder, TextWriter errors)
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static void WriteJson(Stream stream, Dictionary<string, object> values)
+    private static byte[] ToJson(Dictionary<string, object> values)
     {
-        using var json = new Utf8JsonWriter(stream, Format);
-        json.WriteStartObject();
-        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, Format))
         {
-            if (value is double number)
-                json.WriteNumber(key, number);
-            else
-                json.WriteString(key, (string)value);
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            {
+                if (value is double number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+
+            json.WriteEndObject();
         }
 
-        json.WriteEndObject();
+        return bytes.ToArray();
     }
 
-    private static Dictionary<string, object> Parse(string text)
+    /// <summary>Sound when every value is a number or a text, and the keys that every save holds are there.</summary>
+    private (Dictionary<string, object> Values, bool IsSound) Parse(ReadOnlyMemory<byte> text)
     {
+        // Editors may start the file with a byte order mark, which the reader does not skip.
+        if (text.Span.StartsWith("\uFEFF"u8))
+            text = text[3..];
+
         using var json = JsonDocument.Parse(text);
-        var values = new Dictionary<string, object>();
+        var (values, isSound) = (new Dictionary<string, object>(), true);
         foreach (var property in json.RootElement.EnumerateObject())
         {
             var value = property.Value;
@@ -73,45 +105,92 @@ internal sealed class PreferencesFile(string folder, TextWriter errors)
                 values[property.Name] = value.GetString()!;
             else if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && double.IsFinite(number))
                 values[property.Name] = number;
+            else
+                isSound = false;
         }
 
-        return values;
+        foreach (var (key, isText) in shape.NumberKeys.Select(key => (key, false)).Concat(shape.TextKeys.Select(key => (key, true))))
+        {
+            if (values.GetValueOrDefault(key) is var value && (isText ? value is string : value is double))
+                continue;
+            values.Remove(key);
+            isSound = false;
+        }
+
+        return (values, isSound);
     }
 
-    private Dictionary<string, object>? ReadOrSetAside(string path)
+    /// <returns>Null when there is no file, or nothing in it could be used.</returns>
+    private (Dictionary<string, object> Values, bool IsSound)? ReadOrSetAside(string path)
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : null;
+            if (ReadRetrying(path) is not { } text)
+                return null;
+
+            var save = Parse(text);
+            if (!save.IsSound)
+                SetAside(path, "holds values of the wrong kind, or lacks what every save holds");
+            return save;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsDiskFault(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or InvalidDataException)
         {
-            SetAside(path);
+            SetAside(path, exception is InvalidDataException ? exception.Message : "is not a whole save");
             return null;
         }
     }
 
-    private void SetAside(string path)
+    /// <summary>A read that fails may do better a moment later: a file is only damaged once it has been read.</summary>
+    private byte[]? ReadRetrying(string path)
     {
-        var freePath = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
-            .First(candidate => !Path.Exists(candidate));
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return calls.Read(path, MaxBytes);
+            }
+            catch (Exception exception) when (IsDiskFault(exception))
+            {
+                if (attempt == ReadAttempts)
+                    throw new SaveUnreadableException(path, exception.Message);
+                Thread.Sleep(TimeSpan.FromSeconds(0.1 * attempt));
+            }
+        }
+    }
+
+    private void SetAside(string path, string reason)
+    {
         try
         {
-            File.Move(path, freePath);
-            errors.WriteLine($"{path} could not be read. It has been kept as {freePath}.");
+            var freePath = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
+                .First(candidate => !calls.Exists(candidate));
+            calls.MoveAside(path, freePath);
+            errors.WriteLine($"{path} {reason}. It has been kept as {freePath}.");
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            _holdsDamagedFile = true;
-            ReportFailure(exception);
+            // Writing over it would lose it, so nothing is written.
+            _heldDamage = $"{Path.GetFileName(path)} is damaged and cannot be set aside: {exception.Message}";
+            ReportFailure(new IOException(_heldDamage));
         }
     }
 
     private void ReportFailure(Exception exception)
     {
+        _failure = Cause(exception);
         if (!_hasReportedFailure)
-            errors.WriteLine($"Progress cannot be saved in {folder}: {exception.Message}");
+            errors.WriteLine($"Progress cannot be saved in {folder}: {_failure}");
         _hasReportedFailure = true;
     }
+
+    /// <summary>The cause in the system's own words, without the paths that .NET adds to them.</summary>
+    private string Cause(Exception exception) => exception switch
+    {
+        _ when File.Exists(folder) => $"{folder} is a file, not a folder.",
+        _ when OperatingSystem.IsWindows() => exception.Message,
+        UnauthorizedAccessException => Marshal.GetPInvokeErrorMessage(PermissionDenied),
+        { HResult: > 0 and < 4096 } when exception.GetType() == typeof(IOException) => Marshal.GetPInvokeErrorMessage(exception.HResult),
+        _ => exception.Message,
+    };
 }

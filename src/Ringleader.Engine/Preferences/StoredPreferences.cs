@@ -8,7 +8,7 @@ public sealed class StoredPreferences : Preferences, IDisposable
 {
     private static readonly TimeSpan GatherTime = TimeSpan.FromSeconds(0.4);
 
-    private readonly FileStream? _folderLock;
+    private readonly IDisposable? _folderLock;
     private readonly PreferencesFile _file;
     private readonly Thread _writer;
     private readonly AutoResetEvent _changed = new(false);
@@ -16,18 +16,35 @@ public sealed class StoredPreferences : Preferences, IDisposable
     private volatile bool _isUnsaved;
     private volatile bool _isDisposed;
 
+    /// <param name="shape">What every save that the game writes holds; a file without it is damaged.</param>
     /// <param name="errors">Hears of a damaged file, and once of a disk that takes no writes.</param>
     /// <exception cref="DataFolderInUseException" />
-    public StoredPreferences(string folder, TextWriter errors)
+    /// <exception cref="SaveUnreadableException" />
+    public StoredPreferences(string folder, SaveShape shape, TextWriter errors)
+        : this(folder, shape, errors, FileCalls.ForThisSystem())
     {
-        _folderLock = Lock(folder);
-        _file = new PreferencesFile(folder, errors);
-        foreach (var (key, value) in _file.Read())
-            Restore(key, value);
+    }
+
+    internal StoredPreferences(string folder, SaveShape shape, TextWriter errors, FileCalls calls)
+    {
+        _folderLock = Lock(folder, calls);
+        _file = new PreferencesFile(folder, shape, errors, calls);
+        try
+        {
+            foreach (var (key, value) in _file.Read())
+                Restore(key, value);
+        }
+        catch
+        {
+            _folderLock?.Dispose();
+            throw;
+        }
 
         _writer = new Thread(WriteChanges) { IsBackground = true, Name = "Preferences" };
         _writer.Start();
     }
+
+    public override string? SaveFailure => _file.Failure;
 
     public override void Save()
     {
@@ -58,23 +75,19 @@ public sealed class StoredPreferences : Preferences, IDisposable
         _changed.Set();
     }
 
-    private static FileStream? Lock(string folder)
+    private static IDisposable? Lock(string folder, FileCalls calls)
     {
-        var path = Path.Combine(folder, "preferences.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            throw new DataFolderInUseException(folder);
         }
         catch (Exception exception) when (PreferencesFile.IsDiskFault(exception))
         {
             // Nobody can write here, so there is nothing to guard; the first write reports it.
             return null;
         }
+
+        return calls.LockFolder(folder, Path.Combine(folder, "preferences.lock"));
     }
 
     private void WriteChanges()

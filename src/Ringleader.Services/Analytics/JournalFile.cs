@@ -97,6 +97,6 @@ internal sealed class JournalFile : IDisposable
     {
         if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > _maxBytes)
             file.MoveTo(Path.ChangeExtension(_path, ".previous.jsonl"), overwrite: true);
-        File.AppendAllBytes(_path, line);
+        RegularFiles.Append(_path, line);
     }
 }

@@ -1,11 +1,24 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
+
 namespace Ringleader.Engine.Tests;
 
+[SupportedOSPlatform("linux")]
 public sealed class StoredPreferencesTests : IDisposable
 {
+    /// <summary>As the game's: every save that it writes holds a count and an identifier.</summary>
+    private static readonly SaveShape GameShape = new(["Launches"], ["Id"]);
+
     private readonly TempFolder _folder = new();
     private readonly StringWriter _errors = new();
 
     private string MainFile => Path.Combine(_folder.Path, "preferences.json");
+
+    private string BackupFile => Path.Combine(_folder.Path, "preferences.backup.json");
+
+    private string[] DamagedFiles => Directory.GetFileSystemEntries(_folder.Path, "*damaged*");
 
     public void Dispose() => _folder.Dispose();
 
@@ -71,15 +84,184 @@ public sealed class StoredPreferencesTests : IDisposable
     public void A_folder_serves_one_game_at_a_time()
     {
         using (Open())
-            Assert.Throws<DataFolderInUseException>(Open);
+            Assert.Throws<DataFolderInUseException>(() => Open());
         Open().Dispose();
     }
 
-    private StoredPreferences Open() => new(_folder.Path, _errors);
-
-    private void Store(int coins)
+    [Theory]
+    [InlineData("{}", 1)]
+    [InlineData("""{"Coin": [3], "Launches": [3], "Id": ["planted"]}""", 1)]
+    [InlineData("""{"Coin": 3, "Launches": 3}""", 3)]
+    [InlineData("""{"Coin": 3, "Launches": "3", "Id": 3}""", 3)]
+    public void A_save_without_what_every_save_holds_is_set_aside_and_its_sound_values_are_kept_over_the_backup(string damage, int coins)
     {
-        using var preferences = Open();
+        Store(coins: 1);
+        Store(coins: 2);
+        File.WriteAllText(MainFile, damage);
+        using (var preferences = Open(GameShape))
+        {
+            Assert.Equal((coins, "first"), (preferences.GetInt("Coin"), preferences.GetString("Id")));
+            preferences.SetInt("Coin", 4);
+        }
+
+        Store(coins: 5);
+        Assert.Equal((4, "first"), ((int)Stored(BackupFile)["Coin"]!, (string)Stored(BackupFile)["Id"]!));
+        Assert.Equal([damage], DamagedFiles.Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData(FileCall.Sync, Errno.EIO)]
+    [InlineData(FileCall.Sync, Errno.ENOSPC)]
+    [InlineData(FileCall.Open, Errno.EROFS)]
+    public void A_write_that_fails_keeps_the_old_save_and_names_its_cause_until_a_write_succeeds(FileCall call, Errno error)
+    {
+        Store(coins: 1);
+        using (var preferences = Open(calls: new FailingFileCalls(call, "preferences.tmp", error, times: 1)))
+        {
+            preferences.SetInt("Coin", 2);
+            preferences.Save();
+            Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
+            Assert.Contains(Marshal.GetPInvokeErrorMessage((int)error), preferences.SaveFailure);
+            Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
+
+            preferences.SetInt("Coin", 3);
+            preferences.Save();
+            Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is null, TimeSpan.FromSeconds(20)));
+        }
+
+        Assert.Equal(3, (int)Stored(MainFile)["Coin"]!);
+        Assert.Single(_errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void Each_write_is_on_disk_before_it_replaces_the_save_and_the_folder_is_synced_after()
+    {
+        Store(coins: 1);
+        var calls = new FailingFileCalls(FileCall.Sync, "", Errno.None);
+        Store(coins: 2, calls);
+        Assert.NotEmpty(calls.Synced);
+        Assert.All(calls.Synced.Chunk(2), pair => Assert.Equal(["preferences.tmp", Path.GetFileName(_folder.Path)], pair));
+    }
+
+    [Fact]
+    public void A_file_as_the_folder_is_named_as_the_cause()
+    {
+        var file = Path.Combine(_folder.Path, "file");
+        File.WriteAllText(file, "");
+        using var preferences = new StoredPreferences(file, SaveShape.Any, _errors);
+        preferences.SetInt("Coin", 1);
+        preferences.Save();
+        Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
+        Assert.Contains("is a file, not a folder", preferences.SaveFailure);
+    }
+
+    [Theory]
+    [InlineData(FileCall.Read, Errno.EIO)]
+    [InlineData(FileCall.Open, Errno.EMFILE)]
+    [InlineData(FileCall.Open, Errno.EACCES)]
+    public void A_save_that_cannot_be_read_is_read_again_and_never_taken_for_damage(FileCall call, Errno error)
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        using (var preferences = Open(calls: new FailingFileCalls(call, "preferences.json", error, times: 2)))
+            Assert.Equal(2, preferences.GetInt("Coin"));
+
+        var refusal = Assert.Throws<SaveUnreadableException>(() => Open(calls: new FailingFileCalls(call, "preferences.json", error)));
+        Assert.Contains(Marshal.GetPInvokeErrorMessage((int)error), refusal.Message);
+        Assert.Equal(2, (int)Stored(MainFile)["Coin"]!);
+        Assert.Empty(DamagedFiles);
+    }
+
+    [Theory]
+    [InlineData("preferences.tmp")]
+    [InlineData("preferences.backup.json")]
+    [InlineData("preferences.json")]
+    public void A_planted_link_is_never_followed_nor_kept_as_the_backup(string name)
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        using var outside = new TempFolder();
+        var target = Path.Combine(outside.Path, "target.json");
+        File.WriteAllText(target, """{"Coin": 9}""");
+        File.Delete(Path.Combine(_folder.Path, name));
+        File.CreateSymbolicLink(Path.Combine(_folder.Path, name), target);
+
+        Store(coins: 3);
+        Store(coins: 4);
+        Assert.Equal("""{"Coin": 9}""", File.ReadAllText(target));
+        Assert.All([MainFile, BackupFile], path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Equal((4, 3), ((int)Stored(MainFile)["Coin"]!, (int)Stored(BackupFile)["Coin"]!));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("link to a device")]
+    [InlineData("huge")]
+    public void A_save_that_is_no_file_or_longer_than_any_is_set_aside_at_once(string kind)
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        File.Delete(MainFile);
+        Plant(MainFile, kind);
+        using (var preferences = OpenInTime())
+            Assert.Equal(1, preferences.GetInt("Coin"));
+        Assert.Single(DamagedFiles);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("link to a device")]
+    [InlineData("link to nothing")]
+    public void A_lock_file_that_cannot_be_used_still_keeps_a_second_game_out(string kind)
+    {
+        Plant(Path.Combine(_folder.Path, "preferences.lock"), kind);
+        using (OpenInTime())
+            Assert.Throws<DataFolderInUseException>(() => Open());
+        Open().Dispose();
+    }
+
+    private static void Plant(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            default:
+                File.WriteAllText(path, """{"Coin": 3""" + new string(' ', PreferencesFile.MaxBytes) + "}");
+                break;
+        }
+    }
+
+    private static JsonNode Stored(string path) => JsonNode.Parse(File.ReadAllText(path))!;
+
+    /// <summary>A start that hangs fails the test rather than the run.</summary>
+    private StoredPreferences OpenInTime()
+    {
+        var opening = Task.Run(() => Open());
+        Assert.True(opening.Wait(TimeSpan.FromSeconds(20)), "The start hangs.");
+        return opening.Result;
+    }
+
+    private StoredPreferences Open(SaveShape? shape = null, FileCalls? calls = null) =>
+        new(_folder.Path, shape ?? SaveShape.Any, _errors, calls ?? FileCalls.ForThisSystem());
+
+    private void Store(int coins, FileCalls? calls = null)
+    {
+        using var preferences = Open(GameShape, calls);
         preferences.SetInt("Coin", coins);
+        preferences.SetInt("Launches", 1);
+        preferences.SetString("Id", "first");
     }
 }

@@ -14,7 +14,7 @@ public sealed class KillTests(VirtualDisplay display) : IClassFixture<VirtualDis
     {
         var kills = int.Parse(Environment.GetEnvironmentVariable("RINGLEADER_KILLS") ?? "4");
         var savePath = Path.Combine(_folder.Path, "preferences.json");
-        File.WriteAllText(savePath, """{ "Coin": 1234, "HighScoreLevel": 7, "GameLaunchCount": 0 }""");
+        File.WriteAllText(savePath, """{ "Coin": 1234, "HighScoreLevel": 7, "GameLaunchCount": 0, "InstallationID": "1" }""");
         var (chance, launches) = (new Random(1), 0);
         for (var kill = 0; kill < kills; kill++)
         {

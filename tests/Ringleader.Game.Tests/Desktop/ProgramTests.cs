@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Ringleader.Desktop;
@@ -40,6 +41,19 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         first.Signal(signal);
         Assert.Equal((0, ""), first.WaitForEnd());
         Assert.Equal(1, (int)Stored("GameLaunchCount")!);
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.lock")]
+    [InlineData(AnalyticsJournal.FileName)]
+    public void A_pipe_in_the_folder_neither_holds_up_the_start_nor_the_end(string name)
+    {
+        Process.Start("mkfifo", [Path.Combine(_folder.Path, name)]).WaitForExit();
+        using var program = Start();
+        program.WaitUntil(() => new FileInfo(SavePath) is { Exists: true, Length: > 0 });
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForEnd().ExitCode);
     }
 
     [Fact]

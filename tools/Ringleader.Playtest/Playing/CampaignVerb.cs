@@ -1,4 +1,5 @@
 using System.CommandLine;
+using VelmoraSDKSlim;
 
 namespace Ringleader.Playtest;
 
@@ -24,7 +25,7 @@ internal sealed class CampaignVerb : Verb
     protected override (object Result, bool Succeeded) Run(Rig rig, ParseResult arguments)
     {
         var folder = arguments.GetValue(_dataFolder);
-        using var stored = folder is null ? null : new StoredPreferences(folder, Console.Error);
+        using var stored = folder is null ? null : new StoredPreferences(folder, StorageManagerBase.k_SaveShape, Console.Error);
         var game = rig.Boot(new HeadlessHost { Preferences = stored ?? new Preferences(), DataFolder = folder });
         var result = new Campaign(game, arguments.GetValue(_videos) == "yes", Console.Error).PlayTo(arguments.GetValue(_to));
         rig.EndGame();

@@ -1,0 +1,110 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ringleader.Engine;
+
+/// <summary>What .NET alone offers, for the systems that have no C library of the kind that Linux has.</summary>
+internal sealed class PortableFileCalls : FileCalls
+{
+    public override byte[]? Read(string path, int maxBytes)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null || Directory.Exists(path))
+            throw NotAFile(path);
+        if (!file.Exists)
+            return null;
+        if (file.Length > maxBytes)
+            throw TooLong(path);
+
+        using var stream = file.OpenRead();
+        var bytes = new byte[maxBytes + 1];
+        var total = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return total > maxBytes ? throw TooLong(path) : bytes[..total];
+    }
+
+    public override void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    {
+        File.Delete(path);
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public override void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+
+    public override void Replace(string source, string path, string backup)
+    {
+        if (File.Exists(path) && new FileInfo(path).LinkTarget is null)
+            File.Replace(source, path, backup);
+        else
+            File.Move(source, path, overwrite: true);
+    }
+
+    public override void MoveAside(string path, string freePath)
+    {
+        if (Directory.Exists(path))
+            Directory.Move(path, freePath);
+        else
+            File.Move(path, freePath);
+    }
+
+    public override bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    public override IDisposable? LockFolder(string folder, string lockPath)
+    {
+        // A name that every program holding the same folder agrees on, since the lock file may be anything.
+        var name = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(folder).ToUpperInvariant())));
+        var folderLock = new Mutex(initiallyOwned: false, $"Ringleader-{name}");
+        try
+        {
+            if (!folderLock.WaitOne(0))
+                throw new DataFolderInUseException(folder);
+        }
+        catch (AbandonedMutexException)
+        {
+            // Its last holder ended without letting go, so the folder is free.
+        }
+        catch (DataFolderInUseException)
+        {
+            folderLock.Dispose();
+            throw;
+        }
+
+        try
+        {
+            return new FolderLock(folderLock, OpenLockFile(lockPath, folder));
+        }
+        catch (DataFolderInUseException)
+        {
+            folderLock.ReleaseMutex();
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    private static FileStream? OpenLockFile(string path, string folder)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new DataFolderInUseException(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private sealed class FolderLock(Mutex folderLock, FileStream? lockFile) : IDisposable
+    {
+        public void Dispose()
+        {
+            lockFile?.Dispose();
+            folderLock.ReleaseMutex();
+            folderLock.Dispose();
+        }
+    }
+}

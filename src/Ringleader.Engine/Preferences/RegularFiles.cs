@@ -1,0 +1,11 @@
+namespace Ringleader.Engine;
+
+/// <summary>Writing to files in the data folder, where a pipe, a device or a link may stand under any name.</summary>
+public static class RegularFiles
+{
+    private static readonly FileCalls Calls = FileCalls.ForThisSystem();
+
+    /// <summary>Adds to the end of a regular file, made when missing.</summary>
+    /// <exception cref="IOException">Something else has the name, or the disk refused.</exception>
+    public static void Append(string path, ReadOnlySpan<byte> bytes) => Calls.Append(path, bytes);
+}
