@@ -13,8 +13,8 @@ public sealed class ConfigTests
         using var world = new World(new HeadlessHost());
         var defaults = new GameConfig();
         var sections = typeof(GameConfig).GetFields()
-            .Where(field => field.FieldType.Assembly == typeof(GameConfig).Assembly && field.GetValue(defaults) is not null)
-            .Select(field => (field.Name, Default: field.GetValue(defaults)!))
+            .Where(field => field.FieldType.Assembly == typeof(GameConfig).Assembly)
+            .Select(field => (field.Name, Default: field.GetValue(defaults) ?? Fresh(field.FieldType)!))
             .Append((nameof(GameSettings), new GameSettings())).Append(("Services", new ServiceSettings()));
 
         var restated = sections.SelectMany(section =>
@@ -130,7 +130,9 @@ public sealed class ConfigTests
         foreach (var (name, value) in members)
         {
             var type = defaults.GetType();
-            var inDefaults = type.GetField(name, AnyMember)?.GetValue(defaults) ?? type.GetProperty(name, AnyMember)?.GetValue(defaults);
+            var (field, property) = (type.GetField(name, AnyMember), type.GetProperty(name, AnyMember));
+            var inDefaults =
+                field?.GetValue(defaults) ?? property?.GetValue(defaults) ?? Fresh(field?.FieldType ?? property?.PropertyType);
             if (value is null || inDefaults is null)
                 continue;
 
@@ -143,6 +145,12 @@ public sealed class ConfigTests
                 yield return $"{path}.{name}";
         }
     }
+
+    /// <summary>A part that must be written, as it stands before the file fills it in.</summary>
+    private static object? Fresh(Type? kind) =>
+        kind is { IsClass: true } && kind != typeof(string) && kind.GetConstructor(Type.EmptyTypes) is not null
+            ? Activator.CreateInstance(kind)
+            : null;
 
     private static bool IsSame(JsonNode value, object inDefaults) => Written(inDefaults) is { } expected && JsonNode.DeepEquals(value, expected);
 
