@@ -207,6 +207,7 @@ public sealed class StoredPreferencesTests : IDisposable
         using (var preferences = OpenInTime())
             Assert.Equal(1, preferences.GetInt("Coin"));
         Assert.Single(DamagedFiles);
+        Assert.Matches(@"^preferences\.json is [a-z ]+\. It has been kept as \S+damaged-1\.json\.$", _errors.ToString().Trim());
     }
 
     [Theory]
