@@ -185,13 +185,27 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         _hasReportedFailure = true;
     }
 
-    /// <summary>The cause in the system's own words, without the paths that .NET adds to them.</summary>
+    /// <summary>
+    /// The cause in the system's own words, without the paths that .NET adds to them: it is shown on a small card.
+    /// </summary>
     private string Cause(Exception exception) => exception switch
     {
-        _ when File.Exists(folder) => $"{folder} is a file, not a folder.",
+        _ when FileInPlaceOfFolder() is { } file => $"{Path.GetFileName(file)} is a file, not a folder.",
         _ when OperatingSystem.IsWindows() => exception.Message,
         UnauthorizedAccessException => Marshal.GetPInvokeErrorMessage(PermissionDenied),
         { HResult: > 0 and < 4096 } when exception.GetType() == typeof(IOException) => Marshal.GetPInvokeErrorMessage(exception.HResult),
         _ => exception.Message,
     };
+
+    /// <summary>A file that stands where the folder, or one that holds it, should be.</summary>
+    private string? FileInPlaceOfFolder()
+    {
+        for (var path = Path.GetFullPath(folder); path is not null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return path;
+        }
+
+        return null;
+    }
 }
