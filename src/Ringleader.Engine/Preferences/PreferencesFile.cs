@@ -130,12 +130,12 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
             var save = Parse(text);
             if (!save.IsSound)
-                SetAside(path, "holds values of the wrong kind, or lacks what every save holds");
+                SetAside(path, $"{Path.GetFileName(path)} holds values of the wrong kind, or lacks what every save holds.");
             return save;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or InvalidDataException)
         {
-            SetAside(path, exception is InvalidDataException ? exception.Message : "is not a whole save");
+            SetAside(path, exception is InvalidDataException ? exception.Message : $"{Path.GetFileName(path)} is not a whole save.");
             return null;
         }
     }
@@ -158,6 +158,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         }
     }
 
+    /// <param name="reason">A sentence that names the file.</param>
     private void SetAside(string path, string reason)
     {
         try
@@ -166,7 +167,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
                 .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
                 .First(candidate => !calls.Exists(candidate));
             calls.MoveAside(path, freePath);
-            errors.WriteLine($"{path} {reason}. It has been kept as {freePath}.");
+            errors.WriteLine($"{reason} It has been kept as {freePath}.");
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
@@ -184,13 +185,27 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         _hasReportedFailure = true;
     }
 
-    /// <summary>The cause in the system's own words, without the paths that .NET adds to them.</summary>
+    /// <summary>
+    /// The cause in the system's own words, without the paths that .NET adds to them: it is shown on a small card.
+    /// </summary>
     private string Cause(Exception exception) => exception switch
     {
-        _ when File.Exists(folder) => $"{folder} is a file, not a folder.",
+        _ when FileInPlaceOfFolder() is { } file => $"{Path.GetFileName(file)} is a file, not a folder.",
         _ when OperatingSystem.IsWindows() => exception.Message,
         UnauthorizedAccessException => Marshal.GetPInvokeErrorMessage(PermissionDenied),
         { HResult: > 0 and < 4096 } when exception.GetType() == typeof(IOException) => Marshal.GetPInvokeErrorMessage(exception.HResult),
         _ => exception.Message,
     };
+
+    /// <summary>A file that stands where the folder, or one that holds it, should be.</summary>
+    private string? FileInPlaceOfFolder()
+    {
+        for (var path = Path.GetFullPath(folder); path is not null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return path;
+        }
+
+        return null;
+    }
 }

@@ -143,16 +143,18 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.All(calls.Synced.Chunk(2), pair => Assert.Equal(["preferences.tmp", Path.GetFileName(_folder.Path)], pair));
     }
 
-    [Fact]
-    public void A_file_as_the_folder_is_named_as_the_cause()
+    [Theory]
+    [InlineData("")]
+    [InlineData("below")]
+    public void A_file_as_the_folder_or_above_it_is_named_as_the_cause_without_its_path(string below)
     {
         var file = Path.Combine(_folder.Path, "file");
         File.WriteAllText(file, "");
-        using var preferences = new StoredPreferences(file, SaveShape.Any, _errors);
+        using var preferences = new StoredPreferences(Path.Combine(file, below), SaveShape.Any, _errors);
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        Assert.Contains("is a file, not a folder", preferences.SaveFailure);
+        Assert.Equal("file is a file, not a folder.", preferences.SaveFailure);
     }
 
     [Theory]
@@ -207,6 +209,7 @@ public sealed class StoredPreferencesTests : IDisposable
         using (var preferences = OpenInTime())
             Assert.Equal(1, preferences.GetInt("Coin"));
         Assert.Single(DamagedFiles);
+        Assert.Matches(@"^preferences\.json is [a-z ]+\. It has been kept as \S+damaged-1\.json\.$", _errors.ToString().Trim());
     }
 
     [Theory]

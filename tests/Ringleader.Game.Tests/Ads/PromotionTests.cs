@@ -125,4 +125,23 @@ public sealed class PromotionTests
         Assert.Equal(expected, File.ReadAllText(path));
         Assert.Equal(expected == "new" ? path : null, player.VideoPlayer!.Clip?.Path);
     }
+
+    [Fact]
+    public void A_link_planted_in_the_place_of_the_downloading_video_is_not_followed()
+    {
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        var target = Path.Combine(outside.Path, "target");
+        File.WriteAllText(target, "other");
+        var path = Path.Combine(folder.Path, VideoAdPlayer.k_AdName);
+        File.CreateSymbolicLink(path + ".tmp", target);
+        using var server = new LoopbackServer("bmV3");
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(1), DataFolder = folder.Path });
+        var player = Scene.Current.Find<VideoAdPlayer>(includeInactive: true)!;
+        player.VideoAdUrlBase64 = server.Address;
+        player.Owner.SetParent(null);
+
+        game.StepInRealTimeUntil(() => player.Download is { IsCompleted: true });
+        Assert.Equal(("other", "new", null), (File.ReadAllText(target), File.ReadAllText(path), new FileInfo(path).LinkTarget));
+    }
 }

@@ -13,7 +13,7 @@ internal static class Base64Video
         try
         {
             var temporaryPath = $"{i_Path}.tmp";
-            File.WriteAllBytes(temporaryPath, Convert.FromBase64String(i_Base64));
+            RegularFiles.WriteNew(temporaryPath, Convert.FromBase64String(i_Base64));
             File.Move(temporaryPath, i_Path, overwrite: true);
             return true;
         }
