@@ -14,5 +14,12 @@ internal readonly record struct OnScreen(Rect Area, float Nearest, float Farthes
         return new(Rect.Between(min.AsVector2(), max.AsVector2()), min.Z, max.Z);
     }
 
+    /// <summary>The pixels that a text or a picture on a screen canvas covers as it is drawn, which may be more or less than its rectangle.</summary>
+    public static Rect Drawn(CanvasElement element)
+    {
+        var pixels = element.Bounds.Transformed(element.FindInParents<Canvas>()!.WorldToPixels);
+        return Rect.Between(pixels.Min.AsVector2(), pixels.Max.AsVector2());
+    }
+
     public bool Overlaps(OnScreen other) => Area.Within(other.Area).Size is { X: > 0, Y: > 0 };
 }

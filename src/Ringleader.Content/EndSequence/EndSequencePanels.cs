@@ -17,7 +17,7 @@ internal static class EndSequencePanels
             LoopCount = Tween.Forever,
             LoopType = LoopStyle.Yoyo,
         });
-        panel.Owner.Add<EndSequenceTutorial>();
+        words.Owner.Add(new GivesWayToNumbers(words, panel.Owner.Add<EndSequenceTutorial>()));
     }
 
     /// <summary>The bar has no track, so that nothing shows while the slingshot is not being charged.</summary>

@@ -45,6 +45,38 @@ public sealed class EndSequenceTests
         }
     }
 
+    [Theory]
+    [InlineData(1, false, 540, 960)]
+    [InlineData(2, true, 360, 640)]
+    public void The_prompt_is_gone_before_the_number_of_a_wall_that_the_gang_walks_past_comes_down_under_it(
+        int level, bool steers, int width, int height)
+    {
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(level), Display = DisplayInfo.PhoneSized(width, height) });
+        var prompt = Scene.Current.FindObject("End Sequence Prompt")!;
+        var (words, numbers) = (prompt.FindInChildren<Label>()!, EndSequenceV4.Instance.FindAllInChildren<Label>());
+        var (wasShown, crossings) = (false, 0);
+        LevelAttempt.Play(game, steers, () =>
+        {
+            if (game.State is not EndSequenceState)
+                return;
+
+            var shown = words.Enabled ? prompt.Get<CanvasGroup>().Alpha : 0;
+            wasShown |= shown == 1;
+            var area = OnScreen.Drawn(words);
+            foreach (var number in numbers.Where(number => number.Enabled && number.Owner.IsActive))
+            {
+                if (OnScreen.Of(number.Bounds).Area.Within(area).Size is { X: > 0, Y: > 0 })
+                {
+                    crossings++;
+                    Assert.Equal(0, shown);
+                }
+            }
+        });
+
+        Assert.True(wasShown);
+        Assert.True(crossings > 0);
+    }
+
     [Fact]
     public void A_wall_holds_the_shots_that_hurt_it_until_it_breaks_and_pays()
     {

@@ -9,7 +9,8 @@ internal static class LevelAttempt
     private const int FramesBetweenShots = 2 * Time.FramesPerSecond;
 
     /// <param name="steers">Otherwise the player taps once and does nothing more.</param>
-    public static LevelResult Play(GameRun game, bool steers = true)
+    /// <param name="eachFrame">Looks at the game after each of its frames.</param>
+    public static LevelResult Play(GameRun game, bool steers = true, Action? eachFrame = null)
     {
         using var course = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var (player, gang) = (new GoodPlayer(game), GangController.Instance.MainGang);
@@ -24,6 +25,7 @@ internal static class LevelAttempt
 
             var (wasRunning, carried) = (game.State is PlayingState, game.Runner.Health.TotalHealth);
             game.Step();
+            eachFrame?.Invoke();
             if (wasRunning && game.State is GangCreationState)
                 layers = carried;
             if (game.State is ShootingState)
