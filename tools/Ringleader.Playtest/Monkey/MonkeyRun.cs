@@ -10,6 +10,12 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
     private const float Everywhere = 10_000;
     private const string WeaponsButton = "Weapons Button";
 
+    /// <summary>
+    /// At full speed the renderer drops what the last level drew between half a minute and a minute after it was last seen, and only
+    /// then are the two counts of resident memory alike.
+    /// </summary>
+    private const float SettlingSeconds = 70;
+
     private readonly Monkey _monkey = new(game, chance);
 
     private bool IsAtWelcome => game.CanTap(WeaponsButton) && game.AdCard is null;
@@ -107,7 +113,7 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
     private (int Objects, long HeapBytes, long ResidentBytes) Census()
     {
         Load(1);
-        game.StepSeconds(10);
+        game.StepSeconds(SettlingSeconds);
         var pools = PoolManager.Instance.ActiveObjects.Values.Concat(PoolManager.Instance.AvailableObjects.Values);
         var pooled = pools.SelectMany(pool => pool.List).ToHashSet();
         var trail = game.Runner.FindInChildren<TailSkinActivator>()?.Owner;
