@@ -11,12 +11,15 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
     private const string WeaponsButton = "Weapons Button";
 
     /// <summary>
-    /// At full speed the renderer drops what the last level drew between half a minute and a minute after it was last seen, and only
-    /// then are the two counts of resident memory alike.
+    /// The renderer drops what the last level drew 1,800 to 3,600 pictures after it was last seen, and only then are the two counts
+    /// of resident memory alike. A window that falls behind skips pictures, so the census draws every frame of this.
     /// </summary>
-    private const float SettlingSeconds = 70;
+    private const int SettlingFrames = 3700;
 
     private readonly Monkey _monkey = new(game, chance);
+
+    /// <summary>The picture's size at the start, which the census puts back: each size has buffers of its own.</summary>
+    private readonly DisplayInfo _display = game.Host.Display;
 
     private bool IsAtWelcome => game.CanTap(WeaponsButton) && game.AdCard is null;
 
@@ -112,8 +115,14 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
 
     private (int Objects, long HeapBytes, long ResidentBytes) Census()
     {
+        game.Host.Display = _display;
         Load(1);
-        game.StepSeconds(SettlingSeconds);
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            game.World.Step();
+            game.Draw();
+        }
+
         var pools = PoolManager.Instance.ActiveObjects.Values.Concat(PoolManager.Instance.AvailableObjects.Values);
         var pooled = pools.SelectMany(pool => pool.List).ToHashSet();
         var trail = game.Runner.FindInChildren<TailSkinActivator>()?.Owner;
