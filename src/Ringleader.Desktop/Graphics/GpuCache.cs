@@ -8,11 +8,13 @@ internal abstract class GpuCache<TSource, TCopy> where TSource : class
     private readonly Dictionary<TSource, Entry> _entries = [];
     private long _picture;
 
-    public void EndPicture()
+    /// <summary>True if copies were dropped.</summary>
+    public bool EndPicture()
     {
         if (++_picture % PicturesKept != 0)
-            return;
+            return false;
 
+        var count = _entries.Count;
         foreach (var (source, entry) in _entries)
         {
             if (_picture - entry.LastUsed <= PicturesKept)
@@ -21,6 +23,8 @@ internal abstract class GpuCache<TSource, TCopy> where TSource : class
             Delete(entry.Copy);
             _entries.Remove(source);
         }
+
+        return _entries.Count < count;
     }
 
     protected TCopy CopyOf(TSource source, int version)

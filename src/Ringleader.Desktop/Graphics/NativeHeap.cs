@@ -14,12 +14,25 @@ internal static unsafe class NativeHeap
     /// <summary>Does nothing with any other C library.</summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (Find("mallopt") is not { } address)
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, KeptBytes);
         setOption(MapThreshold, KeptBytes);
     }
+
+    /// <summary>
+    /// Hands back what the library holds free. Each of the rasteriser's threads has a heap of its own that keeps the most it ever
+    /// held, so without this the process grows with every new mix of textures, buffers and window sizes.
+    /// </summary>
+    public static void ReturnFreedMemory()
+    {
+        if (Find("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static nint? Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, function, out var address) ? address : null;
 }

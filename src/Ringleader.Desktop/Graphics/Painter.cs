@@ -64,8 +64,8 @@ internal sealed class Painter
         }
 
         Draw(picture.Interface, screen);
-        _meshes.EndPicture();
-        _textures.EndPicture();
+        if (_meshes.EndPicture() | _textures.EndPicture())
+            NativeHeap.ReturnFreedMemory();
     }
 
     private void DrawViews(Picture picture, uint framebuffer, PixelArea area)

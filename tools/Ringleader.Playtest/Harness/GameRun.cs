@@ -20,6 +20,15 @@ internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
         }
     }
 
+    /// <summary>Composes a picture of this moment and, in the window, shows it however late the game is.</summary>
+    public void Draw()
+    {
+        if (rig is { IsWatched: true })
+            rig.Viewer.Show(world);
+        else
+            world.System<Drawing>().Compose();
+    }
+
     public void StepSeconds(float seconds) => Step(Maths.RoundToInt(seconds * Time.FramesPerSecond));
 
     /// <summary>False if the time ran out first.</summary>

@@ -10,7 +10,16 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
     private const float Everywhere = 10_000;
     private const string WeaponsButton = "Weapons Button";
 
+    /// <summary>
+    /// The renderer drops what the last level drew 1,800 to 3,600 pictures after it was last seen, and only then are the two counts
+    /// of resident memory alike. A window that falls behind skips pictures, so the census draws every frame of this.
+    /// </summary>
+    private const int SettlingFrames = 3700;
+
     private readonly Monkey _monkey = new(game, chance);
+
+    /// <summary>The picture's size at the start, which the census puts back: each size has buffers of its own.</summary>
+    private readonly DisplayInfo _display = game.Host.Display;
 
     private bool IsAtWelcome => game.CanTap(WeaponsButton) && game.AdCard is null;
 
@@ -22,10 +31,12 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
         var before = Census();
         isStuck = isStuck || !PlayBoutsUntil(Time.UnscaledNow + minutes * 60 * (1 - WarmUpShare));
         var after = Census();
-        var heapGrowth = Math.Round((after.HeapBytes - before.HeapBytes) / (1024.0 * 1024), 1);
-        return new MonkeyResult(game.World.Errors.Faults.Count, isStuck, after.Objects - before.Objects, heapGrowth);
+        return new MonkeyResult(
+            game.World.Errors.Faults.Count, isStuck, after.Objects - before.Objects,
+            Megabytes(after.HeapBytes - before.HeapBytes), Megabytes(after.ResidentBytes - before.ResidentBytes));
     }
 
+    /// <summary>Every level once, seen from far enough for all of it to be drawn.</summary>
     private void VisitEverything()
     {
         game.Step();
@@ -35,7 +46,7 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
         for (var level = 1; level <= LevelFiles.All.Count; level++)
         {
             Load(level);
-            game.World.System<Drawing>().Compose();
+            game.Draw();
         }
 
         overview.DestroyNow();
@@ -56,7 +67,9 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
 
             game.Shoot($"level-{level}");
             var hasRecovered = Recover();
-            progress.WriteLine($"Minute {Time.UnscaledNow / 60:F1}, level {level}: {(hasRecovered ? "recovered" : Situation())}");
+            progress.WriteLine(
+                $"Minute {Time.UnscaledNow / 60:F1}, level {level}: {(hasRecovered ? "recovered" : Situation())}, "
+                + $"{Megabytes(ResidentMemory.Bytes()):F0} MB resident");
             if (!hasRecovered)
             {
                 game.Shoot("stuck");
@@ -98,14 +111,23 @@ internal sealed class MonkeyRun(GameRun game, Chance chance, TextWriter progress
         return false;
     }
 
-    private (int Objects, long HeapBytes) Census()
+    private static double Megabytes(long bytes) => Math.Round(bytes / (1024.0 * 1024), 1);
+
+    private (int Objects, long HeapBytes, long ResidentBytes) Census()
     {
+        game.Host.Display = _display;
         Load(1);
-        game.StepSeconds(10);
+        for (var frame = 0; frame < SettlingFrames; frame++)
+        {
+            game.World.Step();
+            game.Draw();
+        }
+
         var pools = PoolManager.Instance.ActiveObjects.Values.Concat(PoolManager.Instance.AvailableObjects.Values);
         var pooled = pools.SelectMany(pool => pool.List).ToHashSet();
         var trail = game.Runner.FindInChildren<TailSkinActivator>()?.Owner;
-        return (game.World.Scene.Roots.Sum(Count), GC.GetTotalMemory(forceFullCollection: true));
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        return (game.World.Scene.Roots.Sum(Count), heap, ResidentMemory.Bytes());
 
         int Count(SceneObject item) =>
             pooled.Contains(item) || item == trail ? 0
