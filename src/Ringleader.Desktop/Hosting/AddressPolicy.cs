@@ -22,6 +22,13 @@ internal sealed partial class AddressPolicy(params string[] ownFolders)
         return isAllowed ? uri.AbsoluteUri : null;
     }
 
+    /// <summary>Has the system open the address, in the form that <see cref="Approve" /> gives it.</summary>
+    /// <returns>Why nothing opened, naming the address that was tried; null when it opened.</returns>
+    public string? Open(string address, Func<string, bool> open) =>
+        Approve(address) is not { } approved ? $"The game opens only web pages and its own files, not \"{address}\"."
+        : open(approved) ? null
+        : $"Could not open \"{approved}\".";
+
     /// <summary>A game's page and nothing else: its id is dotted names of letters, digits and underscores, as a store allows.</summary>
     [GeneratedRegex(@"^market://details\?id=([A-Za-z][A-Za-z0-9_]*(?:\.[A-Za-z][A-Za-z0-9_]*)+)\z")]
     private static partial Regex StorePage();

@@ -43,8 +43,8 @@ internal sealed class DesktopHost(LaunchOptions options, Preferences preferences
 
     public void OpenAddress(string address)
     {
-        if (_addresses.Approve(address) is not { } approved || !SDL_OpenURL(approved))
-            ErrorOutput.WriteLine($"Could not open \"{address}\".");
+        if (_addresses.Open(address, approved => SDL_OpenURL(approved)) is { } failure)
+            ErrorOutput.WriteLine(failure);
     }
 
     public void PlayHaptic(HapticPreset preset)

@@ -32,7 +32,9 @@ public sealed class ConfigTests
     [InlineData("Input", "{\n\"DragSensitivity\": [1, \"x\"] }", "line 2, $.DragSensitivity")]
     [InlineData("Input", "{}", "Joystick is missing")]
     [InlineData("FeverConfig", null, "config/FeverConfig.json is missing")]
-    [InlineData("EndSequenceConfig", "{\n\"Bosses\": [null] }", "line 2: A value cannot be null")]
+    [InlineData("EndSequenceConfig", "{\n\"Bosses\": [null] }", "line 2, $.Bosses[0]: A value cannot be null")]
+    [InlineData("Player", "{\n\n\"ForwardSpeed\": null }", "config/Player.json, line 3, $.ForwardSpeed: A value cannot be null.")]
+    [InlineData("Input", "{ \"Joystick\": {},\n\"DragSensitivity\": [[1], {}, 2,\nnull] }", "line 3, $.DragSensitivity[3]: A value")]
     [InlineData("Gang", """{ "GangIdleSpacing": [5, 5, 1, 1] }""", "config/Gang.json: GangIdleSpacing must")]
     [InlineData("Guns", """{ "Templates": [] }""", "the ladder of the Pistol")]
     public void A_faulty_file_is_named_with_the_place_and_the_fault(string section, string? text, string message)

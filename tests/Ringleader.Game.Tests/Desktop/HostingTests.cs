@@ -55,6 +55,23 @@ public sealed class HostingTests
         Assert.Equal(opened, new AddressPolicy("/data/game").Approve(address));
 
     [Theory]
+    [InlineData("market://details?id=our.game", "Could not open \"https://play.google.com/store/apps/details?id=our.game\".")]
+    [InlineData("https://example.com/a b", "Could not open \"https://example.com/a%20b\".")]
+    [InlineData("ssh://example.com", "The game opens only web pages and its own files, not \"ssh://example.com\".")]
+    public void An_address_that_does_not_open_is_named_as_it_was_tried(string address, string message)
+    {
+        var tried = new List<string>();
+        var failure = new AddressPolicy("/data/game").Open(address, approved =>
+        {
+            tried.Add(approved);
+            return false;
+        });
+
+        Assert.Equal(message, failure);
+        Assert.Equal(message.StartsWith("Could not", StringComparison.Ordinal) ? 1 : 0, tried.Count);
+    }
+
+    [Theory]
     [InlineData(24)]
     [InlineData(60)]
     [InlineData(144)]

@@ -84,15 +84,45 @@ internal static class ConfigFiles
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { CommentHandling = Options.ReadCommentHandling });
+        // Where the reader stands: in an object, the name of its member; in an array, the index of its entry.
+        var places = new Stack<(string? Name, int Index)>();
         while (reader.Read())
         {
-            if (reader.TokenType != JsonTokenType.Null)
-                continue;
-
-            var line = bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n');
-            throw new JsonException("A value cannot be null.", path: null, line, bytePositionInLine: null);
+            switch (reader.TokenType)
+            {
+                case JsonTokenType.Null:
+                    var line = bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n');
+                    throw new JsonException("A value cannot be null.", PathOf(places), line, bytePositionInLine: null);
+                case JsonTokenType.StartObject:
+                    places.Push((null, -1));
+                    break;
+                case JsonTokenType.StartArray:
+                    places.Push((null, 0));
+                    break;
+                case JsonTokenType.PropertyName:
+                    places.Pop();
+                    places.Push((reader.GetString(), -1));
+                    break;
+                case JsonTokenType.EndObject or JsonTokenType.EndArray:
+                    places.Pop();
+                    NextEntry(places);
+                    break;
+                default:
+                    NextEntry(places);
+                    break;
+            }
         }
     }
+
+    private static void NextEntry(Stack<(string? Name, int Index)> places)
+    {
+        if (places.TryPeek(out var place) && place.Index >= 0)
+            places.Push((null, places.Pop().Index + 1));
+    }
+
+    /// <summary>The place as the parser names it in its own errors, such as <c>$.Bosses[0]</c>.</summary>
+    private static string PathOf(Stack<(string? Name, int Index)> places) =>
+        "$" + string.Concat(places.Reverse().Select(place => place.Index >= 0 ? $"[{place.Index}]" : $".{place.Name}"));
 
     /// <summary>Refuses an object that leaves out a member which has no default and which its readers rely on.</summary>
     private static void RequireWhatHasNoDefault(JsonTypeInfo info)
