@@ -136,7 +136,12 @@ public sealed class StoredPreferencesTests : IDisposable
     {
         var backup = new Dictionary<string, object>
         {
-            ["Coin"] = 1.0, ["Launches"] = 1.0, ["Id"] = "first", ["Share"] = 0.25, ["UnlockedSkin3"] = 1.0, ["Record"] = "{}",
+            ["Coin"] = 1.0,
+            ["Launches"] = 1.0,
+            ["Id"] = "first",
+            ["Share"] = 0.25,
+            ["UnlockedSkin3"] = 1.0,
+            ["Record"] = "{}",
         };
         File.WriteAllText(BackupFile, JsonSerializer.Serialize(backup));
         var main = JsonNode.Parse(File.ReadAllText(BackupFile))!.AsObject();

@@ -21,11 +21,12 @@ public abstract partial class StorageManagerBase
 
     private static IEnumerable<(string, StoredKind)> storedKeys()
     {
-        // Every other property that can be set is stored under its own name.
+        // Every other property of the storage manager's own that can be set is stored under its name.
         string[] forTheRunOnly = [nameof(CurrentLevel), nameof(CurrentScore), nameof(GameOverSessionAttempts), nameof(GameWonSessionAttempts)];
         foreach (var property in typeof(StorageManager).GetProperties())
         {
-            if (property.SetMethod is { IsPublic: true } && !forTheRunOnly.Contains(property.Name))
+            if (property.DeclaringType!.IsAssignableTo(typeof(StorageManagerBase)) && property.SetMethod is { IsPublic: true }
+                && !forTheRunOnly.Contains(property.Name))
                 yield return (property.Name, kindOf(property.PropertyType, property.Name));
         }
 
