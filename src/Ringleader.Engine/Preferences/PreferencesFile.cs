@@ -33,14 +33,23 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     /// The save, or else its backup. A damaged file is set aside, and the values in it that are sound are kept over those
     /// of the backup.
     /// </summary>
-    /// <exception cref="SaveUnreadableException">A file is there but cannot be read.</exception>
+    /// <exception cref="SaveUnreadableException">A file is there but cannot be read. Nothing has then been changed.</exception>
     public Dictionary<string, object> Read()
     {
-        var main = ReadOrSetAside(_path);
-        if (main is { IsSound: true })
-            return main.Value.Values;
+        var main = ReadFile(_path);
+        if (main is { Damage: null })
+            return main.Values;
 
-        var values = ReadOrSetAside(_backupPath)?.Values ?? [];
+        // The backup is read before the damaged save is moved, so that a start that cannot read it leaves every file as it
+        // was, and a later one still finds the save's sound values.
+        var backup = ReadFile(_backupPath);
+        foreach (var (file, path) in new[] { (main, _path), (backup, _backupPath) })
+        {
+            if (file?.Damage is { } damage)
+                SetAside(path, damage);
+        }
+
+        var values = backup?.Values ?? [];
         foreach (var (key, value) in main?.Values ?? [])
             values[key] = value;
         return values;
@@ -89,7 +98,10 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         return bytes.ToArray();
     }
 
-    /// <summary>Sound when every value is a number or a text, and the keys that every save holds are there.</summary>
+    /// <summary>
+    /// Sound when every value is a number or a text of the kind that the game writes under its key, and the keys that every
+    /// save holds are there. Only the values that are not sound are left out.
+    /// </summary>
     private (Dictionary<string, object> Values, bool IsSound) Parse(ReadOnlyMemory<byte> text)
     {
         // Editors may start the file with a byte order mark, which the reader does not skip.
@@ -100,45 +112,43 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         var (values, isSound) = (new Dictionary<string, object>(), true);
         foreach (var property in json.RootElement.EnumerateObject())
         {
-            var value = property.Value;
-            if (value.ValueKind == JsonValueKind.String)
-                values[property.Name] = value.GetString()!;
-            else if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && double.IsFinite(number))
-                values[property.Name] = number;
+            object? value = property.Value.ValueKind switch
+            {
+                JsonValueKind.String => property.Value.GetString()!,
+                JsonValueKind.Number when property.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+                _ => null,
+            };
+            if (value is not null && shape.Fits(property.Name, value))
+                values[property.Name] = value;
             else
                 isSound = false;
         }
 
-        foreach (var (key, isText) in shape.NumberKeys.Select(key => (key, false)).Concat(shape.TextKeys.Select(key => (key, true))))
-        {
-            if (values.GetValueOrDefault(key) is var value && (isText ? value is string : value is double))
-                continue;
-            values.Remove(key);
+        if (!shape.InEverySave.All(values.ContainsKey))
             isSound = false;
-        }
 
         return (values, isSound);
     }
 
-    /// <returns>Null when there is no file, or nothing in it could be used.</returns>
-    private (Dictionary<string, object> Values, bool IsSound)? ReadOrSetAside(string path)
+    /// <returns>Null when there is no file. A damaged file's values are those in it that are sound.</returns>
+    private SaveFile? ReadFile(string path)
     {
         try
         {
             if (ReadRetrying(path) is not { } text)
                 return null;
 
-            var save = Parse(text);
-            if (!save.IsSound)
-                SetAside(path, $"{Path.GetFileName(path)} holds values of the wrong kind, or lacks what every save holds.");
-            return save;
+            var (values, isSound) = Parse(text);
+            return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values of the wrong kind, or lacks what every save holds.");
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or InvalidDataException)
         {
-            SetAside(path, exception is InvalidDataException ? exception.Message : $"{Path.GetFileName(path)} is not a whole save.");
-            return null;
+            return new([], exception is InvalidDataException ? exception.Message : $"{Path.GetFileName(path)} is not a whole save.");
         }
     }
+
+    /// <param name="Damage">A sentence that names the file and what is wrong with it; null when it is sound.</param>
+    private sealed record SaveFile(Dictionary<string, object> Values, string? Damage);
 
     /// <summary>A read that fails may do better a moment later: a file is only damaged once it has been read.</summary>
     private byte[]? ReadRetrying(string path)

@@ -1,7 +1,41 @@
 namespace Ringleader.Engine;
 
-/// <summary>The keys that every save the game has written holds, by the kind of value each holds.</summary>
-public sealed record SaveShape(IReadOnlyList<string> NumberKeys, IReadOnlyList<string> TextKeys)
+/// <summary>
+/// What the game stores: the kind of value under each key that it writes, named whole or by the start that a family of
+/// keys shares, and the keys that every save it has written holds. Any value may stand under a key that it does not name.
+/// </summary>
+public sealed class SaveShape
 {
-    public static readonly SaveShape Any = new([], []);
+    public static readonly SaveShape Any = new();
+
+    public IReadOnlyDictionary<string, StoredKind> Keys { get; init; } = new Dictionary<string, StoredKind>();
+
+    /// <summary>By the start of the key, for keys made from names that only the game's data knows.</summary>
+    public IReadOnlyDictionary<string, StoredKind> Families { get; init; } = new Dictionary<string, StoredKind>();
+
+    public IReadOnlyList<string> InEverySave { get; init; } = [];
+
+    /// <summary>Null for a key that the game does not write.</summary>
+    public StoredKind? KindOf(string key)
+    {
+        if (Keys.TryGetValue(key, out var kind))
+            return kind;
+
+        foreach (var (start, familyKind) in Families)
+        {
+            if (key.StartsWith(start, StringComparison.Ordinal))
+                return familyKind;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the game can use the value, a double or a string, under the key.</summary>
+    public bool Fits(string key, object value) => KindOf(key) switch
+    {
+        StoredKind.Whole => value is double number && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue,
+        StoredKind.Real => value is double number && float.IsFinite((float)number),
+        StoredKind.Text => value is string,
+        _ => true,
+    };
 }

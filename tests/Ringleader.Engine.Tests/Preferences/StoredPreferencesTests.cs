@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Ringleader.Engine.Tests;
@@ -8,8 +9,20 @@ namespace Ringleader.Engine.Tests;
 [SupportedOSPlatform("linux")]
 public sealed class StoredPreferencesTests : IDisposable
 {
-    /// <summary>As the game's: every save that it writes holds a count and an identifier.</summary>
-    private static readonly SaveShape GameShape = new(["Launches"], ["Id"]);
+    /// <summary>As the game's: each key holds one kind of value, and every save that it writes holds a count and an identifier.</summary>
+    private static readonly SaveShape GameShape = new()
+    {
+        Keys = new Dictionary<string, StoredKind>
+        {
+            ["Launches"] = StoredKind.Whole,
+            ["Id"] = StoredKind.Text,
+            ["Coin"] = StoredKind.Whole,
+            ["Share"] = StoredKind.Real,
+            ["Record"] = StoredKind.Text,
+        },
+        Families = new Dictionary<string, StoredKind> { ["Unlocked"] = StoredKind.Whole },
+        InEverySave = ["Launches", "Id"],
+    };
 
     private readonly TempFolder _folder = new();
     private readonly StringWriter _errors = new();
@@ -106,6 +119,63 @@ public sealed class StoredPreferencesTests : IDisposable
 
         Store(coins: 5);
         Assert.Equal((4, "first"), ((int)Stored(BackupFile)["Coin"]!, (string)Stored(BackupFile)["Id"]!));
+        Assert.Equal([damage], DamagedFiles.Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("Coin", "\"565\"")]
+    [InlineData("Coin", "565.5")]
+    [InlineData("Coin", "1e308")]
+    [InlineData("Coin", "99999999999999999999")]
+    [InlineData("Coin", "-2147483649")]
+    [InlineData("UnlockedSkin3", "0.5")]
+    [InlineData("Share", "\"0.25\"")]
+    [InlineData("Share", "1e39")]
+    [InlineData("Record", "5")]
+    public void A_value_of_another_kind_than_the_game_writes_under_its_key_is_damage_and_the_backup_keeps_it(string key, string damage)
+    {
+        var backup = new Dictionary<string, object>
+        {
+            ["Coin"] = 1.0,
+            ["Launches"] = 1.0,
+            ["Id"] = "first",
+            ["Share"] = 0.25,
+            ["UnlockedSkin3"] = 1.0,
+            ["Record"] = "{}",
+        };
+        File.WriteAllText(BackupFile, JsonSerializer.Serialize(backup));
+        var main = JsonNode.Parse(File.ReadAllText(BackupFile))!.AsObject();
+        (main["Launches"], main["Unknown"], main[key]) = (2, "any", JsonNode.Parse(damage));
+        File.WriteAllText(MainFile, main.ToJsonString());
+
+        using (var preferences = Open(GameShape))
+        {
+            Assert.Equal(backup[key], preferences.Snapshot()[key]);
+            Assert.Equal((2, "any"), (preferences.GetInt("Launches"), preferences.GetString("Unknown")));
+            preferences.SetInt("Launches", 3);
+        }
+
+        using (var preferences = Open(GameShape))
+            Assert.Equal((backup[key], 3), (preferences.Snapshot()[key], preferences.GetInt("Launches")));
+        Assert.Equal([main.ToJsonString()], DamagedFiles.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_damaged_save_whose_backup_cannot_be_read_is_left_as_it_was_for_a_start_that_can()
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        const string damage = """{"Coin": 3, "Launches": 3}""";
+        File.WriteAllText(MainFile, damage);
+
+        var refusal = Assert.Throws<SaveUnreadableException>(
+            () => Open(GameShape, new FailingFileCalls(FileCall.Read, "preferences.backup.json", Errno.EIO)));
+        Assert.Contains("Nothing has been changed", refusal.Message);
+        Assert.Equal(damage, File.ReadAllText(MainFile));
+        Assert.Empty(DamagedFiles);
+
+        using var preferences = Open(GameShape);
+        Assert.Equal((3, "first"), (preferences.GetInt("Coin"), preferences.GetString("Id")));
         Assert.Equal([damage], DamagedFiles.Select(File.ReadAllText));
     }
 

@@ -2,10 +2,18 @@ namespace VelmoraSDKSlim;
 
 public abstract partial class FirebaseRemoteConfigBase
 {
-    /// <summary>A setting with a key and a default.</summary>
-    public class FirebaseGenericValueType<T>(string i_Key, T i_Default)
+    /// <summary>A setting by its key, whatever its type.</summary>
+    public abstract class FirebaseValue(string i_Key)
     {
         public string Key = i_Key;
+
+        /// <summary>What its value is stored as; null for a setting that is kept in memory only.</summary>
+        public virtual StoredKind? Kind => null;
+    }
+
+    /// <summary>A setting with a key and a default.</summary>
+    public class FirebaseGenericValueType<T>(string i_Key, T i_Default) : FirebaseValue(i_Key)
+    {
         protected T m_DefaultValue = i_Default;
 
         public virtual T Value { get; set; } = i_Default;
@@ -20,6 +28,8 @@ public abstract partial class FirebaseRemoteConfigBase
 
     public sealed class FirebaseBoolValue(string i_Key, bool i_Default) : FirebaseGenericValueType<bool>(i_Key, i_Default)
     {
+        public override StoredKind? Kind => StoredKind.Whole;
+
         public override bool Value
         {
             get => StoredBool.GetBool(Key, m_DefaultValue);
@@ -29,6 +39,8 @@ public abstract partial class FirebaseRemoteConfigBase
 
     public sealed class FirebaseIntValue(string i_Key, int i_Default) : FirebaseGenericValueType<int>(i_Key, i_Default)
     {
+        public override StoredKind? Kind => StoredKind.Whole;
+
         public override int Value
         {
             get => Preferences.Current.GetInt(Key, m_DefaultValue);
@@ -38,6 +50,8 @@ public abstract partial class FirebaseRemoteConfigBase
 
     public sealed class FirebaseStringValue(string i_Key, string i_Default) : FirebaseGenericValueType<string>(i_Key, i_Default)
     {
+        public override StoredKind? Kind => StoredKind.Text;
+
         public override string Value
         {
             get => Preferences.Current.GetString(Key, m_DefaultValue);
@@ -47,6 +61,8 @@ public abstract partial class FirebaseRemoteConfigBase
 
     public sealed class FirebaseFloatValue(string i_Key, float i_Default) : FirebaseGenericValueType<float>(i_Key, i_Default)
     {
+        public override StoredKind? Kind => StoredKind.Real;
+
         public override float Value
         {
             get => Preferences.Current.GetFloat(Key, m_DefaultValue);

@@ -6,9 +6,6 @@ public abstract partial class StorageManagerBase
     /// <summary>No honest count comes near this, and sums and prices made from a smaller one cannot overflow.</summary>
     private const int k_MaxCount = 1_000_000;
 
-    /// <summary>The creation step stores both before anything else, so a save without them is damaged.</summary>
-    public static readonly SaveShape k_SaveShape = new([nameof(GameLaunchCount)], [nameof(InstallationID)]);
-
     public int GameLaunchCount
     {
         get => getCount(nameof(GameLaunchCount));

@@ -39,7 +39,7 @@ public sealed partial class ShopManager
 
     public UniqueTabData GetTabData(eItemType i_Type, eItemRarity i_Rarity) => GetShopData(i_Type).ShopTabData.Tabs[i_Rarity];
 
-    public ItemData GetSelectedItem(eItemType i_ItemType) => storedItem(i_ItemType, i_ItemType.ToString()) ?? GetItems(i_ItemType)[0];
+    public ItemData GetSelectedItem(eItemType i_ItemType) => storedItem(i_ItemType, SelectionKey(i_ItemType)) ?? GetItems(i_ItemType)[0];
 
     public ItemData GetSelectedItem(eItemType i_ItemType, eItemRarity i_ItemRarity) =>
         storedItem(i_ItemType, selectionKey(i_ItemType, i_ItemRarity)) is { } item && item.ItemRarity == i_ItemRarity
@@ -78,8 +78,14 @@ public sealed partial class ShopManager
     public Color GetUnlockMethodColorEditor(eItemUnlockMethod i_UnlockMethod) =>
         GameConfig.Instance.Shop.ShopEditorSettings.GetUnlockMethodColorEditor(i_UnlockMethod);
 
+    /// <summary>The key under which the index of the item selected last of a type is stored.</summary>
+    public static string SelectionKey(eItemType i_Type) => i_Type.ToString();
+
+    /// <summary>The key under which the index of the item selected last in a tab is stored.</summary>
+    public static string SelectionKey(eItemType i_Type, eItemRarity i_Rarity) => $"{i_Type} - {i_Rarity}";
+
     private string selectionKey(eItemType i_Type, eItemRarity i_Rarity) =>
-        m_SelectionKeys.TryGetValue((i_Type, i_Rarity), out var key) ? key : m_SelectionKeys[(i_Type, i_Rarity)] = $"{i_Type} - {i_Rarity}";
+        m_SelectionKeys.TryGetValue((i_Type, i_Rarity), out var key) ? key : m_SelectionKeys[(i_Type, i_Rarity)] = SelectionKey(i_Type, i_Rarity);
 
     private ItemData? storedItem(eItemType i_Type, string i_Key) =>
         GetItems(i_Type).ElementAtOrDefault(Preferences.Current.GetInt(i_Key, -1));

@@ -45,7 +45,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 
         if (!i_IsPossible)
         {
-            Preferences.Current.SetInt(i_Item.ItemType.ToString(), i_Item.Index);
+            Preferences.Current.SetInt(SelectionKey(i_Item.ItemType), i_Item.Index);
             Preferences.Current.SetInt(selectionKey(i_Item.ItemType, i_Item.ItemRarity), i_Item.Index);
         }
 

@@ -3,6 +3,12 @@ namespace Ringleader;
 /// <summary>One item of the catalogue, with the way to its stored progress.</summary>
 public sealed class ItemData
 {
+    /// <summary>The start of the key of each item's flag, 1 once it is unlocked; its identifier follows.</summary>
+    public const string k_UnlockedKeyStart = "IsUnlocked";
+
+    /// <summary>The start of the key of each item's count of videos watched for it; its identifier follows.</summary>
+    public const string k_WatchedAdsKeyStart = "WatchedAds";
+
     /// <summary>The id of its record in the skin list of its tab.</summary>
     public string Name = "";
 
@@ -55,8 +61,8 @@ public sealed class ItemData
     public bool IsRandomUnlockCandidate =>
         !IsUnlocked && UnlockMethod == eItemUnlockMethod.Random && RequiredLevel <= StorageManager.Instance.CurrentLevel;
 
-    private string m_UnlockedKey => "IsUnlocked" + Identifier;
-    private string m_WatchedAdsKey => "WatchedAds" + Identifier;
+    private string m_UnlockedKey => k_UnlockedKeyStart + Identifier;
+    private string m_WatchedAdsKey => k_WatchedAdsKeyStart + Identifier;
 
     /// <summary>Counts a video, and tells whether that makes enough of them.</summary>
     public bool OnAdWatched() => ++WatchedAds >= RequiredAdsToWatch;

@@ -1,0 +1,66 @@
+namespace VelmoraSDKSlim;
+
+// The one account of what the game stores. A key that is written anywhere but through the storage manager's properties or
+// the remote settings is named here.
+public abstract partial class StorageManagerBase
+{
+    /// <summary>
+    /// The kind of value under each key that the game writes: a save that holds another kind under one of them is damaged
+    /// there. The creation step stores the launch count and the id before anything else, so a save without them is damaged.
+    /// </summary>
+    public static readonly SaveShape k_SaveShape = new()
+    {
+        Keys = storedKeys().ToDictionary(),
+        Families = new Dictionary<string, StoredKind>
+        {
+            [ItemData.k_UnlockedKeyStart] = StoredKind.Whole,
+            [ItemData.k_WatchedAdsKeyStart] = StoredKind.Whole,
+        },
+        InEverySave = [nameof(GameLaunchCount), nameof(InstallationID)],
+    };
+
+    private static IEnumerable<(string, StoredKind)> storedKeys()
+    {
+        // Every other property of the storage manager's own that can be set is stored under its name.
+        string[] forTheRunOnly = [nameof(CurrentLevel), nameof(CurrentScore), nameof(GameOverSessionAttempts), nameof(GameWonSessionAttempts)];
+        foreach (var property in typeof(StorageManager).GetProperties())
+        {
+            if (property.DeclaringType!.IsAssignableTo(typeof(StorageManagerBase)) && property.SetMethod is { IsPublic: true }
+                && !forTheRunOnly.Contains(property.Name))
+                yield return (property.Name, kindOf(property.PropertyType, property.Name));
+        }
+
+        foreach (var collectable in Enum.GetValues<eCollectableType>())
+            yield return (keyOf(collectable), StoredKind.Whole);
+
+        var remote = new FirebaseRemoteConfig();
+        foreach (var field in typeof(FirebaseRemoteConfig).GetFields())
+        {
+            if (field.GetValue(remote) is FirebaseRemoteConfigBase.FirebaseValue { Kind: { } kind } setting)
+                yield return (setting.Key, kind);
+        }
+
+        yield return (nameof(FirebaseRemoteConfig.FlushDeviceConfig), StoredKind.Text);
+
+        foreach (var type in Enum.GetValues<eItemType>())
+        {
+            yield return (ShopManager.SelectionKey(type), StoredKind.Whole);
+            foreach (var rarity in Enum.GetValues<eItemRarity>())
+                yield return (ShopManager.SelectionKey(type, rarity), StoredKind.Whole);
+        }
+
+        yield return (UserConsentManager.StoredConsentKey, StoredKind.Whole);
+        yield return (nameof(RateUsPopUp.RateUsLevelsBlackList), StoredKind.Text);
+        yield return (nameof(RateUsPopUp.IsAllowedToShow), StoredKind.Whole);
+        yield return (SaveKeys.PlayerProgress, StoredKind.Text);
+    }
+
+    /// <summary>Counts and flags are stored as whole numbers, records as their JSON.</summary>
+    private static StoredKind kindOf(Type i_Type, string i_Property) => i_Type switch
+    {
+        _ when i_Type == typeof(int) || i_Type == typeof(bool) => StoredKind.Whole,
+        _ when i_Type == typeof(float) => StoredKind.Real,
+        _ when i_Type == typeof(string) || i_Type.IsClass => StoredKind.Text,
+        _ => throw new InvalidOperationException($"Nothing says how {i_Property}, a {i_Type.Name}, is stored."),
+    };
+}
