@@ -6,6 +6,9 @@ namespace Ringleader.Engine;
 /// </summary>
 internal abstract class FileCalls
 {
+    /// <summary>The calls that the game makes: once it holds its folder, every file that it writes there goes through it.</summary>
+    public static readonly FileCalls Shared = ForThisSystem();
+
     public static FileCalls ForThisSystem() =>
         OperatingSystem.IsLinux() && LinuxFileCalls.Serves ? new LinuxFileCalls() : new PortableFileCalls();
 

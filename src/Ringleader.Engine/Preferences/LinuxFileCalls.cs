@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
@@ -5,14 +6,18 @@ namespace Ringleader.Engine;
 
 /// <summary>
 /// The calls made straight to the C library: .NET follows links, waits on a pipe that has no writer, and has been seen
-/// to return from a flush to disk whose sync failed.
+/// to return from a flush to disk whose sync failed. Once a folder is locked, every name in it is reached through the
+/// folder that was opened, so that a folder moved or deleted under the game is never written at its old place.
 /// </summary>
 [SupportedOSPlatform("linux")]
 internal class LinuxFileCalls : FileCalls
 {
-    private const int ENOENT = 2, EINTR = 4, ENXIO = 6, EAGAIN = 11, ENOTDIR = 20, EINVAL = 22, ELOOP = 40;
+    /// <summary>Opens a name only to reach it, which a folder that cannot be read still allows.</summary>
+    protected const int PathOnly = 0x200000;
+
+    private const int ENOENT = 2, EINTR = 4, ENXIO = 6, EAGAIN = 11, EACCES = 13, ENOTDIR = 20, EINVAL = 22, ELOOP = 40;
     private const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Exclusive = 0x80, AtEnd = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
-    private const int AtCurrentFolder = -100, AtEmptyPath = 0x1000, AtNoFollow = 0x100, StatType = 1, StatSize = 0x200;
+    private const int AtCurrentFolder = -100, AtEmptyPath = 0x1000, AtNoFollow = 0x100, StatType = 1, StatLinks = 4, StatSize = 0x200;
     private const int TypeMask = 0xF000, RegularType = 0x8000;
     private const int LockExclusive = 2, LockNonBlocking = 4;
     private const int NewFileMode = 0x1B6;
@@ -21,6 +26,9 @@ internal class LinuxFileCalls : FileCalls
     private static readonly bool IsArm = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
     private static readonly int Folder = IsArm ? 0x4000 : 0x10000;
     private static readonly int NoFollow = IsArm ? 0x8000 : 0x20000;
+
+    // By full path; the game's threads all write through one of these.
+    private readonly ConcurrentDictionary<string, HeldFolder> _held = new();
 
     public static bool Serves => RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.Arm64;
 
@@ -33,7 +41,7 @@ internal class LinuxFileCalls : FileCalls
             throw NotAFile(path);
 
         using var file = Take(descriptor);
-        var (isRegular, length) = Describe(file.Number);
+        var (isRegular, length, _) = Describe(file.Number);
         if (!isRegular)
             throw NotAFile(path);
         if (length > maxBytes)
@@ -63,7 +71,11 @@ internal class LinuxFileCalls : FileCalls
         var isWhole = false;
         try
         {
-            using var file = Take(Open(path, WriteOnly | Create | Exclusive | NoFollow | CloseOnExec, NewFileMode));
+            var descriptor = Open(path, WriteOnly | Create | Exclusive | NoFollow | CloseOnExec, NewFileMode);
+            if (descriptor == -ENOENT && HeldFolderIsGone(path) is { } gone)
+                throw gone;
+
+            using var file = Take(descriptor);
             WriteAll(file, bytes);
             Check(Sync(file.Number, path));
             file.Close();
@@ -72,7 +84,7 @@ internal class LinuxFileCalls : FileCalls
         finally
         {
             if (!isWhole)
-                _ = unlink(path);
+                _ = Unlink(path);
         }
     }
 
@@ -80,7 +92,8 @@ internal class LinuxFileCalls : FileCalls
     {
         // Without a reader a pipe refuses at once, rather than keep the writer waiting for ever.
         using var file = Take(Open(path, WriteOnly | AtEnd | Create | NoFollow | NonBlocking | CloseOnExec, NewFileMode));
-        if (!Describe(file.Number).IsRegular)
+        // A second link would carry the lines to wherever its other name stands.
+        if (Describe(file.Number) is not { IsRegular: true, Links: 1 })
             throw new IOException(NotAFile(path).Message);
         WriteAll(file, bytes);
         file.Close();
@@ -89,18 +102,15 @@ internal class LinuxFileCalls : FileCalls
     public override void Replace(string source, string path, string backup)
     {
         if (Describe(path) == (true, true))
-        {
-            Remove(backup);
-            Succeed(link(path, backup));
-        }
+            KeepAsBackup(path, backup);
 
-        Succeed(rename(source, path));
+        Succeed(Rename(source, path));
         SyncFolder(Path.GetDirectoryName(path)!);
     }
 
     public override void MoveAside(string path, string freePath)
     {
-        Succeed(rename(path, freePath));
+        Succeed(Rename(path, freePath));
         SyncFolder(Path.GetDirectoryName(path)!);
     }
 
@@ -108,25 +118,51 @@ internal class LinuxFileCalls : FileCalls
 
     public override IDisposable? LockFolder(string folder, string lockPath)
     {
-        // The folder itself is locked as well, since its lock file may be anything, or be impossible to make.
-        var folderLock = Lock(Open(folder, ReadOnly | Folder | CloseOnExec, 0), folder);
-        var lockFile = Open(lockPath, ReadOnly | Create | NoFollow | NonBlocking | CloseOnExec, NewFileMode);
-        if (lockFile >= 0 && !Describe(lockFile).IsRegular)
-            (lockFile, _) = (-EINVAL, close(lockFile));
-
+        // The folder itself is locked as well, since its lock file may be anything, or be impossible to make. A folder
+        // that can be written but not read can be neither locked nor synced, but it can still be held.
+        var readable = Open(folder, ReadOnly | Folder | CloseOnExec, 0);
+        var held = ToFile(readable >= 0 ? readable : Open(folder, PathOnly | Folder | CloseOnExec, 0));
+        var entry = held is null ? null : new HeldFolder(FullFolder(folder), held.Number, IsReadable: readable >= 0);
+        OpenFile? lockFile = null;
         try
         {
-            return new Both(folderLock, Lock(lockFile, folder));
+            Lock(held, folder);
+            if (entry is not null && !_held.TryAdd(entry.Path, entry))
+                entry = null;
+
+            lockFile = ToFile(Open(lockPath, ReadOnly | Create | NoFollow | NonBlocking | CloseOnExec, NewFileMode));
+            if (lockFile is not null && !Describe(lockFile.Number).IsRegular)
+            {
+                lockFile.Dispose();
+                lockFile = null;
+            }
+
+            Lock(lockFile, folder);
+            return new FolderLock(this, entry, lockFile, held);
         }
         catch (DataFolderInUseException)
         {
-            folderLock?.Dispose();
+            Release(entry);
+            lockFile?.Dispose();
+            held?.Dispose();
             throw;
         }
     }
 
     /// <returns>A descriptor, or the negated error number.</returns>
-    protected virtual int Open(string path, int flags, int mode) => (int)Repeat(() => open(path, flags, mode));
+    protected virtual int Open(string path, int flags, int mode)
+    {
+        var (folder, name) = At(path);
+        return (int)Repeat(() => openat(folder, name, flags, mode));
+    }
+
+    /// <summary>Makes a second name for a file, where the file system allows it.</summary>
+    /// <returns>0, or the negated error number.</returns>
+    protected virtual int Link(string existing, string created)
+    {
+        var ((existingFolder, existingName), (createdFolder, createdName)) = (At(existing), At(created));
+        return (int)Repeat(() => linkat(existingFolder, existingName, createdFolder, createdName, 0));
+    }
 
     /// <returns>0, or the negated error number.</returns>
     protected virtual int Sync(int descriptor, string path) => (int)Repeat(() => fsync(descriptor));
@@ -167,23 +203,85 @@ internal class LinuxFileCalls : FileCalls
 
     private static OpenFile Take(int descriptor) => new((int)Check(descriptor));
 
-    private static void Remove(string path)
+    private static (bool IsRegular, long Length, uint Links) Describe(int descriptor)
     {
-        if (unlink(path) != 0 && Marshal.GetLastPInvokeError() is var error && error != ENOENT)
+        var status = new byte[256];
+        Succeed(statx(descriptor, "", AtEmptyPath, StatType | StatLinks | StatSize, status));
+        return (IsRegular(status), BitConverter.ToInt64(status, 40), BitConverter.ToUInt32(status, 16));
+    }
+
+    private static string FullFolder(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+
+    /// <summary>The folder to start from and the name to reach from it: the held folder for a name in it.</summary>
+    private (int Folder, string Name) At(string path) =>
+        HeldFor(Path.GetDirectoryName(Path.GetFullPath(path))) is { } held
+            ? (held.Descriptor, Path.GetFileName(path))
+            : (AtCurrentFolder, path);
+
+    private HeldFolder? HeldFor(string? folder) =>
+        folder is not null && _held.TryGetValue(FullFolder(folder), out var held) ? held : null;
+
+    private void Release(HeldFolder? entry)
+    {
+        if (entry is not null)
+            _held.TryRemove(KeyValuePair.Create(entry.Path, entry));
+    }
+
+    /// <summary>
+    /// The old save becomes the backup in one rename, so that there is a backup at every moment. Where no second link
+    /// can be made, the backup is a copy. A backup that cannot be made at all leaves the last one, and the save goes on.
+    /// </summary>
+    private void KeepAsBackup(string path, string backup)
+    {
+        var temporary = Path.ChangeExtension(backup, ".tmp");
+        try
+        {
+            Remove(temporary);
+            if (Link(path, temporary) != 0)
+                WriteNew(temporary, Read(path, PreferencesFile.MaxBytes) ?? throw Failure(ENOENT));
+            Succeed(Rename(temporary, backup));
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException)
+        {
+            _ = Unlink(temporary);
+        }
+    }
+
+    /// <summary>What to say when a file cannot be made in the held folder because the folder has been deleted.</summary>
+    private IOException? HeldFolderIsGone(string path)
+    {
+        if (HeldFor(Path.GetDirectoryName(Path.GetFullPath(path))) is not { } held)
+            return null;
+
+        var status = new byte[256];
+        return statx(held.Descriptor, "", AtEmptyPath, StatLinks, status) == 0 && BitConverter.ToUInt32(status, 16) == 0
+            ? new IOException($"The folder {Path.GetFileName(held.Path)} has been deleted.")
+            : null;
+    }
+
+    private void Remove(string path)
+    {
+        if (Unlink(path) != 0 && Marshal.GetLastPInvokeError() is var error && error != ENOENT)
             throw Failure(error);
     }
 
-    private static (bool IsRegular, long Length) Describe(int descriptor)
+    private int Unlink(string path)
     {
-        var status = new byte[256];
-        Succeed(statx(descriptor, "", AtEmptyPath, StatType | StatSize, status));
-        return (IsRegular(status), BitConverter.ToInt64(status, 40));
+        var (folder, name) = At(path);
+        return unlinkat(folder, name, 0);
     }
 
-    private static (bool Exists, bool IsRegular) Describe(string path)
+    private int Rename(string source, string destination)
+    {
+        var ((sourceFolder, sourceName), (destinationFolder, destinationName)) = (At(source), At(destination));
+        return renameat(sourceFolder, sourceName, destinationFolder, destinationName);
+    }
+
+    private (bool Exists, bool IsRegular) Describe(string path)
     {
         var status = new byte[256];
-        if (statx(AtCurrentFolder, path, AtNoFollow, StatType, status) == 0)
+        var (folder, name) = At(path);
+        if (statx(folder, name, AtNoFollow, StatType, status) == 0)
             return (true, IsRegular(status));
         var error = Marshal.GetLastPInvokeError();
         return error == ENOENT ? (false, false) : throw Failure(error);
@@ -191,32 +289,43 @@ internal class LinuxFileCalls : FileCalls
 
     private static bool IsRegular(byte[] status) => (BitConverter.ToUInt16(status, 28) & TypeMask) == RegularType;
 
+    /// <summary>
+    /// Some file systems keep no folders that could be synced, and a folder that can be written but not read cannot be
+    /// opened to be synced: what was written is in place all the same.
+    /// </summary>
     private void SyncFolder(string folder)
     {
-        using var file = Take(Open(folder, ReadOnly | Folder | CloseOnExec, 0));
-        var result = Sync(file.Number, folder);
-        // Some file systems keep no folders that could be synced.
+        if (HeldFor(folder) is { } held)
+        {
+            if (held.IsReadable)
+                CheckFolderSync(Sync(held.Descriptor, folder));
+            return;
+        }
+
+        var descriptor = Open(folder, ReadOnly | Folder | CloseOnExec, 0);
+        if (descriptor == -EACCES)
+            return;
+        using var file = Take(descriptor);
+        CheckFolderSync(Sync(file.Number, folder));
+    }
+
+    private static void CheckFolderSync(int result)
+    {
         if (result != -EINVAL)
             Check(result);
     }
 
-    /// <returns>Null when nothing could be opened, or it takes no lock for a reason other than another holder.</returns>
-    private static OpenFile? Lock(int descriptor, string folder)
+    private static OpenFile? ToFile(int descriptor) => descriptor >= 0 ? new OpenFile(descriptor) : null;
+
+    /// <summary>Takes a lock where the file takes one; only another holder's lock turns the game away.</summary>
+    private static void Lock(OpenFile? file, string folder)
     {
-        if (descriptor < 0)
-            return null;
-
-        var file = new OpenFile(descriptor);
-        if (flock(descriptor, LockExclusive | LockNonBlocking) == 0)
-            return file;
-
-        var error = Marshal.GetLastPInvokeError();
-        file.Dispose();
-        return error == EAGAIN ? throw new DataFolderInUseException(folder) : null;
+        if (file is not null && flock(file.Number, LockExclusive | LockNonBlocking) != 0 && Marshal.GetLastPInvokeError() == EAGAIN)
+            throw new DataFolderInUseException(folder);
     }
 
     [DllImport("libc", SetLastError = true)]
-    private static extern int open(string path, int flags, int mode);
+    private static extern int openat(int folder, string path, int flags, int mode);
 
     [DllImport("libc", SetLastError = true)]
     private static extern nint read(int descriptor, ref byte buffer, nint count);
@@ -231,13 +340,13 @@ internal class LinuxFileCalls : FileCalls
     private static extern int close(int descriptor);
 
     [DllImport("libc", SetLastError = true)]
-    private static extern int unlink(string path);
+    private static extern int unlinkat(int folder, string path, int flags);
 
     [DllImport("libc", SetLastError = true)]
-    private static extern int link(string existing, string created);
+    private static extern int linkat(int existingFolder, string existing, int createdFolder, string created, int flags);
 
     [DllImport("libc", SetLastError = true)]
-    private static extern int rename(string source, string destination);
+    private static extern int renameat(int sourceFolder, string source, int destinationFolder, string destination);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(int descriptor, int operation);
@@ -266,12 +375,16 @@ internal class LinuxFileCalls : FileCalls
         }
     }
 
-    private sealed class Both(IDisposable? first, IDisposable? second) : IDisposable
+    private sealed record HeldFolder(string Path, int Descriptor, bool IsReadable);
+
+    /// <summary>Lets go of the folder: names in it are reached by their paths again.</summary>
+    private sealed class FolderLock(LinuxFileCalls calls, HeldFolder? entry, OpenFile? lockFile, OpenFile? folder) : IDisposable
     {
         public void Dispose()
         {
-            second?.Dispose();
-            first?.Dispose();
+            calls.Release(entry);
+            lockFile?.Dispose();
+            folder?.Dispose();
         }
     }
 }

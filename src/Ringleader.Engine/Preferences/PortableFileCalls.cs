@@ -30,14 +30,19 @@ internal sealed class PortableFileCalls : FileCalls
         stream.Flush(flushToDisk: true);
     }
 
-    public override void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+    public override void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        // .NET tells no count of links, but it does tell a link that points elsewhere.
+        if (new FileInfo(path).LinkTarget is not null)
+            throw new IOException(NotAFile(path).Message);
+        File.AppendAllBytes(path, bytes);
+    }
 
     public override void Replace(string source, string path, string backup)
     {
         if (File.Exists(path) && new FileInfo(path).LinkTarget is null)
-            File.Replace(source, path, backup);
-        else
-            File.Move(source, path, overwrite: true);
+            KeepAsBackup(path, backup);
+        File.Move(source, path, overwrite: true);
     }
 
     public override void MoveAside(string path, string freePath)
@@ -79,6 +84,31 @@ internal sealed class PortableFileCalls : FileCalls
             folderLock.ReleaseMutex();
             folderLock.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// A copy of the old save becomes the backup in one move, so that there is a backup at every moment, on any file
+    /// system. A backup that cannot be made leaves the last one, and the save goes on.
+    /// </summary>
+    private void KeepAsBackup(string path, string backup)
+    {
+        var temporary = Path.ChangeExtension(backup, ".tmp");
+        try
+        {
+            WriteNew(temporary, File.ReadAllBytes(path));
+            File.Move(temporary, backup, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                // The next save removes it before it writes the name afresh.
+            }
         }
     }
 

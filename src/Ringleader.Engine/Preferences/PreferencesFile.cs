@@ -21,6 +21,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     private readonly string _backupPath = Path.Combine(folder, "preferences.backup.json");
     private readonly string _temporaryPath = Path.Combine(folder, "preferences.tmp");
     private string? _heldDamage;
+    private Exception? _unmadeFolder;
     private bool _hasReportedFailure;
 
     // Written by the thread that writes, read by the game's.
@@ -62,9 +63,14 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         {
             if (_heldDamage is not null)
                 throw new IOException(_heldDamage);
+            if (_unmadeFolder is not null)
+                throw _unmadeFolder;
 
-            Directory.CreateDirectory(folder);
-            calls.WriteNew(_temporaryPath, ToJson(values));
+            // The folder is never made here: one that has gone was made by someone else, or is no longer wanted.
+            var json = ToJson(values);
+            if (json.Length > MaxBytes)
+                throw new IOException("The save has grown longer than the game can read back.");
+            calls.WriteNew(_temporaryPath, json);
             calls.Replace(_temporaryPath, _path, _backupPath);
             _failure = null;
             return true;
@@ -75,6 +81,9 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             return false;
         }
     }
+
+    /// <summary>The folder could not be made at the start, so nothing is written: it would be made without a lock.</summary>
+    public void CannotMakeFolder(Exception cause) => _unmadeFolder = cause;
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

@@ -1,9 +1,12 @@
 namespace Ringleader.Engine;
 
-/// <summary>Writing to files in the data folder, where a pipe, a device or a link may stand under any name.</summary>
+/// <summary>
+/// Writing to files in the data folder, where a pipe, a device or a link may stand under any name. While a save holds the
+/// folder, the files are written in the folder that it holds, even if that has been moved.
+/// </summary>
 public static class RegularFiles
 {
-    private static readonly FileCalls Calls = FileCalls.ForThisSystem();
+    private static readonly FileCalls Calls = FileCalls.Shared;
 
     /// <summary>Adds to the end of a regular file, made when missing.</summary>
     /// <exception cref="IOException">Something else has the name, or the disk refused.</exception>

@@ -21,14 +21,14 @@ public sealed class StoredPreferences : Preferences, IDisposable
     /// <exception cref="DataFolderInUseException" />
     /// <exception cref="SaveUnreadableException" />
     public StoredPreferences(string folder, SaveShape shape, TextWriter errors)
-        : this(folder, shape, errors, FileCalls.ForThisSystem())
+        : this(folder, shape, errors, FileCalls.Shared)
     {
     }
 
     internal StoredPreferences(string folder, SaveShape shape, TextWriter errors, FileCalls calls)
     {
-        _folderLock = Lock(folder, calls);
         _file = new PreferencesFile(folder, shape, errors, calls);
+        _folderLock = Lock(folder, calls, _file);
         try
         {
             foreach (var (key, value) in _file.Read())
@@ -75,7 +75,7 @@ public sealed class StoredPreferences : Preferences, IDisposable
         _changed.Set();
     }
 
-    private static IDisposable? Lock(string folder, FileCalls calls)
+    private static IDisposable? Lock(string folder, FileCalls calls, PreferencesFile file)
     {
         try
         {
@@ -84,6 +84,7 @@ public sealed class StoredPreferences : Preferences, IDisposable
         catch (Exception exception) when (PreferencesFile.IsDiskFault(exception))
         {
             // Nobody can write here, so there is nothing to guard; the first write reports it.
+            file.CannotMakeFolder(exception);
             return null;
         }
 

@@ -4,9 +4,11 @@ namespace Ringleader.Engine.Tests;
 public enum Errno
 {
     None = 0,
+    EPERM = 1,
     EIO = 5,
     EACCES = 13,
     EMFILE = 24,
     ENOSPC = 28,
     EROFS = 30,
+    EMLINK = 31,
 }

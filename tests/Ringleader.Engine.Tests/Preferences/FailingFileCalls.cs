@@ -2,7 +2,11 @@ using System.Runtime.Versioning;
 
 namespace Ringleader.Engine.Tests;
 
-/// <summary>The real calls, except that one kind of call on one file fails with an error number, a number of times.</summary>
+/// <summary>
+/// The real calls, except that some kinds of call on one file fail with an error number, a number of times. A link fails
+/// by the name that it would make. An open fails only when it opens for reading or writing: a folder that cannot be read
+/// can still be reached.
+/// </summary>
 [SupportedOSPlatform("linux")]
 internal sealed class FailingFileCalls(FileCall call, string fileName, Errno error, int times = int.MaxValue) : LinuxFileCalls
 {
@@ -10,7 +14,7 @@ internal sealed class FailingFileCalls(FileCall call, string fileName, Errno err
     public List<string> Synced { get; } = [];
 
     protected override int Open(string path, int flags, int mode) =>
-        Fails(FileCall.Open, path) ? -(int)error : base.Open(path, flags, mode);
+        (flags & PathOnly) == 0 && Fails(FileCall.Open, path) ? -(int)error : base.Open(path, flags, mode);
 
     protected override long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
         Fails(FileCall.Read, path) ? -(int)error : base.ReadSome(descriptor, path, buffer, offset);
@@ -21,5 +25,8 @@ internal sealed class FailingFileCalls(FileCall call, string fileName, Errno err
         return Fails(FileCall.Sync, path) ? -(int)error : base.Sync(descriptor, path);
     }
 
-    private bool Fails(FileCall made, string path) => made == call && Path.GetFileName(path) == fileName && times-- > 0;
+    protected override int Link(string existing, string created) =>
+        Fails(FileCall.Link, created) ? -(int)error : base.Link(existing, created);
+
+    private bool Fails(FileCall made, string path) => call.HasFlag(made) && Path.GetFileName(path) == fileName && times-- > 0;
 }

@@ -1,9 +1,11 @@
 namespace Ringleader.Engine.Tests;
 
-/// <summary>The calls that a test can make fail.</summary>
+/// <summary>The calls that a test can make fail, one or several at once.</summary>
+[Flags]
 public enum FileCall
 {
-    Open,
-    Read,
-    Sync,
+    Open = 1,
+    Read = 2,
+    Sync = 4,
+    Link = 8,
 }

@@ -214,6 +214,105 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData(FileCall.Link, Errno.EPERM, 3)]
+    [InlineData(FileCall.Link, Errno.ENOSPC, 3)]
+    [InlineData(FileCall.Link, Errno.EMLINK, 3)]
+    [InlineData(FileCall.Link | FileCall.Sync, Errno.EIO, 1)]
+    [InlineData(FileCall.Link | FileCall.Open, Errno.ENOSPC, 1)]
+    public void A_backup_that_cannot_be_linked_is_copied_and_no_failure_of_it_stops_the_save(FileCall call, Errno error, int backupCoins)
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        Store(coins: 3, new FailingFileCalls(call, "preferences.backup.tmp", error));
+        Store(coins: 4, new FailingFileCalls(call, "preferences.backup.tmp", error));
+
+        Assert.Equal((4, backupCoins), ((int)Stored(MainFile)["Coin"]!, (int)Stored(BackupFile)["Coin"]!));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
+        Assert.Empty(_errors.ToString());
+    }
+
+    [Fact]
+    public void On_a_real_disk_without_hard_links_every_session_is_saved_with_the_one_before_as_its_backup()
+    {
+        using var disk = new ExfatFolder();
+        for (var coins = 1; coins <= 4; coins++)
+            Store(coins, folder: disk.Path);
+
+        Assert.Equal((4, 3), ((int)Stored(Path.Combine(disk.Path, "preferences.json"))["Coin"]!,
+            (int)Stored(Path.Combine(disk.Path, "preferences.backup.json"))["Coin"]!));
+        Assert.Empty(Directory.GetFiles(disk.Path, "*.tmp"));
+        Assert.Empty(_errors.ToString());
+    }
+
+    [Fact]
+    public void A_save_that_would_grow_past_what_is_read_back_is_not_written_and_says_why()
+    {
+        var start = "{\"Launches\":1,\"Id\":\"first\",\"Coin\":1,\"Text\":\"";
+        File.WriteAllText(MainFile, start + new string('x', PreferencesFile.MaxBytes - start.Length - 2) + "\"}");
+        using (var preferences = Open(GameShape))
+        {
+            preferences.SetInt("Coin", 2);
+            preferences.Save();
+            Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
+            Assert.Equal("The save has grown longer than the game can read back.", preferences.SaveFailure);
+        }
+
+        using var again = Open(GameShape);
+        Assert.Equal(1, again.GetInt("Coin"));
+        Assert.Empty(DamagedFiles);
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("deleted")]
+    public void A_folder_moved_or_deleted_under_the_game_is_never_made_again_and_every_file_goes_where_its_lock_is(string fate)
+    {
+        var (folder, moved) = (Path.Combine(_folder.Path, "data"), Path.Combine(_folder.Path, "data.old"));
+        using var preferences = new StoredPreferences(folder, SaveShape.Any, _errors);
+        preferences.SetInt("Coin", 1);
+        preferences.Save();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(folder, "preferences.json")), TimeSpan.FromSeconds(20)));
+        if (fate == "moved")
+            Directory.Move(folder, moved);
+        else
+            Directory.Delete(folder, recursive: true);
+
+        var journal = Path.Combine(folder, "journal.jsonl");
+        preferences.SetInt("Coin", 2);
+        preferences.Save();
+        if (fate == "moved")
+        {
+            RegularFiles.Append(journal, "line\n"u8);
+            Assert.Equal("line\n", File.ReadAllText(Path.Combine(moved, "journal.jsonl")));
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(moved, "preferences.json"))
+                && (int)Stored(Path.Combine(moved, "preferences.json"))["Coin"]! == 2, TimeSpan.FromSeconds(20)));
+            Assert.Throws<DataFolderInUseException>(() => Open(folder: moved));
+        }
+        else
+        {
+            Assert.Throws<IOException>(() => RegularFiles.Append(journal, "line\n"u8));
+            Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
+            Assert.Equal("The folder data has been deleted.", preferences.SaveFailure);
+        }
+
+        Assert.False(Path.Exists(folder));
+    }
+
+    [Fact]
+    public void A_folder_that_can_be_written_but_not_read_takes_every_save_and_keeps_a_second_game_out()
+    {
+        Store(coins: 1);
+        var preferences = Open(GameShape, new FailingFileCalls(FileCall.Open, Path.GetFileName(_folder.Path), Errno.EACCES));
+        preferences.SetInt("Coin", 2);
+        Assert.Throws<DataFolderInUseException>(() => Open());
+        preferences.Dispose();
+
+        Assert.Null(preferences.SaveFailure);
+        Assert.Equal((2, 1), ((int)Stored(MainFile)["Coin"]!, (int)Stored(BackupFile)["Coin"]!));
+        Assert.Empty(_errors.ToString());
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("below")]
     public void A_file_as_the_folder_or_above_it_is_named_as_the_cause_without_its_path(string below)
@@ -327,12 +426,12 @@ public sealed class StoredPreferencesTests : IDisposable
         return opening.Result;
     }
 
-    private StoredPreferences Open(SaveShape? shape = null, FileCalls? calls = null) =>
-        new(_folder.Path, shape ?? SaveShape.Any, _errors, calls ?? FileCalls.ForThisSystem());
+    private StoredPreferences Open(SaveShape? shape = null, FileCalls? calls = null, string? folder = null) =>
+        new(folder ?? _folder.Path, shape ?? SaveShape.Any, _errors, calls ?? FileCalls.ForThisSystem());
 
-    private void Store(int coins, FileCalls? calls = null)
+    private void Store(int coins, FileCalls? calls = null, string? folder = null)
     {
-        using var preferences = Open(GameShape, calls);
+        using var preferences = Open(GameShape, calls, folder);
         preferences.SetInt("Coin", coins);
         preferences.SetInt("Launches", 1);
         preferences.SetString("Id", "first");

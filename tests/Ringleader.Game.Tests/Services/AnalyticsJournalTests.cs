@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Ringleader.Services;
 
@@ -33,6 +34,20 @@ public sealed class AnalyticsJournalTests : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("secret"));
         var newest = lines[^4..^2].Select(line => JsonElement.Parse(line).GetProperty("details"));
         Assert.Equal([98, 99], newest.Select(details => details.GetProperty("number").GetInt32()));
+    }
+
+    [Fact]
+    public void A_journal_that_is_a_second_link_to_a_file_elsewhere_is_never_written()
+    {
+        using var outside = new TempFolder();
+        var target = Path.Combine(outside.Path, "elsewhere.txt");
+        File.WriteAllText(target, "kept");
+        Process.Start("ln", [target, Path.Combine(_folder.Path, AnalyticsJournal.FileName)]).WaitForExit();
+
+        using (var journal = new AnalyticsJournal(_folder.Path))
+            ((IFacebookSdk)journal).LogActivation();
+
+        Assert.Equal("kept", File.ReadAllText(target));
     }
 
     [Fact]
