@@ -21,5 +21,7 @@ internal readonly record struct OnScreen(Rect Area, float Nearest, float Farthes
         return Rect.Between(pixels.Min.AsVector2(), pixels.Max.AsVector2());
     }
 
-    public bool Overlaps(OnScreen other) => Area.Within(other.Area).Size is { X: > 0, Y: > 0 };
+    public static bool Meet(Rect one, Rect other) => one.Within(other).Size is { X: > 0, Y: > 0 };
+
+    public bool Overlaps(OnScreen other) => Meet(Area, other.Area);
 }

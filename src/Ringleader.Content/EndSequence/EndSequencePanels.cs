@@ -3,11 +3,15 @@ namespace Ringleader.Content;
 /// <summary>What the screen shows during the end sequence.</summary>
 internal static class EndSequencePanels
 {
+    /// <summary>
+    /// The prompt stands under the top row, above the farthest walls: the walls that the gang walks past slide down the screen and
+    /// out at the bottom and sides, and no number rises above where the farthest one stands at the start.
+    /// </summary>
     public static void AddPrompt(Component parent)
     {
         var panel = parent.AddGroup("End Sequence Prompt");
         (panel.Alpha, panel.BlocksInput) = (0, false);
-        var words = panel.AddLabel("Words", "BREAK THE WALLS!", 42, color: Palette.Yellow).At(0, 80, Anchor.Bottom);
+        var words = panel.AddLabel("Words", "BREAK THE WALLS!", 42, color: Palette.Yellow).At(0, -130, Anchor.Top);
         words.Owner.Add(new HiddenOnceWon(words));
         words.Owner.Add(new Scaler
         {
@@ -17,7 +21,7 @@ internal static class EndSequencePanels
             LoopCount = Tween.Forever,
             LoopType = LoopStyle.Yoyo,
         });
-        words.Owner.Add(new GivesWayToNumbers(words, panel.Owner.Add<EndSequenceTutorial>()));
+        panel.Owner.Add<EndSequenceTutorial>();
     }
 
     /// <summary>The bar has no track, so that nothing shows while the slingshot is not being charged.</summary>

@@ -46,35 +46,53 @@ public sealed class EndSequenceTests
     }
 
     [Theory]
-    [InlineData(1, false, 540, 960)]
-    [InlineData(2, true, 360, 640)]
-    public void The_prompt_is_gone_before_the_number_of_a_wall_that_the_gang_walks_past_comes_down_under_it(
-        int level, bool steers, int width, int height)
+    [InlineData(1, false, 540, 960, false)]
+    [InlineData(2, true, 360, 640, false)]
+    [InlineData(2, true, 540, 960, true)]
+    [InlineData(12, true, 1080, 2340, false)]
+    [InlineData(17, true, 540, 1260, true)]
+    [InlineData(1, false, 540, 1260, false)]
+    public void The_prompt_stands_through_the_end_sequence_where_no_number_passes_under_it_and_clear_of_the_top_row(
+        int level, bool steers, int width, int height, bool hasBanner)
     {
-        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(level), Display = DisplayInfo.PhoneSized(width, height) });
+        var save = hasBanner ? Saves.WithBanner(level) : Saves.AtLevel(level);
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(width, height) });
         var prompt = Scene.Current.FindObject("End Sequence Prompt")!;
         var (words, numbers) = (prompt.FindInChildren<Label>()!, EndSequenceV4.Instance.FindAllInChildren<Label>());
-        var (wasShown, crossings) = (false, 0);
+        var hud = Scene.Current.FindAll<CanvasRect>(includeInactive: true)
+            .Where(rect => rect.FindInParents<Canvas>() is { IsOnScreen: true } && !rect.Owner.IsWithin(prompt))
+            .Where(rect => rect.Find<Button>() is not null || rect.Find<Label>() is { Text.Length: > 0 })
+            .Where(rect => rect.ScreenArea.Width < width / 2 || rect.ScreenArea.Height < height / 2)
+            .ToList();
+        var firstSeen = new Dictionary<Label, Vector2>();
+        var (frames, travel) = (0, 0f);
         LevelAttempt.Play(game, steers, () =>
         {
-            if (game.State is not EndSequenceState)
+            if (game.State is not EndSequenceState || GameManager.Instance.GameState != eGameState.Playing)
                 return;
 
-            var shown = words.Enabled ? prompt.Get<CanvasGroup>().Alpha : 0;
-            wasShown |= shown == 1;
+            // The prompt fades in over a quarter of a second and then stays until the state changes.
+            frames++;
+            var shown = words.Enabled ? CanvasGroup.AlphaAt(words.Owner) : 0;
+            Assert.True(frames <= Time.FramesPerSecond / 4 || shown == 1, $"The prompt is at {shown} after {frames} frames.");
             var area = OnScreen.Drawn(words);
             foreach (var number in numbers.Where(number => number.Enabled && number.Owner.IsActive))
             {
-                if (OnScreen.Of(number.Bounds).Area.Within(area).Size is { X: > 0, Y: > 0 })
-                {
-                    crossings++;
-                    Assert.Equal(0, shown);
-                }
+                var seen = OnScreen.Of(number.Bounds);
+                if (seen.Nearest <= 0 || !OnScreen.Meet(seen.Area, new Rect(Vector2.Zero, game.World.Host.Display.Size)))
+                    continue;
+
+                Assert.False(shown > 0 && OnScreen.Meet(seen.Area, area), $"The number {number.Text} passes under the prompt.");
+                firstSeen.TryAdd(number, seen.Area.Center);
+                travel = MathF.Max(travel, (seen.Area.Center - firstSeen[number]).Length());
             }
+
+            var covered = hud.Where(rect => rect.Owner.IsActive && CanvasGroup.AlphaAt(rect.Owner) > 0.01f && OnScreen.Meet(rect.ScreenArea, area));
+            Assert.Empty(covered.Select(rect => rect.Owner.Name));
         });
 
-        Assert.True(wasShown);
-        Assert.True(crossings > 0);
+        Assert.True(frames > Time.FramesPerSecond, $"The end sequence lasted {frames} frames.");
+        Assert.True(travel > height / 4, $"No number slid more than {travel} pixels.");
     }
 
     [Fact]

@@ -12,15 +12,22 @@ internal sealed class LevelVerb : Verb
         DefaultValueFactory = _ => "good",
     }.AcceptOnlyFromAmong("good", "idle");
 
+    private readonly SizeOption _size = new();
+
     public LevelVerb() : base("level", "Plays one level from a save without upgrades, until it is won or first lost.")
     {
         Add(_level);
         Add(_player);
+        Add(_size);
     }
 
     protected override (object Result, bool Succeeded) Run(Rig rig, ParseResult arguments)
     {
-        var game = rig.Boot(new HeadlessHost { Preferences = Saves.AtLevel(arguments.GetValue(_level)) });
+        var host = new HeadlessHost { Preferences = Saves.AtLevel(arguments.GetValue(_level)) };
+        if (arguments.GetValue(_size) is var (width, height))
+            host.Display = DisplayInfo.PhoneSized(width, height);
+
+        var game = rig.Boot(host);
         game.Step();
         Console.Error.WriteLine($"Level {StorageManager.Instance.CurrentLevel}: {game.Level.LevelData.LevelName}");
         var result = LevelAttempt.Play(game, steers: arguments.GetValue(_player) == "good");
