@@ -12,15 +12,33 @@ public sealed class PromotionTests
 
         var card = promotion.m_Parent.ScreenArea;
         var screenArea = World.Current.Host.Display.Size;
-        var covered = Scene.Current.FindAll<CanvasRect>()
-            .Where(rect => rect.Find<Button>() is not null || rect.Find<Label>() is { Text.Length: > 0 })
-            .Where(rect => !rect.Owner.IsWithin(promotion.Owner) && IsVisible(rect))
-            .Where(rect => rect.ScreenArea.Width * rect.ScreenArea.Height < screenArea.X * screenArea.Y / 2)
-            .Where(rect => card.Within(rect.ScreenArea) is { Width: > 1, Height: > 1 })
-            .Select(rect => $"{rect.Owner.Parent?.Name}/{rect.Owner.Name}");
+        var covered = WhatScreensShow(promotion)
+            .Where(shown => shown.Area.Width * shown.Area.Height < screenArea.X * screenArea.Y / 2)
+            .Where(shown => card.Within(shown.Area) is { Width: > 1, Height: > 1 })
+            .Select(shown => shown.Name);
         Assert.True(!covered.Any(), $"Over the {screen} the promotion covers {string.Join(", ", covered)}.");
         return true;
     }
+
+    /// <summary>
+    /// Every button and everything drawn on a screen canvas other than the promotion's own, and while the intro is open the boss that it
+    /// shows.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Area)> WhatScreensShow(CrossPromoVid promotion)
+    {
+        var drawn = Scene.Current.FindAll<CanvasRect>()
+            .Where(rect => rect.Find<Button>() is not null || rect.Find<CanvasElement>() is { } element && IsDrawn(element))
+            .Where(rect => !rect.Owner.IsWithin(promotion.Owner) && IsVisible(rect))
+            .Select(rect => ($"{rect.Owner.Parent?.Name}/{rect.Owner.Name}", rect.ScreenArea));
+        if (Scene.Current.Find<Screen_Intro>() is null)
+            return drawn;
+
+        var boss = EndSequenceV4.Instance.CurrentBossTransform;
+        var parts = boss.FindAllInChildren<MeshRenderer>().Select(part => ($"{boss.Name}/{part.Owner.Name}", OnScreen.Of(part.Bounds).Area));
+        return drawn.Concat(parts);
+    }
+
+    private static bool IsDrawn(CanvasElement element) => element is Label label ? label.Text.Length > 0 : element.Alpha > 0.01f;
 
     private static bool IsVisible(CanvasRect rect) =>
         rect.FindInParents<Canvas>() is { IsOnScreen: true } && CanvasGroup.AlphaAt(rect.Owner) > 0.01f;
@@ -73,11 +91,18 @@ public sealed class PromotionTests
         var save = hasBanner ? Saves.WithBanner(level) : Saves.AtLevel(level);
         save.SetInt(nameof(StorageManager.GameLaunchCount), 1);
         using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(width, height) });
-        game.StepSeconds(0.5f);
-        AssertCoversNothing("intro");
-        game.Await<Screen_Welcome>();
-        Assert.True(game.StepUntil(() => AdsManager.Instance.IsBannerVisible == hasBanner));
-        Assert.True(AssertCoversNothing("welcome"), "The promotion is not beside the welcome screen.");
+        var card = Scene.Current.Find<CrossPromoVid>()!.m_Parent;
+        Assert.True(game.StepUntil(game.IsOpen<Screen_Intro>));
+        Assert.True(game.StepUntil(() =>
+        {
+            AssertCoversNothing("intro");
+            return !game.IsOpen<Screen_Intro>();
+        }));
+
+        // Every step of its way in, and the banner.
+        Assert.True(
+            game.StepUntil(() => AssertCoversNothing("welcome") && !Tweens.IsRunning(card) && AdsManager.Instance.IsBannerVisible == hasBanner),
+            "The promotion is not beside the welcome screen.");
 
         game.TapOn("SettingsButton");
         game.Await<Screen_Settings>();
