@@ -40,6 +40,8 @@ public sealed class PromotionTests
 
     private static bool IsDrawn(CanvasElement element) => element is Label label ? label.Text.Length > 0 : element.Alpha > 0.01f;
 
+    private static bool IsAtRest(CanvasRect card) => CanvasGroup.AlphaAt(card.Owner) >= 1 && !Tweens.IsRunning(card);
+
     private static bool IsVisible(CanvasRect rect) =>
         rect.FindInParents<Canvas>() is { IsOnScreen: true } && CanvasGroup.AlphaAt(rect.Owner) > 0.01f;
 
@@ -79,6 +81,26 @@ public sealed class PromotionTests
         Assert.False(IsShown);
     }
 
+    [Fact]
+    public void On_a_relaunch_the_promotion_slides_in_beside_the_welcome_screen()
+    {
+        var save = Saves.AtLevel(3);
+        save.SetInt(nameof(StorageManager.GameLaunchCount), 1);
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
+        var card = Scene.Current.Find<CrossPromoVid>()!.m_Parent;
+        Assert.True(game.StepUntil(() => IsVisible(card)));
+        Assert.True(Scene.Current.Find<Screen_Welcome>() is not null, "The promotion came into view before the welcome screen.");
+
+        // Where it stands at each step of its first second in view.
+        var way = new List<Rect>();
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++, game.Step())
+            way.Add(card.ScreenArea);
+        var comingIn = way.TakeWhile(area => area != way[^1]).Select(area => area.Min.X).ToList();
+        Assert.True(way[0].Max.X <= 0, $"It came into view at x = {way[0].Min.X}, not from beyond the left edge.");
+        Assert.Equal(comingIn.Order(), comingIn);
+        Assert.Equal(0.25f, comingIn.Count * Time.FrameLength, 0.03f);
+    }
+
     [Theory]
     [InlineData(540, 960, 6, false)]
     [InlineData(540, 1260, 6, false)]
@@ -99,9 +121,9 @@ public sealed class PromotionTests
             return !game.IsOpen<Screen_Intro>();
         }));
 
-        // Every step of its way in, and the banner.
+        // Every step of its way in, until it has come to rest in full view, and the banner.
         Assert.True(
-            game.StepUntil(() => AssertCoversNothing("welcome") && !Tweens.IsRunning(card) && AdsManager.Instance.IsBannerVisible == hasBanner),
+            game.StepUntil(() => AssertCoversNothing("welcome") && IsAtRest(card) && AdsManager.Instance.IsBannerVisible == hasBanner),
             "The promotion is not beside the welcome screen.");
 
         game.TapOn("SettingsButton");
