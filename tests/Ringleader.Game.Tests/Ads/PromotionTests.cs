@@ -12,15 +12,35 @@ public sealed class PromotionTests
 
         var card = promotion.m_Parent.ScreenArea;
         var screenArea = World.Current.Host.Display.Size;
-        var covered = Scene.Current.FindAll<CanvasRect>()
-            .Where(rect => rect.Find<Button>() is not null || rect.Find<Label>() is { Text.Length: > 0 })
-            .Where(rect => !rect.Owner.IsWithin(promotion.Owner) && IsVisible(rect))
-            .Where(rect => rect.ScreenArea.Width * rect.ScreenArea.Height < screenArea.X * screenArea.Y / 2)
-            .Where(rect => card.Within(rect.ScreenArea) is { Width: > 1, Height: > 1 })
-            .Select(rect => $"{rect.Owner.Parent?.Name}/{rect.Owner.Name}");
+        var covered = WhatScreensShow(promotion)
+            .Where(shown => shown.Area.Width * shown.Area.Height < screenArea.X * screenArea.Y / 2)
+            .Where(shown => card.Within(shown.Area) is { Width: > 1, Height: > 1 })
+            .Select(shown => shown.Name);
         Assert.True(!covered.Any(), $"Over the {screen} the promotion covers {string.Join(", ", covered)}.");
         return true;
     }
+
+    /// <summary>
+    /// Every button and everything drawn on a screen canvas other than the promotion's own, and while the intro is open the boss that it
+    /// shows.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Area)> WhatScreensShow(CrossPromoVid promotion)
+    {
+        var drawn = Scene.Current.FindAll<CanvasRect>()
+            .Where(rect => rect.Find<Button>() is not null || rect.Find<CanvasElement>() is { } element && IsDrawn(element))
+            .Where(rect => !rect.Owner.IsWithin(promotion.Owner) && IsVisible(rect))
+            .Select(rect => ($"{rect.Owner.Parent?.Name}/{rect.Owner.Name}", rect.ScreenArea));
+        if (Scene.Current.Find<Screen_Intro>() is null)
+            return drawn;
+
+        var boss = EndSequenceV4.Instance.CurrentBossTransform;
+        var parts = boss.FindAllInChildren<MeshRenderer>().Select(part => ($"{boss.Name}/{part.Owner.Name}", OnScreen.Of(part.Bounds).Area));
+        return drawn.Concat(parts);
+    }
+
+    private static bool IsDrawn(CanvasElement element) => element is Label label ? label.Text.Length > 0 : element.Alpha > 0.01f;
+
+    private static bool IsAtRest(CanvasRect card) => CanvasGroup.AlphaAt(card.Owner) >= 1 && !Tweens.IsRunning(card);
 
     private static bool IsVisible(CanvasRect rect) =>
         rect.FindInParents<Canvas>() is { IsOnScreen: true } && CanvasGroup.AlphaAt(rect.Owner) > 0.01f;
@@ -61,6 +81,26 @@ public sealed class PromotionTests
         Assert.False(IsShown);
     }
 
+    [Fact]
+    public void On_a_relaunch_the_promotion_slides_in_beside_the_welcome_screen()
+    {
+        var save = Saves.AtLevel(3);
+        save.SetInt(nameof(StorageManager.GameLaunchCount), 1);
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
+        var card = Scene.Current.Find<CrossPromoVid>()!.m_Parent;
+        Assert.True(game.StepUntil(() => IsVisible(card)));
+        Assert.True(Scene.Current.Find<Screen_Welcome>() is not null, "The promotion came into view before the welcome screen.");
+
+        // Where it stands at each step of its first second in view.
+        var way = new List<Rect>();
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++, game.Step())
+            way.Add(card.ScreenArea);
+        var comingIn = way.TakeWhile(area => area != way[^1]).Select(area => area.Min.X).ToList();
+        Assert.True(way[0].Max.X <= 0, $"It came into view at x = {way[0].Min.X}, not from beyond the left edge.");
+        Assert.Equal(comingIn.Order(), comingIn);
+        Assert.Equal(0.25f, comingIn.Count * Time.FrameLength, 0.03f);
+    }
+
     [Theory]
     [InlineData(540, 960, 6, false)]
     [InlineData(540, 1260, 6, false)]
@@ -73,11 +113,18 @@ public sealed class PromotionTests
         var save = hasBanner ? Saves.WithBanner(level) : Saves.AtLevel(level);
         save.SetInt(nameof(StorageManager.GameLaunchCount), 1);
         using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(width, height) });
-        game.StepSeconds(0.5f);
-        AssertCoversNothing("intro");
-        game.Await<Screen_Welcome>();
-        Assert.True(game.StepUntil(() => AdsManager.Instance.IsBannerVisible == hasBanner));
-        Assert.True(AssertCoversNothing("welcome"), "The promotion is not beside the welcome screen.");
+        var card = Scene.Current.Find<CrossPromoVid>()!.m_Parent;
+        Assert.True(game.StepUntil(game.IsOpen<Screen_Intro>));
+        Assert.True(game.StepUntil(() =>
+        {
+            AssertCoversNothing("intro");
+            return !game.IsOpen<Screen_Intro>();
+        }));
+
+        // Every step of its way in, until it has come to rest in full view, and the banner.
+        Assert.True(
+            game.StepUntil(() => AssertCoversNothing("welcome") && IsAtRest(card) && AdsManager.Instance.IsBannerVisible == hasBanner),
+            "The promotion is not beside the welcome screen.");
 
         game.TapOn("SettingsButton");
         game.Await<Screen_Settings>();

@@ -20,6 +20,7 @@ public sealed class CrossPromoVid : Component
     private int m_GameWonCounter;
     private AdConfiguration m_CurrentAd = null!;
     private bool m_StartCounters;
+    private bool m_IsSlideDue;
     private Vector2 m_RestPosition;
 
     private static bool m_IsFirstLaunch => StorageManager.Instance.GameLaunchCount == 1;
@@ -55,6 +56,12 @@ public sealed class CrossPromoVid : Component
             show();
     }
 
+    protected override void OnFrame()
+    {
+        if (m_IsSlideDue)
+            slideInOnceSeen();
+    }
+
     private void onLevelStarted() => Owner.SetActive(false);
 
     private void onLevelFailed() => m_GameOverCounter++;
@@ -65,10 +72,24 @@ public sealed class CrossPromoVid : Component
     {
         (m_GameOverCounter, m_GameWonCounter, m_StartCounters) = (0, 0, false);
         Owner.SetActive(true);
-        if (Tweens.IsRunning(m_Parent))
+        if (Tweens.IsRunning(m_Parent) || m_IsSlideDue)
             return;
 
         m_Parent.AnchoredPosition = m_RestPosition with { X = -m_RestPosition.X };
+        m_IsSlideDue = true;
+        slideInOnceSeen();
+    }
+
+    /// <summary>
+    /// The slide is the window's entrance, so while the window is kept out of sight it waits off screen for the player to see it: on a
+    /// relaunch the window is due while the intro hides it.
+    /// </summary>
+    private void slideInOnceSeen()
+    {
+        if (CanvasGroup.AlphaAt(m_Parent.Owner) <= 0)
+            return;
+
+        m_IsSlideDue = false;
         m_Parent.TweenAnchoredPosition(m_RestPosition, k_SlideSeconds).Unscaled();
     }
 
