@@ -34,6 +34,7 @@ public sealed class SaveShape
     public bool Fits(string key, object value) => KindOf(key) switch
     {
         StoredKind.Whole => value is double number && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue,
+        StoredKind.Count => value is double number && double.IsInteger(number) && number is >= 0 and <= int.MaxValue,
         StoredKind.Real => value is double number && float.IsFinite((float)number),
         StoredKind.Text => value is string,
         _ => true,

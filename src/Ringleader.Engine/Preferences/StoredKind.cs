@@ -4,6 +4,9 @@ namespace Ringleader.Engine;
 public enum StoredKind
 {
     Whole,
+
+    /// <summary>A whole number from 0 up, as every count and amount: below 0 only a damaged save holds one.</summary>
+    Count,
     Real,
     Text,
 }

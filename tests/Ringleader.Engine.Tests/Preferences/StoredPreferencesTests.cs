@@ -17,6 +17,7 @@ public sealed class StoredPreferencesTests : IDisposable
             ["Launches"] = StoredKind.Whole,
             ["Id"] = StoredKind.Text,
             ["Coin"] = StoredKind.Whole,
+            ["Wins"] = StoredKind.Count,
             ["Share"] = StoredKind.Real,
             ["Record"] = StoredKind.Text,
         },
@@ -128,6 +129,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("Coin", "1e308")]
     [InlineData("Coin", "99999999999999999999")]
     [InlineData("Coin", "-2147483649")]
+    [InlineData("Wins", "-1")]
     [InlineData("UnlockedSkin3", "0.5")]
     [InlineData("Share", "\"0.25\"")]
     [InlineData("Share", "1e39")]
@@ -137,6 +139,7 @@ public sealed class StoredPreferencesTests : IDisposable
         var backup = new Dictionary<string, object>
         {
             ["Coin"] = 1.0,
+            ["Wins"] = 1.0,
             ["Launches"] = 1.0,
             ["Id"] = "first",
             ["Share"] = 0.25,

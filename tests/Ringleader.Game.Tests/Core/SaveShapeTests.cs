@@ -41,9 +41,12 @@ public sealed class SaveShapeTests : IDisposable
     [InlineData("Coin", "565.5")]
     [InlineData("Coin", "1e308")]
     [InlineData("Coin", "99999999999999999999")]
+    [InlineData("Coin", "-5")]
     [InlineData("HighScoreLevel", "\"5\"")]
+    [InlineData("HighScoreLevel", "-3")]
     [InlineData("IncomeUpgradeLevel", "2.5")]
     [InlineData("IsUnlockedShop_Skin_Skin_Layers_2_2", "\"1\"")]
+    [InlineData("WatchedAdsShop_Skin_Skin_Layers_2_2", "-1")]
     [InlineData("PlayerProgress", "7")]
     public void A_value_of_another_kind_than_the_game_stores_is_damage_and_the_backup_keeps_it(string key, string damage)
     {
@@ -57,6 +60,7 @@ public sealed class SaveShapeTests : IDisposable
             save.SetInt("Coin", 300);
             save.SetInt("IncomeUpgradeLevel", 3);
             save.SetInt("IsUnlockedShop_Skin_Skin_Layers_2_2", 1);
+            save.SetInt("WatchedAdsShop_Skin_Skin_Layers_2_2", 1);
             using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
             PersistentProgress.Instance.Save();
         }

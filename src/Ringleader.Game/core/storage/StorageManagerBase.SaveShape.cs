@@ -14,7 +14,7 @@ public abstract partial class StorageManagerBase
         Families = new Dictionary<string, StoredKind>
         {
             [ItemData.k_UnlockedKeyStart] = StoredKind.Whole,
-            [ItemData.k_WatchedAdsKeyStart] = StoredKind.Whole,
+            [ItemData.k_WatchedAdsKeyStart] = StoredKind.Count,
         },
         InEverySave = [nameof(GameLaunchCount), nameof(InstallationID)],
     };
@@ -31,7 +31,7 @@ public abstract partial class StorageManagerBase
         }
 
         foreach (var collectable in Enum.GetValues<eCollectableType>())
-            yield return (keyOf(collectable), StoredKind.Whole);
+            yield return (keyOf(collectable), StoredKind.Count);
 
         var remote = new FirebaseRemoteConfig();
         foreach (var field in typeof(FirebaseRemoteConfig).GetFields())
@@ -55,10 +55,11 @@ public abstract partial class StorageManagerBase
         yield return (SaveKeys.PlayerProgress, StoredKind.Text);
     }
 
-    /// <summary>Counts and flags are stored as whole numbers, records as their JSON.</summary>
+    /// <summary>Counts are stored as whole numbers from 0 up, flags as 0 or 1, records as their JSON.</summary>
     private static StoredKind kindOf(Type i_Type, string i_Property) => i_Type switch
     {
-        _ when i_Type == typeof(int) || i_Type == typeof(bool) => StoredKind.Whole,
+        _ when i_Type == typeof(int) => StoredKind.Count,
+        _ when i_Type == typeof(bool) => StoredKind.Whole,
         _ when i_Type == typeof(float) => StoredKind.Real,
         _ when i_Type == typeof(string) || i_Type.IsClass => StoredKind.Text,
         _ => throw new InvalidOperationException($"Nothing says how {i_Property}, a {i_Type.Name}, is stored."),
