@@ -1,8 +1,11 @@
+using static Ringleader.Content.Painting;
+
 namespace Ringleader.Content;
 
 /// <summary>
-/// A dark pill with a white rim behind the runner's counter, which sets it apart from the numbers on the road. It is solid rather
-/// than blended, so that the number of a gate or a wall farther down the road never shows through it.
+/// A dark pill with a white rim behind the runner's counter, which sets it apart from the numbers on the road. The pill and the
+/// counter stand above the world, so that nothing on the road, a gate that the runner runs through or a number behind it, is ever
+/// drawn over them.
 /// </summary>
 internal sealed class CounterBadge(Label counter) : Component
 {
@@ -10,37 +13,35 @@ internal sealed class CounterBadge(Label counter) : Component
     private const float Margin = 0.2f;
     private const float Rim = 0.07f;
 
-    private static readonly Material Ink = new(Palette.Ink) { Unlit = true };
-    private static readonly Material White = new(Color.White) { Unlit = true };
-    private static readonly Mesh Middle = new MeshBuilder().Quad(1, 1).Build();
-    private static readonly Mesh End = new MeshBuilder().Face(Outlines.Polygon(24, 0.5f)).Build();
+    /// <summary>Its corners are quarters of one circle, so that at the right border scale its ends are round.</summary>
+    private const float Radius = 24;
 
-    private readonly List<(SceneObject Middle, SceneObject Left, SceneObject Right)> _layers = [];
-    private SceneObject _badge = null!;
+    private static readonly Sprite Pill = new(2 * Radius, 2 * Radius, canvas =>
+    {
+        const float Inset = Radius * Rim / (Height / 2 + Rim);
+        canvas.Fill(RoundBox(0, 0, 2 * Radius, 2 * Radius, Radius), Color.White);
+        canvas.Fill(RoundBox(Inset, Inset, 2 * (Radius - Inset), 2 * (Radius - Inset), Radius - Inset), Palette.Ink);
+    })
+    {
+        Border = Radius,
+    };
+
+    private Image _badge = null!;
 
     protected override void OnCreated()
     {
-        _badge = Owner.AddChild("Badge", Vector3.Forward * 0.03f);
-        (Material, float Depth, float Height)[] layers = [(White, 0.01f, Height + 2 * Rim), (Ink, 0, Height)];
-        foreach (var (material, depth, height) in layers)
+        counter.IsAboveWorld = true;
+        _badge = Owner.AddChild("Badge").Add(new Image
         {
-            var layer = _badge.AddChild(material == Ink ? "Pill" : "Rim", Vector3.Forward * depth);
-            layer.LocalScale = Vector3.One * height;
-            _layers.Add((Part("Middle", Middle), Part("Left End", End), Part("Right End", End)));
-
-            SceneObject Part(string name, Mesh mesh) => layer.AddMesh(name, mesh, material, castsShadow: false).Owner;
-        }
+            Sprite = Pill,
+            IsAboveWorld = true,
+            BorderScale = (Height / 2 + Rim) / Radius,
+        });
     }
 
     protected override void OnAfterFrame()
     {
-        _badge.SetActive(counter.Enabled);
-        var straight = MathF.Max(0, counter.ShownSize.X + 2 * Margin - Height);
-        foreach (var (middle, left, right) in _layers)
-        {
-            var reach = straight / middle.Parent!.LocalScale.Y;
-            middle.LocalScale = new Vector3(MathF.Max(reach, 1e-3f), 1, 1);
-            (left.LocalPosition, right.LocalPosition) = (Vector3.Left * (reach / 2), Vector3.Right * (reach / 2));
-        }
+        var size = new Vector2(counter.ShownSize.X + 2 * Margin, Height) + new Vector2(2 * Rim);
+        (_badge.Enabled, _badge.Size) = (counter.Enabled, size with { X = MathF.Max(size.X, size.Y) });
     }
 }

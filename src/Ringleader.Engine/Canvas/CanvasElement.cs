@@ -16,6 +16,12 @@ public abstract class CanvasElement : Renderer
     /// <summary>Whether a press on it stops here, to be handled by the nearest <see cref="IPointerHandler"/> on or above it.</summary>
     public bool TakesInput { get; set; }
 
+    /// <summary>
+    /// With no canvas above it, it is drawn after the rest of the world and over all of it, as a label pinned to a point there:
+    /// nothing in the world hides it, whatever lies in front. Panels among such elements still lie under their text.
+    /// </summary>
+    public bool IsAboveWorld { get; set; }
+
     /// <summary>Its size, centred on the object, when that has no <see cref="CanvasRect"/>.</summary>
     public Vector2 Size { get; set; }
 

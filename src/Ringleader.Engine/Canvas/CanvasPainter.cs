@@ -5,6 +5,10 @@ internal sealed class CanvasPainter
 {
     private const int PanelOrder = 0;
     private const int TextOrder = 1;
+
+    /// <summary>Added to the order of what stands above the world, which keeps it after the world's text.</summary>
+    private const int AboveWorld = 2;
+
     private const float UprightTolerance = 1e-4f;
 
     private readonly Dictionary<(Texture, int Order), Material> _materials = [];
@@ -45,7 +49,8 @@ internal sealed class CanvasPainter
 
     public void Paint(CanvasElement element, DrawList list)
     {
-        BeginInWorld(list, element.Owner.Position, element is Label ? TextOrder : PanelOrder);
+        var order = (element is Label ? TextOrder : PanelOrder) + (element.IsAboveWorld ? AboveWorld : 0);
+        BeginInWorld(list, element.Owner.Position, order);
         PaintElement(element, CanvasGroup.AlphaAt(element.Owner));
     }
 
@@ -140,7 +145,7 @@ internal sealed class CanvasPainter
         if (!_materials.TryGetValue((texture, _order), out var material))
         {
             material = _materials[(texture, _order)] = Material.Flat(Color.White, texture);
-            material.Order = _order;
+            (material.Order, material.AlwaysOnTop) = (_order, _order >= AboveWorld);
         }
         return material;
     }

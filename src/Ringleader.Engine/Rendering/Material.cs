@@ -35,7 +35,10 @@ public sealed class Material
     /// <summary>Whether the surface fades into the sky with its depth below the camera, as well as with distance.</summary>
     public bool FadesWithDepth { get; set; }
 
-    /// <summary>Blended surfaces are drawn by rising order, then from far to near. World text belongs at 1, above its panel.</summary>
+    /// <summary>
+    /// Blended surfaces are drawn by rising order, then from far to near. World text belongs at 1, above its panel, and what stands
+    /// above the world at 2 and 3.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>Lets a blended surface show through whatever stands in front of it.</summary>

@@ -53,6 +53,21 @@ public sealed class LabelTests : CanvasTest
         Assert.Equal(1, World.System<Drawing>().Compose().View(0).BlendedCalls.Length);
     }
 
+    [Fact]
+    public void A_label_above_the_world_is_drawn_after_all_of_it_and_through_what_lies_in_front_with_its_panel_under_its_text()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        new SceneObject("Sign") { Position = new(0, 0, 5) }.Add(new Label { Text = "ahead" });
+        new SceneObject("Board") { Position = new(0, 0, 5) }.Add(new Image { Size = new(4, 4) });
+        new SceneObject("Count") { Position = new(0, 0, 20) }.Add(new Label { Text = "12", IsAboveWorld = true });
+        new SceneObject("Pill") { Position = new(0, 0, 19) }.Add(new Image { Size = new(2, 1), IsAboveWorld = true });
+
+        var view = World.System<Drawing>().Compose().View(0);
+        var corners = view.BlendedCalls.ToArray().SelectMany(call => view.QuadVertices.Slice(call.First, call.Count).ToArray()
+            .Select(corner => (corner.Position.Z, call.Material.AlwaysOnTop))).ToList();
+        Assert.Equal([(5, false), (19, true), (20, true)], corners.Where((corner, i) => i == 0 || corner != corners[i - 1]));
+    }
+
     [Theory]
     [InlineData("سلام", "\uFEE1\uFEFC\uFEB3")]
     [InlineData("بَيْت", "\uFE96\uFEF4\uFE91")]

@@ -4,6 +4,9 @@ namespace Ringleader.Tests;
 
 public sealed class GateTests
 {
+    /// <summary>How far a part of the count may lie outside the box round all of it.</summary>
+    private static readonly Vector3 Slack = new(0.01f);
+
     [Theory]
     [InlineData(GatesOps.Add, 2.7f, 3, 5, 5)]
     [InlineData(GatesOps.Add, -4, 10, 6, 6)]
@@ -21,28 +24,30 @@ public sealed class GateTests
     [Theory]
     [InlineData(4)]
     [InlineData(60)]
-    public void A_gate_number_that_the_runner_runs_up_to_stays_behind_its_count_and_never_shows_through_it(int layers)
+    public void Nothing_of_a_gate_that_the_runner_runs_up_to_and_through_is_drawn_over_its_count_and_pill(int layers)
     {
         using var game = TestGame.OnStraightRoad(
             layers, new GatePairEntry { At = At, Left = new(GatesOps.Multiply, 2), Right = new(GatesOps.Sub, -15) });
         var count = game.Runner.Owner.FindDeepChild<Label>("Counter")!;
-        var numbers = game.Level.FindAllInChildren<Gates>().Select(gate => gate.m_ValueText).ToList();
-        var crossings = 0;
-        while (game.RunTo(game.Distance + 0.2f, x: -GateObject.Width / 2) && game.Distance < At)
+        var gates = game.Level.FindAllInChildren<Gates>().ToList();
+        var panels = gates.Select(gate => gate.FindInChildren<Image>()!).ToList();
+        var numbers = gates.Select(gate => gate.m_ValueText).ToList();
+        var (panelsMet, numbersMet) = (0, 0);
+        while (game.RunTo(game.Distance + 0.2f, x: -GateObject.Width / 2) && game.Distance < At + 3)
         {
-            var seen = OnScreen.Of(count.Bounds);
-            foreach (var number in numbers.Select(number => OnScreen.Of(number.Bounds)).Where(seen.Overlaps))
-            {
-                crossings++;
-                var solidsInFront = Scene.Current.FindAll<MeshRenderer>()
-                    .Where(mesh => mesh.Enabled && mesh.Material.Blend == Blend.Opaque)
-                    .Select(mesh => OnScreen.Of(mesh.Bounds)).Where(solid => solid.Farthest < number.Nearest).ToList();
-                Vector2[] spots = [new(0.5f), new(0.15f, 0.25f), new(0.85f, 0.25f), new(0.15f, 0.75f), new(0.85f, 0.75f)];
-                Assert.All(spots, spot => Assert.Contains(solidsInFront, solid => solid.Area.Contains(seen.Area.At(spot))));
-            }
+            var whole = count.Owner.FindAllInChildren<Renderer>().Aggregate(Bounds.Empty, (box, part) => box.Including(part.Bounds));
+            var seen = OnScreen.Of(whole);
+            panelsMet += panels.Count(panel => OnScreen.Of(panel.Bounds).Overlaps(seen));
+            numbersMet += numbers.Count(number => OnScreen.Of(number.Bounds).Overlaps(seen));
+
+            var isCount = DrawnItem.OfMainView()
+                .ToLookup(item => Vector3.Clamp(item.Box.Center, whole.Min - Slack, whole.Max + Slack) == item.Box.Center);
+            Assert.NotEmpty(isCount[true]);
+            var over = isCount[false].Where(item => isCount[true].Any(item.IsDrawnOver));
+            Assert.Empty(over.Select(item => (game.Distance, item.Box.Center)));
         }
 
-        Assert.True(crossings > 0);
+        Assert.True(panelsMet > 0 && numbersMet > 0);
     }
 
     [Fact]
