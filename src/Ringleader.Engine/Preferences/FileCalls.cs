@@ -28,6 +28,12 @@ internal abstract class FileCalls
     /// <summary>Renames anything, a link itself rather than what it points to, to a name that nothing has.</summary>
     public abstract void MoveAside(string path, string freePath);
 
+    /// <summary>Renames a file in the place of whatever has the new name.</summary>
+    public abstract void Move(string source, string destination);
+
+    /// <summary>The length of a file, 0 when nothing has the name.</summary>
+    public abstract long Length(string path);
+
     /// <summary>True when anything has the name, even a link that points nowhere.</summary>
     public abstract bool Exists(string path);
 

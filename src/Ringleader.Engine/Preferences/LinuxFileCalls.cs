@@ -114,6 +114,18 @@ internal class LinuxFileCalls : FileCalls
         SyncFolder(Path.GetDirectoryName(path)!);
     }
 
+    public override void Move(string source, string destination) => Succeed(Rename(source, destination));
+
+    public override long Length(string path)
+    {
+        var status = new byte[256];
+        var (folder, name) = At(path);
+        if (statx(folder, name, AtNoFollow, StatSize, status) == 0)
+            return BitConverter.ToInt64(status, 40);
+        var error = Marshal.GetLastPInvokeError();
+        return error == ENOENT ? 0 : throw Failure(error);
+    }
+
     public override bool Exists(string path) => Describe(path).Exists;
 
     public override IDisposable? LockFolder(string folder, string lockPath)

@@ -53,6 +53,10 @@ internal sealed class PortableFileCalls : FileCalls
             File.Move(path, freePath);
     }
 
+    public override void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
+
+    public override long Length(string path) => new FileInfo(path) is { Exists: true } file ? file.Length : 0;
+
     public override bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     public override IDisposable? LockFolder(string folder, string lockPath)

@@ -12,6 +12,14 @@ public static class RegularFiles
     /// <exception cref="IOException">Something else has the name, or the disk refused.</exception>
     public static void Append(string path, ReadOnlySpan<byte> bytes) => Calls.Append(path, bytes);
 
+    /// <summary>Renames a file in the place of whatever has the new name.</summary>
+    /// <exception cref="IOException">The disk refused.</exception>
+    public static void Move(string source, string destination) => Calls.Move(source, destination);
+
+    /// <summary>The length of a file, 0 when nothing has the name.</summary>
+    /// <exception cref="IOException">The disk refused.</exception>
+    public static long Length(string path) => Calls.Length(path);
+
     /// <summary>Writes a file afresh, in the place of whatever had the name, and returns once the bytes are on disk.</summary>
     /// <exception cref="IOException">The disk refused.</exception>
     public static void WriteNew(string path, ReadOnlySpan<byte> bytes) => Calls.WriteNew(path, bytes);

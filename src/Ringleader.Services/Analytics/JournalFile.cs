@@ -95,8 +95,8 @@ internal sealed class JournalFile : IDisposable
 
     private void Append(ReadOnlySpan<byte> line)
     {
-        if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > _maxBytes)
-            file.MoveTo(Path.ChangeExtension(_path, ".previous.jsonl"), overwrite: true);
+        if (RegularFiles.Length(_path) is > 0 and var length && length + line.Length > _maxBytes)
+            RegularFiles.Move(_path, Path.ChangeExtension(_path, ".previous.jsonl"));
         RegularFiles.Append(_path, line);
     }
 }

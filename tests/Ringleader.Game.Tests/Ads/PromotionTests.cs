@@ -191,4 +191,27 @@ public sealed class PromotionTests
         game.StepInRealTimeUntil(() => player.Download is { IsCompleted: true });
         Assert.Equal(("other", "new", null), (File.ReadAllText(target), File.ReadAllText(path), new FileInfo(path).LinkTarget));
     }
+
+    [Fact]
+    public void A_video_downloaded_after_its_folder_moved_lands_where_the_folder_went_and_leaves_the_folder_that_took_its_name_alone()
+    {
+        using var root = new TempFolder();
+        var (folder, moved) = (Path.Combine(root.Path, "data"), Path.Combine(root.Path, "data.old"));
+        using var held = new StoredPreferences(folder, SaveShape.Any, TextWriter.Null);
+        Directory.Move(folder, moved);
+        Directory.CreateDirectory(folder);
+        var (path, theirs) = (Path.Combine(folder, VideoAdPlayer.k_AdName), Path.Combine(folder, VideoAdPlayer.k_AdName + ".tmp"));
+        File.WriteAllText(path, "other");
+        File.WriteAllText(theirs, "theirs");
+        using var server = new LoopbackServer("bmV3");
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(1), DataFolder = folder });
+        var player = Scene.Current.Find<VideoAdPlayer>(includeInactive: true)!;
+        player.VideoAdUrlBase64 = server.Address;
+        player.Owner.SetParent(null);
+
+        game.StepInRealTimeUntil(() => player.Download is { IsCompleted: true });
+        Assert.Equal(("other", "theirs"), (File.ReadAllText(path), File.ReadAllText(theirs)));
+        Assert.Equal([Path.Combine(moved, VideoAdPlayer.k_AdName)], Directory.GetFiles(moved, "VideoAd*"));
+        Assert.Equal("new", File.ReadAllText(Path.Combine(moved, VideoAdPlayer.k_AdName)));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Ringleader.Engine;
 using Ringleader.Services;
 
 namespace Ringleader.Tests;
@@ -48,6 +49,30 @@ public sealed class AnalyticsJournalTests : IDisposable
             ((IFacebookSdk)journal).LogActivation();
 
         Assert.Equal("kept", File.ReadAllText(target));
+    }
+
+    [Fact]
+    public void A_journal_in_a_folder_moved_under_the_game_fills_up_there_and_leaves_the_folder_that_took_its_name_alone()
+    {
+        const int Cap = 2000;
+        var (folder, moved) = (Path.Combine(_folder.Path, "data"), Path.Combine(_folder.Path, "data.old"));
+        using var preferences = new StoredPreferences(folder, SaveShape.Any, TextWriter.Null);
+        Directory.Move(folder, moved);
+        Directory.CreateDirectory(folder);
+        var other = Path.Combine(folder, AnalyticsJournal.FileName);
+        File.WriteAllText(other, new string('x', 2 * Cap));
+
+        using (var journal = new AnalyticsJournal(folder, Cap))
+        {
+            for (var i = 0; i < 100; i++)
+                ((IFacebookSdk)journal).LogActivation();
+        }
+
+        Assert.Equal([other], Directory.GetFiles(folder));
+        Assert.Equal(2 * Cap, new FileInfo(other).Length);
+        var journals = Directory.GetFiles(moved, "analytics*");
+        Assert.Equal(2, journals.Length);
+        Assert.All(journals, file => Assert.InRange(new FileInfo(file).Length, 1, Cap));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal static class Base64Video
         {
             var temporaryPath = $"{i_Path}.tmp";
             RegularFiles.WriteNew(temporaryPath, Convert.FromBase64String(i_Base64));
-            File.Move(temporaryPath, i_Path, overwrite: true);
+            RegularFiles.Move(temporaryPath, i_Path);
             return true;
         }
         catch (Exception exception) when (exception is FormatException or IOException or UnauthorizedAccessException)
