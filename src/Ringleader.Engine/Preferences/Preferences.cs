@@ -47,6 +47,9 @@ public class Preferences
     /// <summary>Why the latest changes could not be kept, in a sentence; null while they are.</summary>
     public virtual string? SaveFailure => null;
 
+    /// <summary>What the start did about a damaged save, in a sentence for the player; null when it found none.</summary>
+    public virtual string? Recovery => null;
+
     /// <summary>Asks for the changes so far to be kept without the usual delay.</summary>
     public virtual void Save() { }
 
