@@ -28,7 +28,7 @@ internal static class CommandLine
             new LaunchOptions(Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(size), given.GetValue(dev))));
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count == 0)
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Error = errors });
 
         errors.WriteLine($"{parsed.Errors[0].Message.TrimEnd('.')}; run ringleader --help to see the options.");
         return BadArguments;

@@ -5,7 +5,10 @@ namespace Ringleader.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) => CommandLine.Run(arguments, Console.Error, options =>
+    /// <summary>Standard error, which may refuse what is written to it: nothing that the game does waits on a report.</summary>
+    private static readonly TextWriter Errors = ReportWriter.Over(Console.Error);
+
+    private static int Main(string[] arguments) => CommandLine.Run(arguments, Errors, options =>
     {
         try
         {
@@ -14,7 +17,7 @@ internal static class Program
         }
         catch (Exception exception) when (exception is StartupException or DataFolderInUseException or SaveUnreadableException or InvalidDataException)
         {
-            Console.Error.WriteLine(exception.Message);
+            Errors.WriteLine(exception.Message);
             return 1;
         }
     });
@@ -23,12 +26,12 @@ internal static class Program
     {
         // Reading the levels takes about as long as opening the window. A fault in them comes up again when the game asks.
         _ = Task.Run(() => LevelFiles.All);
-        using var preferences = new StoredPreferences(options.DataFolder, StorageManagerBase.k_SaveShape, Console.Error);
+        using var preferences = new StoredPreferences(options.DataFolder, StorageManagerBase.k_SaveShape, Errors);
         using var window = new GameWindow(options.Size, waitsForDisplay: true);
         using var events = new WindowEvents(window);
         using var screen = new Screen(window);
         using var audio = AudioDevice.Open();
-        var host = new DesktopHost(options, preferences, window, events) { Audio = audio };
+        var host = new DesktopHost(options, preferences, window, events, Errors) { Audio = audio };
         using var world = GameBoot.Start(host, Random.Shared.Next());
         new GameLoop(world, host, window, events, screen).Run();
     }

@@ -4,7 +4,8 @@ using static SDL.SDL3;
 namespace Ringleader.Desktop;
 
 /// <summary>The desktop, standing in for a phone.</summary>
-internal sealed class DesktopHost(LaunchOptions options, Preferences preferences, GameWindow window, WindowEvents events) : IHost
+internal sealed class DesktopHost(LaunchOptions options, Preferences preferences, GameWindow window, WindowEvents events, TextWriter errors)
+    : IHost
 {
     private const int NetworkCheckMilliseconds = 30_000;
 
@@ -37,7 +38,7 @@ internal sealed class DesktopHost(LaunchOptions options, Preferences preferences
 
     public IAudioOutput? Audio { get; init; }
 
-    public TextWriter ErrorOutput => Console.Error;
+    public TextWriter ErrorOutput => errors;
 
     public bool TryTakeEvent(out HostEvent hostEvent) => events.TryTake(out hostEvent);
 

@@ -3,6 +3,8 @@ namespace Ringleader.Engine;
 /// <summary>Where a world's faults go. A fault that repeats every frame is written once.</summary>
 public sealed class ErrorLog(TextWriter output)
 {
+    // A fault that cannot be written is still counted and raised; the frame goes on either way.
+    private readonly TextWriter _output = ReportWriter.Over(output);
     private readonly List<string> _faults = [];
     private readonly HashSet<string> _places = [];
 
@@ -24,7 +26,7 @@ public sealed class ErrorLog(TextWriter output)
 
             var text = source is null ? exception.ToString() : $"{source}: {exception}";
             _faults.Add(text);
-            output.WriteLine(text);
+            _output.WriteLine(text);
         }
 
         FaultReported?.Invoke(exception);
@@ -34,6 +36,6 @@ public sealed class ErrorLog(TextWriter output)
     public void Note(string message)
     {
         if (NotesEnabled)
-            output.WriteLine(message);
+            _output.WriteLine(message);
     }
 }

@@ -14,12 +14,15 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     public const int MaxBytes = 4 << 20;
 
     private const int ReadAttempts = 4;
-    private const int PermissionDenied = 13;
+    private const int ENOENT = 2, EACCES = 13, EEXIST = 17, ENOTDIR = 20;
     private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _backupPath = Path.Combine(folder, "preferences.backup.json");
     private readonly string _temporaryPath = Path.Combine(folder, "preferences.tmp");
+
+    // Saving never depends on a report: one that cannot be written is dropped.
+    private readonly TextWriter _errors = ReportWriter.Over(errors);
     private string? _heldDamage;
     private Exception? _unmadeFolder;
     private bool _hasReportedFailure;
@@ -29,6 +32,9 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     /// <summary>Why the last change is not on disk; null once it is.</summary>
     public string? Failure => _failure;
+
+    /// <summary>What the start did about a damaged save, in a sentence for the player; null when it found none.</summary>
+    public string? Recovery { get; private set; }
 
     /// <summary>
     /// The save, or else its backup. A damaged file is set aside, and the values in it that are sound are kept over those
@@ -44,15 +50,20 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         // The backup is read before the damaged save is moved, so that a start that cannot read it leaves every file as it
         // was, and a later one still finds the save's sound values.
         var backup = ReadFile(_backupPath);
+        string? keptAs = null;
         foreach (var (file, path) in new[] { (main, _path), (backup, _backupPath) })
         {
-            if (file?.Damage is { } damage)
-                SetAside(path, damage);
+            if (file?.Damage is { } damage && SetAside(path, damage) is { } freePath)
+                keptAs ??= freePath;
         }
 
         var values = backup?.Values ?? [];
         foreach (var (key, value) in main?.Values ?? [])
             values[key] = value;
+
+        // A file that could not be set aside is told of as a failure instead.
+        if (keptAs is not null && _heldDamage is null)
+            Recovery = Recovered(Path.GetFileName(keptAs), usesBackup: backup is { Damage: null }, keepsAny: values.Count > 0);
         return values;
     }
 
@@ -109,34 +120,60 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     /// <summary>
     /// Sound when every value is a number or a text of the kind that the game writes under its key, and the keys that every
-    /// save holds are there. Only the values that are not sound are left out.
+    /// save holds are there. Only the values that are not sound are left out: a text that is no text, a key that is no
+    /// text, or a value nested however deep costs its own key alone.
     /// </summary>
-    private (Dictionary<string, object> Values, bool IsSound) Parse(ReadOnlyMemory<byte> text)
+    /// <exception cref="JsonException">The file is not one whole object, as when it has been cut short.</exception>
+    private (Dictionary<string, object> Values, bool IsSound) Parse(ReadOnlySpan<byte> text)
     {
         // Editors may start the file with a byte order mark, which the reader does not skip.
-        if (text.Span.StartsWith("\uFEFF"u8))
+        if (text.StartsWith("\uFEFF"u8))
             text = text[3..];
 
-        using var json = JsonDocument.Parse(text);
+        // No file that is read is deeper than it is long, so any depth is skipped rather than refused.
+        var json = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = MaxBytes });
+        if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("A save is one object.");
+
         var (values, isSound) = (new Dictionary<string, object>(), true);
-        foreach (var property in json.RootElement.EnumerateObject())
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
-            object? value = property.Value.ValueKind switch
+            var key = TextOf(ref json);
+            json.Read();
+            object? value = json.TokenType switch
             {
-                JsonValueKind.String => property.Value.GetString()!,
-                JsonValueKind.Number when property.Value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+                JsonTokenType.String => TextOf(ref json),
+                JsonTokenType.Number when json.TryGetDouble(out var number) && double.IsFinite(number) => number,
                 _ => null,
             };
-            if (value is not null && shape.Fits(property.Name, value))
-                values[property.Name] = value;
+            json.Skip();
+            if (key is not null && value is not null && shape.Fits(key, value))
+                values[key] = value;
             else
                 isSound = false;
         }
 
-        if (!shape.InEverySave.All(values.ContainsKey))
-            isSound = false;
+        // Whatever follows the object the reader refuses here.
+        if (json.TokenType != JsonTokenType.EndObject)
+            throw new JsonException("The save is cut short.");
+        while (json.Read())
+        {
+        }
 
-        return (values, isSound);
+        return (values, isSound && shape.InEverySave.All(values.ContainsKey));
+    }
+
+    /// <summary>Null for a text that holds half of a character, which no save that the game writes does.</summary>
+    private static string? TextOf(ref Utf8JsonReader json)
+    {
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <returns>Null when there is no file. A damaged file's values are those in it that are sound.</returns>
@@ -150,7 +187,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             var (values, isSound) = Parse(text);
             return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values of the wrong kind, or lacks what every save holds.");
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or InvalidDataException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
             return new([], exception is InvalidDataException ? exception.Message : $"{Path.GetFileName(path)} is not a whole save.");
         }
@@ -178,43 +215,71 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     }
 
     /// <param name="reason">A sentence that names the file.</param>
-    private void SetAside(string path, string reason)
+    /// <returns>Where the file is kept, or null when it could not be moved.</returns>
+    private string? SetAside(string path, string reason)
     {
+        string freePath;
         try
         {
-            var freePath = Enumerable.Range(1, int.MaxValue)
+            freePath = Enumerable.Range(1, int.MaxValue)
                 .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
                 .First(candidate => !calls.Exists(candidate));
             calls.MoveAside(path, freePath);
-            errors.WriteLine($"{reason} It has been kept as {freePath}.");
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             // Writing over it would lose it, so nothing is written.
             _heldDamage = $"{Path.GetFileName(path)} is damaged and cannot be set aside: {exception.Message}";
             ReportFailure(new IOException(_heldDamage));
+            return null;
         }
+
+        _errors.WriteLine($"{reason} It has been kept as {freePath}.");
+        return freePath;
     }
+
+    private static string Recovered(string keptAs, bool usesBackup, bool keepsAny) =>
+        $"The save was damaged and is kept as {keptAs}. " + (usesBackup ? "The last good one is in use."
+            : keepsAny ? "What could be read of it is in use." : "No good one was left, so play starts afresh.");
 
     private void ReportFailure(Exception exception)
     {
         _failure = Cause(exception);
-        if (!_hasReportedFailure)
-            errors.WriteLine($"Progress cannot be saved in {folder}: {_failure}");
+        if (_hasReportedFailure)
+            return;
+
         _hasReportedFailure = true;
+        _errors.WriteLine($"Progress cannot be saved in {folder}: {_failure}");
     }
 
     /// <summary>
-    /// The cause in the system's own words, without the paths that .NET adds to them: it is shown on a small card.
+    /// The cause in the system's own words, without the paths that .NET adds to them: it is shown on a small card. A file
+    /// that stands where the folder should is named only when that is what the failed call met.
     /// </summary>
     private string Cause(Exception exception) => exception switch
     {
-        _ when FileInPlaceOfFolder() is { } file => $"{Path.GetFileName(file)} is a file, not a folder.",
+        _ when MetNoFolder(exception) && FileInPlaceOfFolder() is { } file => $"{Path.GetFileName(file)} is a file, not a folder.",
         _ when OperatingSystem.IsWindows() => exception.Message,
-        UnauthorizedAccessException => Marshal.GetPInvokeErrorMessage(PermissionDenied),
-        { HResult: > 0 and < 4096 } when exception.GetType() == typeof(IOException) => Marshal.GetPInvokeErrorMessage(exception.HResult),
+        UnauthorizedAccessException or { HResult: EACCES } when IsSystemError(exception) => NotAllowed(exception),
+        { HResult: > 0 and < 4096 } when IsSystemError(exception) => Marshal.GetPInvokeErrorMessage(exception.HResult),
         _ => exception.Message,
     };
+
+    /// <summary>An exception that carries nothing but the system's error number.</summary>
+    private static bool IsSystemError(Exception exception) =>
+        exception is UnauthorizedAccessException || exception.GetType() == typeof(IOException);
+
+    /// <summary>What a call gives when a name on the way to the folder, or the folder's own, is not a folder.</summary>
+    private static bool MetNoFolder(Exception exception) =>
+        exception is DirectoryNotFoundException || (IsSystemError(exception) && exception.HResult is ENOENT or EEXIST or ENOTDIR);
+
+    private string NotAllowed(Exception exception)
+    {
+        var name = Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
+        return ReferenceEquals(exception, _unmadeFolder)
+            ? $"The game may not make the folder {name}."
+            : $"The game may not write in the folder {name}.";
+    }
 
     /// <summary>A file that stands where the folder, or one that holds it, should be.</summary>
     private string? FileInPlaceOfFolder()

@@ -46,6 +46,8 @@ public sealed class StoredPreferences : Preferences, IDisposable
 
     public override string? SaveFailure => _file.Failure;
 
+    public override string? Recovery => _file.Recovery;
+
     public override void Save()
     {
         if (!_isUnsaved)

@@ -82,6 +82,66 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Equal(4, preferences.GetInt("Coin"));
     }
 
+    [Theory]
+    [InlineData("\"Unknown\": \"\\ud800\"")]
+    [InlineData("\"\\ud800\": 1")]
+    [InlineData("\"Id\": \"\\udc00 is half\"")]
+    [InlineData("\"Deep\": deep")]
+    public void Damage_in_one_value_or_key_costs_that_key_alone(string damage)
+    {
+        Store(coins: 111);
+        Store(coins: 111);
+        damage = damage.Replace("deep", new string('[', 70) + new string(']', 70));
+        File.WriteAllText(MainFile, $$"""{"Launches": 2, "Id": "first", "Coin": 565, {{damage}}}""");
+        using var preferences = Open(GameShape);
+        Assert.Equal((565, 2, "first"), (preferences.GetInt("Coin"), preferences.GetInt("Launches"), preferences.GetString("Id")));
+        Assert.Single(DamagedFiles);
+    }
+
+    [Theory]
+    [InlineData(true, """{"Coin": 3""", "The last good one is in use.")]
+    [InlineData(false, """{"Coin": 3, "Launches": 3}""", "What could be read of it is in use.")]
+    [InlineData(false, """{"Coin": 3""", "No good one was left, so play starts afresh.")]
+    public void A_damaged_save_is_told_once_to_the_player_with_the_name_that_it_is_kept_under(bool hasBackup, string damage, string inUse)
+    {
+        if (hasBackup)
+        {
+            Store(coins: 1);
+            Store(coins: 2);
+        }
+
+        File.WriteAllText(MainFile, damage);
+        using (var preferences = Open(GameShape))
+            Assert.Equal($"The save was damaged and is kept as preferences.damaged-1.json. {inUse}", preferences.Recovery);
+        using (var preferences = Open(GameShape))
+            Assert.Null(preferences.Recovery);
+    }
+
+    [Fact]
+    public void Reports_that_cannot_be_written_are_dropped_and_the_start_and_every_write_go_on()
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        File.WriteAllText(MainFile, """{"Coin": 3""");
+        var errors = new RefusingWriter();
+        var calls = new FailingFileCalls(FileCall.Sync, "preferences.tmp", Errno.ENOSPC, times: 1);
+        using (var preferences = new StoredPreferences(_folder.Path, GameShape, errors, calls))
+        {
+            Assert.Equal(1, preferences.GetInt("Coin"));
+            Assert.NotNull(preferences.Recovery);
+            preferences.SetInt("Coin", 4);
+            preferences.Save();
+            Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
+            preferences.SetInt("Coin", 5);
+            preferences.Save();
+            Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is null, TimeSpan.FromSeconds(20)));
+        }
+
+        Assert.Equal(5, (int)Stored(MainFile)["Coin"]!);
+        Assert.Single(DamagedFiles);
+        Assert.Equal(2, errors.Refused);
+    }
+
     [Fact]
     public void A_disk_that_takes_no_writes_keeps_the_old_file_and_is_reported_once()
     {
@@ -186,7 +246,9 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData(FileCall.Sync, Errno.EIO)]
     [InlineData(FileCall.Sync, Errno.ENOSPC)]
     [InlineData(FileCall.Open, Errno.EROFS)]
-    public void A_write_that_fails_keeps_the_old_save_and_names_its_cause_until_a_write_succeeds(FileCall call, Errno error)
+    [InlineData(FileCall.Open, Errno.EACCES, "The game may not write in the folder FOLDER.")]
+    public void A_write_that_fails_keeps_the_old_save_and_names_its_cause_until_a_write_succeeds(
+        FileCall call, Errno error, string? cause = null)
     {
         Store(coins: 1);
         using (var preferences = Open(calls: new FailingFileCalls(call, "preferences.tmp", error, times: 1)))
@@ -194,7 +256,8 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.SetInt("Coin", 2);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            Assert.Contains(Marshal.GetPInvokeErrorMessage((int)error), preferences.SaveFailure);
+            cause = cause?.Replace("FOLDER", Path.GetFileName(_folder.Path));
+            Assert.Contains(cause ?? Marshal.GetPInvokeErrorMessage((int)error), preferences.SaveFailure);
             Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
 
             preferences.SetInt("Coin", 3);
@@ -327,6 +390,21 @@ public sealed class StoredPreferencesTests : IDisposable
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
         Assert.Equal("file is a file, not a folder.", preferences.SaveFailure);
+    }
+
+    [Fact]
+    public void A_write_that_fails_in_the_held_folder_names_its_own_error_though_a_file_now_has_the_folder_s_old_name()
+    {
+        var (folder, moved) = (Path.Combine(_folder.Path, "data"), Path.Combine(_folder.Path, "data.old"));
+        var calls = new FailingFileCalls(FileCall.Sync, "preferences.tmp", Errno.ENOSPC);
+        using var preferences = new StoredPreferences(folder, SaveShape.Any, _errors, calls);
+        Directory.Move(folder, moved);
+        File.WriteAllText(folder, "");
+        preferences.SetInt("Coin", 1);
+        preferences.Save();
+        Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
+        Assert.Equal(Marshal.GetPInvokeErrorMessage((int)Errno.ENOSPC), preferences.SaveFailure);
+        Assert.Contains(preferences.SaveFailure!, _errors.ToString());
     }
 
     [Theory]

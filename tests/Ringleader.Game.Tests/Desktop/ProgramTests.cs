@@ -57,6 +57,22 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void A_damaged_save_is_set_aside_and_a_new_one_written_though_standard_error_is_on_a_full_disk()
+    {
+        var backup = Path.Combine(_folder.Path, "preferences.backup.json");
+        File.WriteAllText(backup, """{ "Coin": 111, "GameLaunchCount": 1, "InstallationID": "1" }""");
+        File.WriteAllText(SavePath, """{ "Coin": 565, "GameLaunchCount": 2""");
+        var damaged = Path.Combine(_folder.Path, "preferences.damaged-1.json");
+        using var program = Start(errorsTo: "/dev/full");
+        program.WaitUntil(() => File.Exists(damaged) && Stored("GameLaunchCount") is not null);
+        Assert.Equal((111, 2), ((int)Stored("Coin")!, (int)Stored("GameLaunchCount")!));
+        Assert.Equal("""{ "Coin": 565, "GameLaunchCount": 2""", File.ReadAllText(damaged));
+
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForEnd().ExitCode);
+    }
+
+    [Fact]
     public void Real_clicks_in_a_wide_window_accept_the_terms_and_start_a_level_that_is_heard_and_saved_on_quitting()
     {
         var size = new WindowSize(1000, 640);
@@ -97,7 +113,8 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Contains(advice, Assert.Single(errors.Split('\n')));
     }
 
-    private RunningProgram Start(string arguments = "--size 270x480", string settings = "") => new(
+    private RunningProgram Start(string arguments = "--size 270x480", string settings = "", string? errorsTo = null) => new(
+        errorsTo,
         ["--data-dir", _folder.Path, .. arguments.Split(' ')],
         [$"DISPLAY={display.Name}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 

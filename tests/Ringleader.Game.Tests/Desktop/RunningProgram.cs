@@ -14,6 +14,14 @@ internal sealed class RunningProgram : IDisposable
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Each as NAME=VALUE. Without these there is neither a display nor a sound device.</param>
     public RunningProgram(string[] arguments, params string[] environment)
+        : this(null, arguments, environment)
+    {
+    }
+
+    /// <param name="errorsTo">A file that standard error is written to, in place of the pipe that the test reads.</param>
+    /// <param name="arguments">The command line.</param>
+    /// <param name="environment">Each as NAME=VALUE.</param>
+    public RunningProgram(string? errorsTo, string[] arguments, params string[] environment)
     {
         // A process that is started in the background inherits a deaf ear for SIGINT.
         string[] command =
@@ -21,8 +29,10 @@ internal sealed class RunningProgram : IDisposable
             "--default-signal=INT", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "SDL_AUDIO_DRIVER=none", .. environment,
             "dotnet", Path.Combine(AppContext.BaseDirectory, "ringleader.dll"), .. arguments,
         ];
-        _process = Process.Start(new ProcessStartInfo("env", command) { RedirectStandardError = true })!;
-        _errors = _process.StandardError.ReadToEndAsync();
+        _process = Process.Start(errorsTo is null
+            ? new ProcessStartInfo("env", command) { RedirectStandardError = true }
+            : new ProcessStartInfo("sh", ["-c", "exec \"$@\" 2>\"$0\"", errorsTo, "env", .. command]))!;
+        _errors = errorsTo is null ? _process.StandardError.ReadToEndAsync() : Task.FromResult("");
     }
 
     public void Signal(string signal) => Signals.Send(_process, signal);
