@@ -2,7 +2,8 @@ namespace Ringleader.Engine;
 
 /// <summary>
 /// What the game stores: the kind of value under each key that it writes, named whole or by the start that a family of
-/// keys shares, and the keys that every save it has written holds. Any value may stand under a key that it does not name.
+/// keys shares, the texts that hold a record, and the keys that every save it has written holds. Any value may stand
+/// under a key that it does not name.
 /// </summary>
 public sealed class SaveShape
 {
@@ -13,6 +14,9 @@ public sealed class SaveShape
     /// <summary>By the start of the key, for keys made from names that only the game's data knows.</summary>
     public IReadOnlyDictionary<string, StoredKind> Families { get; init; } = new Dictionary<string, StoredKind>();
 
+    /// <summary>Text keys that hold a record, each with the game's own check that a text is one that it can read.</summary>
+    public IReadOnlyDictionary<string, Func<string, bool>> Records { get; init; } = new Dictionary<string, Func<string, bool>>();
+
     public IReadOnlyList<string> InEverySave { get; init; } = [];
 
     /// <summary>Null for a key that the game does not write.</summary>
@@ -20,6 +24,8 @@ public sealed class SaveShape
     {
         if (Keys.TryGetValue(key, out var kind))
             return kind;
+        if (Records.ContainsKey(key))
+            return StoredKind.Text;
 
         foreach (var (start, familyKind) in Families)
         {
@@ -36,7 +42,7 @@ public sealed class SaveShape
         StoredKind.Whole => value is double number && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue,
         StoredKind.Count => value is double number && double.IsInteger(number) && number is >= 0 and <= int.MaxValue,
         StoredKind.Real => value is double number && float.IsFinite((float)number),
-        StoredKind.Text => value is string,
+        StoredKind.Text => value is string text && (!Records.TryGetValue(key, out var isRecord) || isRecord(text)),
         _ => true,
     };
 }

@@ -48,6 +48,10 @@ public sealed class SaveShapeTests : IDisposable
     [InlineData("IsUnlockedShop_Skin_Skin_Layers_2_2", "\"1\"")]
     [InlineData("WatchedAdsShop_Skin_Skin_Layers_2_2", "-1")]
     [InlineData("PlayerProgress", "7")]
+    [InlineData("PlayerProgress", "\"{\"")]
+    [InlineData("PlayerProgress", "\"{\\\"UpgradesData\\\":5}\"")]
+    [InlineData("OnGameClosedLevelData", "\"[\"")]
+    [InlineData("OnGameClosedLevelData", "\"{\\\"m_LevelNumber\\\":\\\"5\\\"}\"")]
     public void A_value_of_another_kind_than_the_game_stores_is_damage_and_the_backup_keeps_it(string key, string damage)
     {
         // Two launches, so that the backup is a whole save too.
@@ -62,7 +66,9 @@ public sealed class SaveShapeTests : IDisposable
             save.SetInt("IsUnlockedShop_Skin_Skin_Layers_2_2", 1);
             save.SetInt("WatchedAdsShop_Skin_Skin_Layers_2_2", 1);
             using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
+            PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Pistol).UpgradesCount = 3;
             PersistentProgress.Instance.Save();
+            StorageManager.Instance.OnGameClosedLevelData = new LevelData { m_LevelNumber = 5 };
         }
 
         Dictionary<string, object> good;
@@ -74,10 +80,12 @@ public sealed class SaveShapeTests : IDisposable
 
         using (var save = Open())
         {
+            // The game's first frame reports the closed level and clears it.
+            Assert.Equal(good[key], save.Snapshot()[key]);
             using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
             var storage = StorageManager.Instance;
-            Assert.Equal((5, 300, 3), (storage.CurrentLevel, storage.CoinsAmount, storage.IncomeUpgradeLevel));
-            Assert.Equal(good[key], save.Snapshot()[key]);
+            var gun = PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Pistol);
+            Assert.Equal((5, 300, 3, 3), (storage.CurrentLevel, storage.CoinsAmount, storage.IncomeUpgradeLevel, gun.UpgradesCount));
             storage.AddCollectable(eCollectableType.Coin, 10);
         }
 

@@ -5,8 +5,9 @@ namespace VelmoraSDKSlim;
 public abstract partial class StorageManagerBase
 {
     /// <summary>
-    /// The kind of value under each key that the game writes: a save that holds another kind under one of them is damaged
-    /// there. The creation step stores the launch count and the id before anything else, so a save without them is damaged.
+    /// The kind of value under each key that the game writes: a save that holds another kind under one of them, or a record
+    /// that the game cannot read, is damaged there. The creation step stores the launch count and the id before anything
+    /// else, so a save without them is damaged.
     /// </summary>
     public static readonly SaveShape k_SaveShape = new()
     {
@@ -15,6 +16,12 @@ public abstract partial class StorageManagerBase
         {
             [ItemData.k_UnlockedKeyStart] = StoredKind.Whole,
             [ItemData.k_WatchedAdsKeyStart] = StoredKind.Count,
+        },
+        Records = new Dictionary<string, Func<string, bool>>
+        {
+            // Read as the game reads them: text that does not parse would pass for no record, and the record be lost.
+            [SaveKeys.PlayerProgress] = i_Text => Json.TryRead<PlayerProgress>(i_Text) is not null,
+            [nameof(OnGameClosedLevelData)] = i_Text => i_Text == "" || Json.TryRead<LevelData>(i_Text) is not null,
         },
         InEverySave = [nameof(GameLaunchCount), nameof(InstallationID)],
     };
