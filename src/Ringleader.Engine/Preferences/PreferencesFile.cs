@@ -185,7 +185,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
                 return null;
 
             var (values, isSound) = Parse(text);
-            return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values of the wrong kind, or lacks what every save holds.");
+            return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values that the game cannot use, or lacks what every save holds.");
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {

@@ -52,6 +52,7 @@ public sealed class SaveShapeTests : IDisposable
     [InlineData("PlayerProgress", "\"{\\\"UpgradesData\\\":5}\"")]
     [InlineData("OnGameClosedLevelData", "\"[\"")]
     [InlineData("OnGameClosedLevelData", "\"{\\\"m_LevelNumber\\\":\\\"5\\\"}\"")]
+    [InlineData("OnGameClosedLevelData", "\"{\\\"m_LevelName\\\":\\\"\\\\ud800\\\"}\"")]
     public void A_value_of_another_kind_than_the_game_stores_is_damage_and_the_backup_keeps_it(string key, string damage)
     {
         // Two launches, so that the backup is a whole save too.
