@@ -21,7 +21,7 @@ internal static class SaveNotice
         var rect = card.Get<CanvasRect>();
         rect.Pivot = new(0.5f, 0);
         card.At(0, 14, Anchor.Bottom);
-        card.AddIcon("Warning", Icons.BrokenLayers, IconSize).At(Margin + IconSize / 2, -RibbonBelowTop / 2, Anchor.Left);
+        var icon = card.AddIcon("Icon", Icons.BrokenLayers, IconSize).At(Margin + IconSize / 2, -RibbonBelowTop / 2, Anchor.Left);
 
         var cause = card.AddParagraph("Cause", "", 22, CauseWidth, 0);
         cause.Get<CanvasRect>().Pivot = new(0.5f, 0);
@@ -33,8 +33,9 @@ internal static class SaveNotice
             m_Card = rect,
             m_HeaderText = card.Owner.FindDeepChild<Label>("Heading")!,
             m_CauseText = cause,
-            m_RecoveryHeader = "SAVE RESTORED",
-            m_FailureHeader = "NOT SAVED",
+            m_Icon = icon,
+            m_Recovery = new() { Header = "SAVE RESTORED", Icon = Icons.Layers },
+            m_Failure = new() { Header = "NOT SAVED", Lead = "Your progress cannot be saved.", Icon = Icons.BrokenLayers },
             m_BareHeight = RibbonBelowTop + AboveCause + BelowCause,
             m_LargestCauseHeight = 5 * 27,
             m_ShowingSeconds = 8,

@@ -59,19 +59,22 @@ public sealed class SaveNoticeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(960, Route.Start)]
-    [InlineData(1110, Route.Start)]
-    [InlineData(1260, Route.Start)]
-    [InlineData(960, Route.Failed)]
-    [InlineData(1110, Route.Failed)]
-    [InlineData(1260, Route.Failed)]
-    [InlineData(960, Route.Won)]
-    [InlineData(1110, Route.Won)]
-    [InlineData(1260, Route.Won)]
-    public void The_card_stands_over_no_button_or_text_of_any_screen_and_swallows_a_press_on_it(int height, Route route)
+    [InlineData(960, Route.Start, false)]
+    [InlineData(1110, Route.Start, false)]
+    [InlineData(1260, Route.Start, false)]
+    [InlineData(960, Route.Failed, false)]
+    [InlineData(1110, Route.Failed, false)]
+    [InlineData(1260, Route.Failed, false)]
+    [InlineData(960, Route.Won, false)]
+    [InlineData(1110, Route.Won, false)]
+    [InlineData(1260, Route.Won, false)]
+    [InlineData(960, Route.Start, true)]
+    [InlineData(1260, Route.Failed, true)]
+    public void The_card_stands_over_no_button_or_text_of_any_screen_and_swallows_a_press_on_it(int height, Route route, bool hasBanner)
     {
         var save = new TellingSave(level: 6) { Recovered = route == Route.Start ? Recovery : null };
         save.SetInt(nameof(FirebaseRemoteConfig.IsRateUsEnabled), 0);
+        save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), hasBanner ? 1 : 0);
         using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(540, height) });
         StorageManager.Instance.CoinsAmount = 5000;
         game.Stepped += () =>
@@ -96,6 +99,7 @@ public sealed class SaveNoticeTests : IDisposable
         game.StartRun();
         game.Finger.Lift();
         Assert.True(game.StepUntil(() => Overlay.IsAtRest(Card), seconds: 10), "The card never came.");
+        Assert.Equal(hasBanner, AdsManager.Instance.IsBannerVisible);
     }
 
     /// <summary>The screens that open from the welcome screen: their buttons there, and their close buttons.</summary>
@@ -203,7 +207,9 @@ public sealed class SaveNoticeTests : IDisposable
         game.Finger.Lift();
         game.StepSeconds(40);
 
-        Assert.Equal([("SAVE RESTORED", Recovery), ("NOT SAVED", Failure)], told.Select(one => (one.Heading, one.Cause)));
+        Assert.Equal(["SAVE RESTORED", "NOT SAVED"], told.Select(one => one.Heading));
+        Assert.Equal(Recovery, told[0].Cause);
+        Assert.EndsWith(Failure, told[1].Cause);
         Assert.All(told, one => Assert.InRange(one.Seconds, 7, 9));
     }
 }

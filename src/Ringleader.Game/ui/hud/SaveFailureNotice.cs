@@ -15,8 +15,9 @@ public sealed class SaveFailureNotice : Component
     /// <summary>Anchored by its lower edge, which stays where it is as the card grows with the words.</summary>
     internal Label m_CauseText = null!;
 
-    internal string m_RecoveryHeader = "";
-    internal string m_FailureHeader = "";
+    internal Image m_Icon = null!;
+    internal Telling m_Recovery = new();
+    internal Telling m_Failure = new();
 
     /// <summary>The card's height with no cause in it.</summary>
     internal float m_BareHeight;
@@ -73,20 +74,21 @@ public sealed class SaveFailureNotice : Component
     {
         var preferences = Preferences.Current;
         if (!m_IsRecoveryTold && preferences.Recovery is { } recovery)
-            show(m_RecoveryHeader, recovery, i_IsFailure: false);
+            putOnCard(m_Recovery, recovery, i_IsFailure: false);
         else if (!m_IsFailureTold && preferences.SaveFailure is { } failure)
-            show(m_FailureHeader, failure, i_IsFailure: true);
+            putOnCard(m_Failure, failure, i_IsFailure: true);
         else
             return false;
 
         return true;
     }
 
-    private void show(string i_Header, string i_Cause, bool i_IsFailure)
+    private void putOnCard(Telling i_Telling, string i_Cause, bool i_IsFailure)
     {
         (m_Cause, m_IsTellingFailure, m_ShownSeconds, m_FreeSeconds) = (i_Cause, i_IsFailure, 0, 0);
-        m_HeaderText.Text = i_Header;
-        m_CauseText.Text = i_Cause;
+        m_HeaderText.Text = i_Telling.Header;
+        m_CauseText.Text = i_Telling.Lead is { } lead ? $"{lead} {i_Cause}" : i_Cause;
+        m_Icon.Sprite = i_Telling.Icon;
         fitCard();
     }
 
@@ -109,4 +111,15 @@ public sealed class SaveFailureNotice : Component
     }
 
     private void hide() => (m_CanvasGroup.Alpha, m_CanvasGroup.BlocksInput) = (0, false);
+
+    /// <summary>How the card looks for one thing that it tells.</summary>
+    internal sealed class Telling
+    {
+        public string Header { get; init; } = "";
+
+        /// <summary>Said before the cause, if anything.</summary>
+        public string? Lead { get; init; }
+
+        public Sprite? Icon { get; init; }
+    }
 }

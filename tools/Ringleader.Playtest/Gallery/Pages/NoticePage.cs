@@ -38,15 +38,25 @@ internal sealed class NoticePage : IGalleryPage
         game.StepSeconds(1);
         studio.Shoot("complete");
 
+        // Where it comes instead: in the run, one after the other.
         game = studio.Boot(new HeadlessHost { Preferences = new TellingSave(level: 6) { Failure = Failure, Recovered = Recovery } });
+        var player = new GoodPlayer(game);
         game.StartRun();
-        game.Finger.Lift();
         foreach (var told in new[] { "recovery", "failure" })
         {
-            game.StepUntil(() => CanvasGroup.AlphaAt(Card.Owner) >= 1, seconds: 20);
+            PlayUntil(game, player, () => CanvasGroup.AlphaAt(Card.Owner) >= 1);
             studio.Shoot(told);
-            game.StepUntil(() => CanvasGroup.AlphaAt(Card.Owner) <= 0, seconds: 20);
+            PlayUntil(game, player, () => CanvasGroup.AlphaAt(Card.Owner) <= 0);
         }
+    }
+
+    private static void PlayUntil(GameRun game, GoodPlayer player, Func<bool> isDone)
+    {
+        game.StepUntil(() =>
+        {
+            player.Act();
+            return isDone();
+        }, seconds: 20);
     }
 
     private static CanvasRect Card => Scene.Current.Find<SaveFailureNotice>()!.Get<CanvasRect>();
