@@ -1,26 +1,46 @@
 namespace Ringleader.Content;
 
 /// <summary>
-/// The word that progress cannot be saved. It lies over everything, even the terms, low down where it hides neither them
-/// nor the road ahead.
+/// The word that the start fell back on an older save, or that progress cannot be saved, and why. It lies over everything, even
+/// the terms, low down, and only while nothing else is shown there: at every shape of screen that is during a run, under the
+/// runner, where it hides neither the road ahead nor a button or text of any screen. It grows upwards with its words.
 /// </summary>
 internal static class SaveNotice
 {
+    private const float Width = 460, Margin = 18;
+    private const float IconSize = 56;
+    private const float CauseLeft = Margin + IconSize + 10, CauseWidth = Width - Margin - CauseLeft;
+
+    /// <summary>Below the ribbon of the heading and above the cause, and below the cause.</summary>
+    private const float RibbonBelowTop = 43, AboveCause = 10, BelowCause = 20;
+
     public static void Build(SceneObject parent)
     {
         var canvas = parent.AddChild("Save Notice").AddScreenCanvas(Canvases.PopupOrder + 2);
-        var card = canvas.AddSafeArea().AddCard("Card", 470, 160, "NOT SAVED").At(0, 90, Anchor.Bottom);
-        card.TakesInput = false;
-        card.AddIcon("Warning", Icons.BrokenLayers, 76).At(-170, -16);
-        card.AddLabel("Words", "Your progress cannot be saved", 26, 310).At(40, 10);
-        var cause = card.AddParagraph("Cause", "", 22, 310, 52).At(40, -36);
-        cause.Color = Palette.Mist;
+        var card = canvas.AddSafeArea().AddCard("Card", Width, 0, "NOT SAVED");
+        var rect = card.Get<CanvasRect>();
+        rect.Pivot = new(0.5f, 0);
+        card.At(0, 14, Anchor.Bottom);
+        var icon = card.AddIcon("Icon", Icons.BrokenLayers, IconSize).At(Margin + IconSize / 2, -RibbonBelowTop / 2, Anchor.Left);
+
+        var cause = card.AddParagraph("Cause", "", 22, CauseWidth, 0);
+        cause.Get<CanvasRect>().Pivot = new(0.5f, 0);
+        cause.At(CauseLeft + CauseWidth / 2 - Width / 2, BelowCause, Anchor.Bottom);
+
         card.Owner.Add(new SaveFailureNotice
         {
             m_CanvasGroup = card.Owner.Add<CanvasGroup>(),
+            m_Card = rect,
+            m_HeaderText = card.Owner.FindDeepChild<Label>("Heading")!,
             m_CauseText = cause,
+            m_Icon = icon,
+            m_Recovery = new() { Header = "SAVE RESTORED", Icon = Icons.Layers },
+            m_Failure = new() { Header = "NOT SAVED", Lead = "Your progress cannot be saved.", Icon = Icons.BrokenLayers },
+            m_BareHeight = RibbonBelowTop + AboveCause + BelowCause,
+            m_LargestCauseHeight = 5 * 27,
             m_ShowingSeconds = 8,
             m_FadeSeconds = 0.3f,
+            m_SettleSeconds = 0.5f,
         });
     }
 }

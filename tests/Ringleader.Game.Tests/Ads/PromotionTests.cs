@@ -5,45 +5,8 @@ public sealed class PromotionTests
     private static bool IsShown => Scene.Current.Find<CrossPromoVid>() is not null;
 
     /// <summary>False if the promotion is not in view.</summary>
-    private static bool AssertCoversNothing(string screen)
-    {
-        if (Scene.Current.Find<CrossPromoVid>() is not { } promotion || !IsVisible(promotion.m_Parent))
-            return false;
-
-        var card = promotion.m_Parent.ScreenArea;
-        var screenArea = World.Current.Host.Display.Size;
-        var covered = WhatScreensShow(promotion)
-            .Where(shown => shown.Area.Width * shown.Area.Height < screenArea.X * screenArea.Y / 2)
-            .Where(shown => card.Within(shown.Area) is { Width: > 1, Height: > 1 })
-            .Select(shown => shown.Name);
-        Assert.True(!covered.Any(), $"Over the {screen} the promotion covers {string.Join(", ", covered)}.");
-        return true;
-    }
-
-    /// <summary>
-    /// Every button and everything drawn on a screen canvas other than the promotion's own, and while the intro is open the boss that it
-    /// shows.
-    /// </summary>
-    private static IEnumerable<(string Name, Rect Area)> WhatScreensShow(CrossPromoVid promotion)
-    {
-        var drawn = Scene.Current.FindAll<CanvasRect>()
-            .Where(rect => rect.Find<Button>() is not null || rect.Find<CanvasElement>() is { } element && IsDrawn(element))
-            .Where(rect => !rect.Owner.IsWithin(promotion.Owner) && IsVisible(rect))
-            .Select(rect => ($"{rect.Owner.Parent?.Name}/{rect.Owner.Name}", rect.ScreenArea));
-        if (Scene.Current.Find<Screen_Intro>() is null)
-            return drawn;
-
-        var boss = EndSequenceV4.Instance.CurrentBossTransform;
-        var parts = boss.FindAllInChildren<MeshRenderer>().Select(part => ($"{boss.Name}/{part.Owner.Name}", OnScreen.Of(part.Bounds).Area));
-        return drawn.Concat(parts);
-    }
-
-    private static bool IsDrawn(CanvasElement element) => element is Label label ? label.Text.Length > 0 : element.Alpha > 0.01f;
-
-    private static bool IsAtRest(CanvasRect card) => CanvasGroup.AlphaAt(card.Owner) >= 1 && !Tweens.IsRunning(card);
-
-    private static bool IsVisible(CanvasRect rect) =>
-        rect.FindInParents<Canvas>() is { IsOnScreen: true } && CanvasGroup.AlphaAt(rect.Owner) > 0.01f;
+    private static bool AssertCoversNothing(string screen) =>
+        Scene.Current.Find<CrossPromoVid>() is { } promotion && Overlay.AssertCoversNothing("promotion", promotion.m_Parent, screen);
 
     [Fact]
     public void The_promotion_comes_at_the_second_launch_and_once_closed_waits_for_three_wins_or_three_losses()
@@ -88,7 +51,7 @@ public sealed class PromotionTests
         save.SetInt(nameof(StorageManager.GameLaunchCount), 1);
         using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
         var card = Scene.Current.Find<CrossPromoVid>()!.m_Parent;
-        Assert.True(game.StepUntil(() => IsVisible(card)));
+        Assert.True(game.StepUntil(() => Overlay.IsVisible(card)));
         Assert.True(Scene.Current.Find<Screen_Welcome>() is not null, "The promotion came into view before the welcome screen.");
 
         // Where it stands at each step of its first second in view.
@@ -123,7 +86,7 @@ public sealed class PromotionTests
 
         // Every step of its way in, until it has come to rest in full view, and the banner.
         Assert.True(
-            game.StepUntil(() => AssertCoversNothing("welcome") && IsAtRest(card) && AdsManager.Instance.IsBannerVisible == hasBanner),
+            game.StepUntil(() => AssertCoversNothing("welcome") && Overlay.IsAtRest(card) && AdsManager.Instance.IsBannerVisible == hasBanner),
             "The promotion is not beside the welcome screen.");
 
         game.TapOn("SettingsButton");

@@ -10,6 +10,9 @@ internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
     public World World => world;
     public Finger Finger => field ??= new Finger(this);
 
+    /// <summary>Runs after every frame, for a check that must hold at each of them.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -17,6 +20,7 @@ internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
             world.Step();
             if (rig is { IsWatched: true })
                 rig.Viewer.ShowInTime(world);
+            Stepped?.Invoke();
         }
     }
 

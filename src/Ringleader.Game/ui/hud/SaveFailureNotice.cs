@@ -1,26 +1,125 @@
 namespace Ringleader;
 
 /// <summary>
-/// Tells the player, once, that progress is no longer being kept and why. It takes no presses, so play goes on under it.
+/// Tells the player, once each, that the start fell back on an older save and that progress is no longer being kept, and why,
+/// one after the other. The card waits until nothing else is shown where it stands, and steps aside at once for whatever comes
+/// there; its time runs only while it is in view. While it shows it takes the presses on it, so that none reaches what lies under
+/// it; hidden or going, it lets them through.
 /// </summary>
 public sealed class SaveFailureNotice : Component
 {
     internal CanvasGroup m_CanvasGroup = null!;
+    internal CanvasRect m_Card = null!;
+    internal Label m_HeaderText = null!;
+
+    /// <summary>Anchored by its lower edge, which stays where it is as the card grows with the words.</summary>
     internal Label m_CauseText = null!;
+
+    internal Image m_Icon = null!;
+    internal Telling m_Recovery = new();
+    internal Telling m_Failure = new();
+
+    /// <summary>The card's height with no cause in it.</summary>
+    internal float m_BareHeight;
+
+    /// <summary>The most that a cause may take before its words shrink.</summary>
+    internal float m_LargestCauseHeight;
+
     internal float m_ShowingSeconds;
     internal float m_FadeSeconds;
-    private bool m_HasShown;
 
-    protected override void OnCreated() => m_CanvasGroup.Alpha = 0;
+    /// <summary>How long its place must have been free before it comes, so that it does not flicker in a gap between screens.</summary>
+    internal float m_SettleSeconds;
 
-    protected override void OnFrame()
+    private bool m_IsRecoveryTold;
+    private bool m_IsFailureTold;
+    private bool m_IsTellingFailure;
+    private string? m_Cause;
+    private float m_ShownSeconds;
+    private float m_FreeSeconds;
+
+    protected override void OnCreated() => hide();
+
+    protected override void OnAfterFrame()
     {
-        if (m_HasShown || Preferences.Current.SaveFailure is not { } cause)
+        // Until it comes into view, a failure is told as it stands: gone if saving works again, or with its latest cause.
+        if (m_IsTellingFailure && m_ShownSeconds <= 0 && Preferences.Current.SaveFailure != m_Cause)
+            m_Cause = null;
+        if (m_Cause is null && !takeNext())
             return;
 
-        m_HasShown = true;
-        m_CauseText.Text = cause;
-        m_CanvasGroup.TweenAlpha(1, m_FadeSeconds).Unscaled();
-        Tweens.After(m_ShowingSeconds, () => m_CanvasGroup.TweenAlpha(0, m_FadeSeconds).Unscaled());
+        if (!ScreenRoom.IsFree(m_Card))
+        {
+            m_FreeSeconds = 0;
+            if (m_ShownSeconds >= m_ShowingSeconds)
+                finish();
+            hide();
+            return;
+        }
+
+        m_FreeSeconds += Time.UnscaledDelta;
+        if (m_FreeSeconds < m_SettleSeconds && m_CanvasGroup.Alpha <= 0)
+            return;
+
+        var isGoing = m_ShownSeconds >= m_ShowingSeconds;
+        m_ShownSeconds += Time.UnscaledDelta;
+        m_CanvasGroup.BlocksInput = !isGoing;
+        m_CanvasGroup.Alpha += (isGoing ? -1 : 1) * Time.UnscaledDelta / m_FadeSeconds;
+        if (isGoing && m_CanvasGroup.Alpha <= 0)
+            finish();
+    }
+
+    /// <summary>Puts the next thing to tell on the card, out of view. False if there is nothing to tell.</summary>
+    private bool takeNext()
+    {
+        var preferences = Preferences.Current;
+        if (!m_IsRecoveryTold && preferences.Recovery is { } recovery)
+            putOnCard(m_Recovery, recovery, i_IsFailure: false);
+        else if (!m_IsFailureTold && preferences.SaveFailure is { } failure)
+            putOnCard(m_Failure, failure, i_IsFailure: true);
+        else
+            return false;
+
+        return true;
+    }
+
+    private void putOnCard(Telling i_Telling, string i_Cause, bool i_IsFailure)
+    {
+        (m_Cause, m_IsTellingFailure, m_ShownSeconds, m_FreeSeconds) = (i_Cause, i_IsFailure, 0, 0);
+        m_HeaderText.Text = i_Telling.Header;
+        m_CauseText.Text = i_Telling.Lead is { } lead ? $"{lead} {i_Cause}" : i_Cause;
+        m_Icon.Sprite = i_Telling.Icon;
+        fitCard();
+    }
+
+    private void fitCard()
+    {
+        var cause = m_CauseText.Get<CanvasRect>();
+        cause.SizeDelta = cause.SizeDelta with { Y = m_LargestCauseHeight };
+        var height = MathF.Ceiling(m_CauseText.ShownSize.Y);
+        cause.SizeDelta = cause.SizeDelta with { Y = height };
+        m_Card.SizeDelta = m_Card.SizeDelta with { Y = m_BareHeight + height };
+    }
+
+    private void finish()
+    {
+        if (m_IsTellingFailure)
+            m_IsFailureTold = true;
+        else
+            m_IsRecoveryTold = true;
+        m_Cause = null;
+    }
+
+    private void hide() => (m_CanvasGroup.Alpha, m_CanvasGroup.BlocksInput) = (0, false);
+
+    /// <summary>How the card looks for one thing that it tells.</summary>
+    internal sealed class Telling
+    {
+        public string Header { get; init; } = "";
+
+        /// <summary>Said before the cause, if anything.</summary>
+        public string? Lead { get; init; }
+
+        public Sprite? Icon { get; init; }
     }
 }
