@@ -76,9 +76,32 @@ public sealed class UpgradeTests
         Assert.Same(ladder[box], gunner.Guns.CurrentGunConfig);
     }
 
-    private static TestGame AtWelcome()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]
+    [InlineData(1080, 1920)]
+    public void Some_gun_card_stands_on_the_screen_in_every_frame_of_a_slide_to_the_next(int width, int height)
     {
-        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3) });
+        using var game = AtWelcome(DisplayInfo.PhoneSized(width, height));
+        game.TapOn("Weapons Button");
+        game.Await<Screen_GunsUpgrades>();
+        var cards = Scene.Current.Find<UIGunsPanelArranger>()!.Panels.Select(panel => panel.RectTransform).ToList();
+        var screen = new Rect(Vector2.Zero, game.World.Host.Display.Size);
+        var narrowest = cards[0].ScreenArea.Width;
+        foreach (var arrow in (string[])["Next Button", "Next Button", "Previous Button"])
+        {
+            game.TapOn(arrow);
+            for (var frame = 0; frame < Time.FramesPerSecond / 2; frame++, game.Step())
+            {
+                var shown = cards.Sum(card => Math.Max(0, card.ScreenArea.Within(screen).Width));
+                Assert.True(shown > narrowest / 2, $"Only {shown} pixels of the cards are on the screen after {frame} frames.");
+            }
+        }
+    }
+
+    private static TestGame AtWelcome(DisplayInfo? display = null)
+    {
+        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3), Display = display ?? DisplayInfo.PhoneSized(540, 960) });
         game.Await<Screen_Welcome>();
         return game;
     }
