@@ -3,9 +3,10 @@ namespace Ringleader.Tests;
 /// <summary>Where something stands in the main camera's picture: the rectangle round it, and how far away it lies.</summary>
 internal readonly record struct OnScreen(Rect Area, float Nearest, float Farthest)
 {
-    public static OnScreen Of(Bounds bounds)
+    /// <param name="camera">The main camera by default.</param>
+    public static OnScreen Of(Bounds bounds, Camera? camera = null)
     {
-        var camera = CameraManager.Instance.MainCamera;
+        camera ??= CameraManager.Instance.MainCamera;
         var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(new Vector3(
             (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
             (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,

@@ -28,6 +28,7 @@ internal static class GameCameras
         }
 
         director.Cameras[(int)eVirtualCamera.GangArea].Owner.Add(GangShots.RecruitingFraming());
+        director.Cameras[(int)eVirtualCamera.Intro].Owner.Add<LowerEdgeKeeper>();
         root.Add<CameraManager>().SetRef();
         player.m_CameraUpdater.SetRefs();
     }

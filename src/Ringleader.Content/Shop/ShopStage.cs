@@ -102,19 +102,17 @@ internal static class ShopStage
         return new ShopPreviewCamerasSwitcher
         {
             m_CameraBrain = director,
-            m_BodiesCamera = Framing("Bodies Camera", subject: new(0, 1.6f, 0), yaw: 168, distance: 17.5f),
-            m_LayersCamera = Framing("Layers Camera", subject: new(0, 2.1f, 0), yaw: 186, distance: 12),
-            m_TailsCamera = Framing("Tails Camera", subject: new(0, 1.6f, -0.5f), yaw: -62, distance: 17.5f),
+            m_BodiesCamera = Framing("Bodies Camera", new StageFraming(new(0, 1.9f, 0), new(3.8f, 4.2f), yaw: 168)),
+            m_LayersCamera = Framing("Layers Camera", new StageFraming(new(0, 2.45f, 0), new(3, 3), yaw: 186)),
+            m_TailsCamera = Framing("Tails Camera", new StageFraming(new(0.1f, 1.9f, 0.2f), new(4.8f, 4.2f), yaw: -62)),
         };
 
-        // Aims below its subject, which so stands in the middle of what the shop leaves free.
-        VirtualCamera Framing(string name, Vector3 subject, float yaw, float distance)
+        VirtualCamera Framing(string name, StageFraming framing)
         {
-            const float Elevation = 7, AimBelow = 8.4f;
-            var mount = stage.AddChild(name, subject - Quaternion.Euler(Elevation, yaw, 0) * Vector3.Forward * distance);
-            mount.LocalEuler = new Vector3(Elevation + AimBelow, yaw, 0);
-            director.Cameras.Add(mount.Add(new VirtualCamera { FieldOfView = FieldOfView, BlendSeconds = 0.5f }));
-            return director.Cameras[^1];
+            var shot = stage.AddChild(name).Add(new VirtualCamera { FieldOfView = FieldOfView, BlendSeconds = 0.5f });
+            shot.Owner.Add(framing);
+            director.Cameras.Add(shot);
+            return shot;
         }
     }
 }

@@ -161,4 +161,36 @@ public sealed class MenuTests
             });
         }
     }
+
+    [Theory]
+    [InlineData(1, 540, 960)]
+    [InlineData(1, 540, 1180)]
+    [InlineData(1, 540, 1260)]
+    [InlineData(12, 1080, 2160)]
+    public void Through_the_intro_no_number_of_a_wall_stands_cut_by_the_edge_or_under_the_prompt_to_skip(int level, int width, int height)
+    {
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(level), Display = DisplayInfo.PhoneSized(width, height) });
+        var numbers = EndSequenceV4.Instance.FindAllInChildren<Label>();
+        var (screen, skip) = (new Rect(0, 0, width, height), game.FindOnScreen("Skip")!);
+        var director = CameraManager.Instance.MainCamera.Get<CameraDirector>();
+        Assert.True(game.StepUntil(game.IsOpen<Screen_Intro>));
+
+        // Until the camera sets off for the runner: on the way, numbers pass the edges as anything does.
+        var frames = 0;
+        Assert.True(game.StepUntil(() =>
+        {
+            frames++;
+            foreach (var number in numbers.Where(number => number.Enabled && number.Owner.IsActive && number.Text.Length > 0))
+            {
+                var (seen, nearest, _) = OnScreen.Of(number.Bounds);
+                if (nearest <= 0 || !OnScreen.Meet(seen, screen))
+                    continue;
+
+                Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"The number {number.Text} at {seen} is cut.");
+                Assert.False(OnScreen.Meet(seen, skip.ScreenArea), $"The number {number.Text} stands under the prompt to skip.");
+            }
+            return !CameraManager.Instance.IsVCam((int)eVirtualCamera.Intro) || director.IsBlending;
+        }));
+        Assert.True(frames > Time.FramesPerSecond, $"The boss was shown for {frames} frames.");
+    }
 }

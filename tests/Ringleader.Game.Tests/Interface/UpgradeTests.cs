@@ -76,9 +76,47 @@ public sealed class UpgradeTests
         Assert.Same(ladder[box], gunner.Guns.CurrentGunConfig);
     }
 
-    private static TestGame AtWelcome()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1260)]
+    [InlineData(1080, 1920)]
+    public void Some_gun_card_stands_on_the_screen_in_every_frame_of_a_slide_to_the_next(int width, int height)
     {
-        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3) });
+        using var game = AtWelcome(DisplayInfo.PhoneSized(width, height));
+        game.TapOn("Weapons Button");
+        game.Await<Screen_GunsUpgrades>();
+        var cards = Scene.Current.Find<UIGunsPanelArranger>()!.Panels.Select(panel => panel.RectTransform).ToList();
+        var screen = new Rect(Vector2.Zero, game.World.Host.Display.Size);
+        var narrowest = cards[0].ScreenArea.Width;
+        foreach (var arrow in (string[])["Next Button", "Next Button", "Previous Button"])
+        {
+            game.TapOn(arrow);
+            for (var frame = 0; frame < Time.FramesPerSecond / 2; frame++, game.Step())
+            {
+                var shown = cards.Sum(card => Math.Max(0, card.ScreenArea.Within(screen).Width));
+                Assert.True(shown > narrowest / 2, $"Only {shown} pixels of the cards are on the screen after {frame} frames.");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_locked_gun_level_is_named_as_a_tier_of_its_gun_and_not_as_a_level_of_the_player()
+    {
+        using var game = AtWelcome(level: 6);
+        game.TapOn("Weapons Button");
+        game.Await<Screen_GunsUpgrades>();
+        var locked = Scene.Current.Find<UIGunsPanelArranger>()!.Panels
+            .SelectMany(panel => panel.Slots.Where((_, tier) => !GunsManager.Instance.CalculateCurrentGunsState(panel.GunType)[tier].IsUnlocked))
+            .Select(slot => (slot.GetThisSlotLevel(), slot.FindInChildren<ProgressBarGunSlot>(includeInactive: true)!))
+            .Where(slot => slot.Item2.Owner.IsActive)
+            .ToList();
+        Assert.NotEmpty(locked);
+        Assert.All(locked, slot => Assert.Equal($"Tier {slot.Item1}", slot.Item2.m_Text.Text));
+    }
+
+    private static TestGame AtWelcome(DisplayInfo? display = null, int level = 3)
+    {
+        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(level), Display = display ?? DisplayInfo.PhoneSized(540, 960) });
         game.Await<Screen_Welcome>();
         return game;
     }

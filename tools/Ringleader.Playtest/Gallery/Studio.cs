@@ -34,6 +34,13 @@ internal sealed class Studio(Rig rig, string folder, WindowSize? size)
     /// <summary>Pictures the game as the player sees it now.</summary>
     public void Shoot(string name) => Keep(name, rig.Viewer.Capture(Game.World));
 
+    /// <summary>Pictures this frame and each of the next ones, for what lasts only a few frames.</summary>
+    public void ShootFrames(string name, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++, Game.Step())
+            Shoot($"{name}-{frame:00}");
+    }
+
     /// <summary>Pictures the world from a place of its own, without the interface.</summary>
     public void ShootFrom(string name, Vector3 position, Vector3 target, float fieldOfView = 60) =>
         Keep(name, CaptureFrom(position, target, fieldOfView));

@@ -6,9 +6,12 @@ internal static class WeaponsScreen
     private const float CardHeight = 560;
     private const float CardY = 30;
 
+    /// <summary>Added to the screen's width, it parts two cards by less than the screen, so that as they slide some card is always in view.</summary>
+    private const float CardSpacing = 40;
+
     public static void Build(Canvas screens) => screens.AddScreen<Screen_GunsUpgrades>(backdrop: 1, build: (screen, body) =>
     {
-        screen.Owner.Add<UIGunsPanelArranger>();
+        screen.Owner.Add(new UIGunsPanelArranger { m_Spacing = CardSpacing });
         body.AddRays(900, Palette.Violet).At(0, CardY);
         body.AddLabel("Title", "WEAPONS", 36, width: 220, Palette.Yellow).At(0, Hud.TopRow, Anchor.Top);
         foreach (var gun in GameConfig.Instance.Guns.Templates)

@@ -34,10 +34,13 @@ public sealed class UIGunsPanelArranger : Component
         m_CurrentPanelIndex = i_ShownIndex;
         Tweens.Kill(this);
         Tween? slide = null;
+
+        // The screen's width in the canvas's own units, which are pixels only at the canvas's reference size.
+        var screenWidth = World.Current.Host.Display.Width / (FindInParents<Canvas>()?.ScaleFactor ?? 1);
         for (var i = 0; i < Panels.Count; i++)
         {
             var panel = Panels[i].Owner;
-            var position = panel.LocalPosition with { X = (m_Spacing + World.Current.Host.Display.Width) * (i - i_ShownIndex) };
+            var position = panel.LocalPosition with { X = (m_Spacing + screenWidth) * (i - i_ShownIndex) };
             if (i_Now)
                 panel.LocalPosition = position;
             else

@@ -192,6 +192,50 @@ public sealed class ShopTests
         });
     }
 
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(540, 1180, false)]
+    [InlineData(540, 1260, false)]
+    [InlineData(540, 1180, true)]
+    public void No_figure_on_the_stage_reaches_under_the_top_row_in_any_tab(int width, int height, bool hasBanner)
+    {
+        var save = hasBanner ? Saves.WithBanner(level: 6) : Saves.AtLevel(6);
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(width, height) });
+        Assert.True(game.StepUntil(() => AdsManager.Instance.IsBannerVisible == hasBanner));
+        game.OpenShop();
+        Shop.UnlockAllItems(eItemType.Skin);
+        var stage = Scene.Current.Find<ShopPreview>()!;
+        var camera = stage.FindInChildren<Camera>()!;
+        var topRow = ((string[])["Coin Counter", "Safe Area/CloseButton"]).Select(name => (name, game.FindOnScreen(name)!.ScreenArea)).ToList();
+
+        // The tallest stack, with the hat of each figure on it.
+        var stack = game.Skins(eItemRarity.Layers).MaxBy(layer =>
+        {
+            Shop.ClickItem(layer);
+            game.Step();
+            return stage.CurrentLayerSkin!.FindAllInChildren<MeshRenderer>().Max(part => part.Bounds.Max.Y);
+        })!;
+        foreach (var tab in Enum.GetValues<eItemRarity>())
+        {
+            game.OpenTab(tab);
+            foreach (var body in game.Skins(eItemRarity.Bodies))
+            {
+                Shop.ClickItem(stack);
+                Shop.ClickItem(body);
+                for (var frame = 0; frame < Time.FramesPerSecond; frame += 4, game.Step(4))
+                {
+                    var parts = stage.FindAllInChildren<ShopPreviewSkin>().SelectMany(model => model.FindAllInChildren<MeshRenderer>());
+                    foreach (var part in parts.Where(part => part.Enabled))
+                    {
+                        var seen = OnScreen.Of(part.Bounds, camera).Area;
+                        foreach (var (name, area) in topRow)
+                            Assert.False(OnScreen.Meet(seen, area), $"In the {tab} tab, {body.Name}'s {part.Owner.Name} reaches under the {name}.");
+                    }
+                }
+            }
+        }
+    }
+
     private static string BodyOf(ItemData item) => GameConfig.Instance.Skins.PlayerBodiesSkinsConfig.GetSafe(item.Name).Template!.Name;
 
     private static TestGame InShop(int coins, eItemRarity tab, Preferences? save = null)

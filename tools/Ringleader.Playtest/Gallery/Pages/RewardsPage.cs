@@ -32,6 +32,10 @@ internal sealed class RewardsPage : IGalleryPage
         game.TapOn("Next Button");
         game.StepSeconds(0.5f);
         studio.Shoot("weapons");
+        game.Press(game.PlaceOf("Next Button"));
+        game.Step();
+        game.Release(game.PlaceOf("Next Button"));
+        studio.ShootFrames("weapons-switch", 16);
 
         Win(studio, ShopManager.Instance.GetCurrentItemToFill()!.RequiredLevel);
         studio.Shoot("skin-won");

@@ -37,10 +37,14 @@ internal sealed class ShopPage : IGalleryPage
             studio.Shoot($"stage-{tail.Order}");
         }
 
+        ShootTallest(studio, game, "tallest");
+
         game = studio.Boot(new HeadlessHost { Preferences = Saves.WithBanner(level: 6) });
         game.StepUntil(() => AdsManager.Instance.IsBannerVisible && AdsManager.Instance.IsRewardVideoLoaded);
         game.OpenShop();
         ShootTabs("banner");
+
+        ShootTallest(studio, game, "banner-tallest");
 
         void ShootTabs(string stage)
         {
@@ -49,6 +53,30 @@ internal sealed class ShopPage : IGalleryPage
                 game.OpenTab(tab);
                 studio.Shoot($"{stage}-{tab}".ToLowerInvariant());
             }
+        }
+    }
+
+    /// <summary>The biggest stack under the hat that rises highest on it, in each tab: the figure that comes nearest the top row.</summary>
+    private static void ShootTallest(Studio studio, GameRun game, string stem)
+    {
+        var stage = Scene.Current.Find<ShopPreview>()!;
+        ShopManager.Instance.UnlockAllItems(eItemType.Skin);
+        var stack = game.Skins(eItemRarity.Layers).MaxBy(layer => TopWith(layer))!;
+        var body = game.Skins(eItemRarity.Bodies).MaxBy(body => TopWith(body))!;
+        foreach (var tab in Enum.GetValues<eItemRarity>())
+        {
+            game.OpenTab(tab);
+            ShopManager.Instance.ClickItem(stack);
+            ShopManager.Instance.ClickItem(body);
+            game.StepSeconds(0.8f);
+            studio.Shoot($"{stem}-{tab}".ToLowerInvariant());
+        }
+
+        float TopWith(ItemData skin)
+        {
+            ShopManager.Instance.ClickItem(skin);
+            game.Step();
+            return stage.FindAllInChildren<MeshRenderer>().Max(part => part.Bounds.Max.Y);
         }
     }
 }
