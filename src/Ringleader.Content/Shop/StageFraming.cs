@@ -20,7 +20,8 @@ internal sealed class StageFraming(Vector3 subject, Vector2 box, float yaw) : Co
     protected override void OnFirstFrame()
     {
         var shop = MenuManager.Instance.GetMenuScreen<Screen_Shop>()!;
-        (_floor, _ceiling) = (shop.FindInChildren<ShopTab>()!.Get<CanvasRect>(), shop.Owner.FindDeepChild<CanvasRect>("CloseButton")!);
+        _floor = shop.FindInChildren<ShopTab>(includeInactive: true)!.Get<CanvasRect>();
+        _ceiling = shop.Owner.FindDeepChild<CanvasRect>("CloseButton")!;
     }
 
     protected override void OnAfterFrame()

@@ -73,6 +73,24 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void A_save_that_fails_in_play_is_made_by_a_later_write_though_standard_error_is_on_a_full_disk()
+    {
+        // A folder under the temporary file's name makes every write fail until it goes.
+        var blocker = Path.Combine(_folder.Path, "preferences.tmp");
+        Directory.CreateDirectory(blocker);
+        using var program = Start(errorsTo: "/dev/full");
+        program.WaitUntil(() => File.Exists(Path.Combine(_folder.Path, AnalyticsJournal.FileName)));
+        var clock = Stopwatch.StartNew();
+        program.WaitUntil(() => clock.Elapsed > TimeSpan.FromSeconds(3));
+        Assert.False(File.Exists(SavePath));
+
+        Directory.Delete(blocker);
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForEnd().ExitCode);
+        Assert.Equal(1, (int)Stored("GameLaunchCount")!);
+    }
+
+    [Fact]
     public void Real_clicks_in_a_wide_window_accept_the_terms_and_start_a_level_that_is_heard_and_saved_on_quitting()
     {
         var size = new WindowSize(1000, 640);
