@@ -5,10 +5,14 @@ namespace Ringleader.Playtest;
 internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
 {
     private int _shots;
+    private int _frames;
 
     public HeadlessHost Host => host;
     public World World => world;
     public Finger Finger => field ??= new Finger(this);
+
+    /// <summary>The game time since the boot, by which the pictures of every frame are asked for.</summary>
+    public float Seconds => _frames * Time.FrameLength;
 
     public void Step(int frames = 1)
     {
@@ -17,6 +21,10 @@ internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
             world.Step();
             if (rig is { IsWatched: true })
                 rig.Viewer.ShowInTime(world);
+
+            _frames++;
+            if (rig?.IsFilmed(Seconds) == true)
+                Shoot($"{Seconds:0.000}s");
         }
     }
 
