@@ -7,10 +7,8 @@ namespace Ringleader.Content;
 /// </summary>
 internal sealed class DimHandOver(Image sheet, IReadOnlyList<Image> backdrops) : Component
 {
-    private float _held;
-
     /// <summary>How dark the world is to be, whatever the backdrops show of it.</summary>
-    public float Held => _held;
+    private float _held;
 
     protected override void OnAfterFrame()
     {
