@@ -12,7 +12,7 @@ internal static class EndSequencePanels
         var panel = parent.AddGroup("End Sequence Prompt");
         (panel.Alpha, panel.BlocksInput) = (0, false);
         var words = panel.AddLabel("Words", "BREAK THE WALLS!", 42, color: Palette.Yellow).At(0, -130, Anchor.Top);
-        words.Owner.Add(new HiddenOnceWon(words));
+        words.Owner.Add(new GoneOnceOver(words, GoneOnceOver.IsWalkOver));
         words.Owner.Add(new Scaler
         {
             FinalScale = new(1.07f),

@@ -102,5 +102,6 @@ internal static class RewardWalls
 
         var number = face.AddSign("Health Text", "", 1, NumberPlace, width: 1.6f);
         number.Owner.Add(new HealthTextUpdater { m_Health = health, m_HideWhenZeroHealth = true });
+        number.Owner.Add(new GoneOnceOver(number, GoneOnceOver.IsWon));
     }
 }

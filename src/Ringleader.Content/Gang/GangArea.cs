@@ -30,7 +30,7 @@ internal static class GangArea
         var spacing = GameConfig.Instance.Gang.GetIdleSpacing(Recruit.Row.Count);
         var banner = stand.AddMesh("Arch", Posts, Props.Glossy, Vector3.Forward * ArchBehindMembers)
             .Owner.AddMesh("Banner", Banner, Props.Glossy).Owner;
-        banner.Add<BannerLift>();
+        stand.Add(new BannerShrink(banner));
         var bar = banner.AddChild("Progress Bar", new Vector3(0, BarHeight, -0.17f)).AddWorldCanvas(UnitsPerMetre);
         bar.AddLabel("Heading", "RECRUIT YOUR GANG", 58, width: 640).At(0, 100);
         foreach (var (index, recruit) in Recruit.Row.Index())

@@ -10,6 +10,7 @@ internal static class GameInterface
 
         var screens = AddCameraCanvas(root, "Screens", Canvases.ScreensOrder);
         screens.Owner.Add<MenuScreensRefs>();
+        var dim = screens.AddImage("Dim Hand-Over", null, color: Palette.Ink.WithAlpha(0)).Stretched();
         IntroScreen.Build(screens);
         WelcomeScreen.Build(screens);
         SettingsScreen.Build(screens);
@@ -20,6 +21,8 @@ internal static class GameInterface
         FailureScreens.BuildRevive(screens);
         FailureScreens.BuildFinal(screens);
         VideoConfirmationScreen.Build(screens);
+        var backdrops = screens.FindAllInChildren<Image>(includeInactive: true).Where(image => image.Owner.Name == "Backdrop");
+        dim.Owner.Add(new DimHandOver(dim, [.. backdrops]));
 
         var world = root.AddChild("World Canvas").AddWorldCanvas(unitsPerMetre: 1);
         world.Owner.Add<CollectableManager>().SetRefs();

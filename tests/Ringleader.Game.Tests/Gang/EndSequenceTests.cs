@@ -52,7 +52,7 @@ public sealed class EndSequenceTests
     [InlineData(12, true, 1080, 2340, false)]
     [InlineData(17, true, 540, 1260, true)]
     [InlineData(1, false, 540, 1260, false)]
-    public void The_prompt_stands_through_the_end_sequence_where_no_number_passes_under_it_and_clear_of_the_top_row(
+    public void The_prompt_stands_through_the_walk_where_no_number_passes_under_it_clear_of_the_top_row_and_goes_once_the_gang_stops(
         int level, bool steers, int width, int height, bool hasBanner)
     {
         var save = hasBanner ? Saves.WithBanner(level) : Saves.AtLevel(level);
@@ -65,15 +65,22 @@ public sealed class EndSequenceTests
             .Where(rect => rect.ScreenArea.Width < width / 2 || rect.ScreenArea.Height < height / 2)
             .ToList();
         var firstSeen = new Dictionary<Label, Vector2>();
-        var (frames, travel) = (0, 0f);
+        var (frames, framesOver, travel) = (0, 0, 0f);
         LevelAttempt.Play(game, steers, () =>
         {
-            if (game.State is not EndSequenceState || GameManager.Instance.GameState != eGameState.Playing)
+            if (game.State is not EndSequenceState state)
                 return;
 
-            // The prompt fades in over a quarter of a second and then stays until the state changes.
+            // The prompt fades in over a quarter of a second and stays while the gang walks; once it has stopped, it fades away as fast.
+            var shown = words.Enabled ? CanvasGroup.AlphaAt(words.Owner) * words.Alpha : 0;
+            if (state.IsOver)
+            {
+                framesOver++;
+                Assert.True(framesOver <= Time.FramesPerSecond / 4 || shown == 0, $"The prompt is at {shown} {framesOver} frames after the stop.");
+                return;
+            }
+
             frames++;
-            var shown = words.Enabled ? CanvasGroup.AlphaAt(words.Owner) : 0;
             Assert.True(frames <= Time.FramesPerSecond / 4 || shown == 1, $"The prompt is at {shown} after {frames} frames.");
             var area = OnScreen.Drawn(words);
             foreach (var number in numbers.Where(number => number.Enabled && number.Owner.IsActive))
@@ -92,7 +99,23 @@ public sealed class EndSequenceTests
         });
 
         Assert.True(frames > Time.FramesPerSecond, $"The end sequence lasted {frames} frames.");
+        Assert.True(framesOver > Time.FramesPerSecond / 2, $"The level was won {framesOver} frames after the gang stopped.");
         Assert.True(travel > height / 4, $"No number slid more than {travel} pixels.");
+    }
+
+    [Fact]
+    public void No_number_in_the_world_shows_through_the_screen_that_follows_a_won_level()
+    {
+        using var game = GangScene.WithLayers(100);
+        game.RunInto<EndSequenceState>();
+        Assert.True(game.StepUntil(() => MenuManager.Instance.IsScreenOpened(nameof(Screen_LevelCompletedReward))));
+
+        var picture = new Rect(Vector2.Zero, game.Host.Display.Size);
+        var numbers = Scene.Current.FindAll<Label>()
+            .Where(label => label.FindInParents<Canvas>() is not { IsOnScreen: true } && label.Enabled && label.Text.Length > 0)
+            .Where(label => label.Alpha * CanvasGroup.AlphaAt(label.Owner) > 0.01f)
+            .Where(label => OnScreen.Of(label.Bounds) is { Nearest: > 0 } seen && OnScreen.Meet(seen.Area, picture));
+        Assert.Empty(numbers.Select(label => label.Text));
     }
 
     [Fact]

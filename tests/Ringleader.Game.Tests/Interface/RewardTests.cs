@@ -157,6 +157,25 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData(false, "No Thanks Button", nameof(Screen_FoundSkin))]
+    [InlineData(true, "Lose Skin Button", nameof(Screen_GunsUpgrades))]
+    public void The_world_stays_dim_while_one_screen_hands_over_to_the_next(bool winsSkin, string button, string next)
+    {
+        using var game = Won(winsSkin);
+        SkinsManager.Instance.RuntimeCollectedBodySkinID = winsSkin ? null : game.Skins(eItemRarity.Bodies).First(body => body.IsFromChest).Name;
+        GangController.Instance.MainGang.Members[..2].ForEach(member => member.Health.Set(member.UnlockPrice));
+        game.TapWhenReady(button);
+
+        var least = 1f;
+        Assert.True(game.StepUntil(() =>
+        {
+            least = Math.Min(least, Dimmed());
+            return Scene.Current.FindObject(next) is { IsActive: true } screen && screen.FindInChildren<CanvasGroup>()!.Alpha == 1;
+        }));
+        Assert.InRange(least, 0.85f, 1);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_new_player_gets_to_the_third_level_and_a_new_start_resumes_there(bool watchesVideos)
@@ -173,6 +192,11 @@ public sealed class RewardTests
         Assert.All(played.Upgrades.Values, level => Assert.True(level > 1));
         Assert.Equivalent(played with { Attempts = 0 }, resumed);
     }
+
+    /// <summary>How much of the world the sheets behind the screens hide, as they are drawn.</summary>
+    private static float Dimmed() => 1 - Scene.Current.FindAll<Image>()
+        .Where(sheet => sheet.Owner.Name is "Backdrop" or "Dim Hand-Over" && sheet.Enabled)
+        .Aggregate(1f, (through, sheet) => through * (1 - sheet.Alpha * CanvasGroup.AlphaAt(sheet.Owner)));
 
     /// <summary>The reward screen is opening, with a video loaded and an income that makes the reward 30.</summary>
     private static TestGame Won(bool winsSkin)

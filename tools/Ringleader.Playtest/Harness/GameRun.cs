@@ -5,6 +5,7 @@ namespace Ringleader.Playtest;
 internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
 {
     private int _shots;
+    private int _frames;
 
     public HeadlessHost Host => host;
     public World World => world;
@@ -13,6 +14,9 @@ internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
     /// <summary>Runs after every frame, for a check that must hold at each of them.</summary>
     public event Action? Stepped;
 
+    /// <summary>The game time since the boot, by which the pictures of every frame are asked for.</summary>
+    public float Seconds => _frames * Time.FrameLength;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -20,6 +24,10 @@ internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
             world.Step();
             if (rig is { IsWatched: true })
                 rig.Viewer.ShowInTime(world);
+
+            _frames++;
+            if (rig?.IsFilmed(Seconds) == true)
+                Shoot($"{Seconds:0.000}s");
             Stepped?.Invoke();
         }
     }

@@ -1,7 +1,8 @@
 namespace Ringleader.Playtest;
 
 /// <summary>What every verb is given: the common options, a way to boot games one after another, and a window once one is needed.</summary>
-internal sealed class Rig(int seed, bool isWatched, string? shotsFolder) : IDisposable
+/// <param name="film">The stretches of each game's time in which every frame is pictured, in seconds.</param>
+internal sealed class Rig(int seed, bool isWatched, string? shotsFolder, IReadOnlyList<(float From, float To)>? film = null) : IDisposable
 {
     private GameRun? _game;
     private int _earlierErrors;
@@ -13,6 +14,8 @@ internal sealed class Rig(int seed, bool isWatched, string? shotsFolder) : IDisp
     public bool IsWatched => isWatched;
 
     public string? ShotsFolder => shotsFolder;
+
+    public bool IsFilmed(float seconds) => ShotsFolder is not null && film?.Any(stretch => seconds >= stretch.From && seconds <= stretch.To) == true;
 
     /// <summary>The distinct faults of all the games so far.</summary>
     public int Errors => _earlierErrors + (_game?.World.Errors.Faults.Count ?? 0);

@@ -10,11 +10,25 @@ internal abstract class Verb : Command
     private readonly Option<bool> _window = new("--window") { Description = "Play in the real window." };
     private readonly Option<string> _shots = new("--shots") { Description = "Save pictures on the way in this folder.", HelpName = "DIR" };
 
+    private readonly Option<float[]> _film = new("--film")
+    {
+        Description = "With --shots, also save a picture of every frame between each pair of these seconds of game time.",
+        HelpName = "FROM TO",
+        Arity = ArgumentArity.OneOrMore,
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     protected Verb(string name, string description) : base(name, description)
     {
         Add(_seed);
         Add(_window);
         Add(_shots);
+        Add(_film);
+        _film.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<float[]>() is { Length: var count } && count % 2 != 0)
+                result.AddError("--film takes its seconds in pairs, each a first and a last.");
+        });
         SetAction(Execute);
     }
 
@@ -25,7 +39,8 @@ internal abstract class Verb : Command
     {
         try
         {
-            using var rig = new Rig(arguments.GetValue(_seed), arguments.GetValue(_window), arguments.GetValue(_shots));
+            var film = (arguments.GetValue(_film) ?? []).Chunk(2).Select(pair => (pair[0], pair[1])).ToList();
+            using var rig = new Rig(arguments.GetValue(_seed), arguments.GetValue(_window), arguments.GetValue(_shots), film);
             var (result, succeeded) = Run(rig, arguments);
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
             return succeeded && rig.Errors == 0 ? 0 : 1;

@@ -51,7 +51,7 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
     }
 
     /// <summary>Goes on until the welcome screen waits or a revived runner runs. False if neither comes.</summary>
-    private bool AnswerScreens()
+    public bool AnswerScreens()
     {
         var choices = watchesVideos ? [.. VideoOffers, .. WaysOn] : WaysOn;
         for (float waited = 0; waited < MostSecondsOnScreens; waited += ReactionSeconds)

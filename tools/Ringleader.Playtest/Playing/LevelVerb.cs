@@ -14,11 +14,17 @@ internal sealed class LevelVerb : Verb
 
     private readonly SizeOption _size = new();
 
+    private readonly Option<bool> _screens = new("--screens")
+    {
+        Description = "Then answer the screens that follow, watching no video, until the welcome screen waits again.",
+    };
+
     public LevelVerb() : base("level", "Plays one level from a save without upgrades, until it is won or first lost.")
     {
         Add(_level);
         Add(_player);
         Add(_size);
+        Add(_screens);
     }
 
     protected override (object Result, bool Succeeded) Run(Rig rig, ParseResult arguments)
@@ -32,7 +38,9 @@ internal sealed class LevelVerb : Verb
         Console.Error.WriteLine($"Level {StorageManager.Instance.CurrentLevel}: {game.Level.LevelData.LevelName}");
         var result = LevelAttempt.Play(game, steers: arguments.GetValue(_player) == "good");
         game.Shoot(result.Outcome);
-        Console.Error.WriteLine($"{result.Outcome} at {game.Distance:0} along the collecting road");
+        Console.Error.WriteLine($"{result.Outcome} at {game.Distance:0} along the collecting road, {game.Seconds:0.0} s after the boot");
+        if (arguments.GetValue(_screens) && !new Campaign(game, watchesVideos: false, Console.Error).AnswerScreens())
+            return (result, false);
         return (result, result.Outcome != LevelResult.Stuck);
     }
 }

@@ -11,8 +11,12 @@ public sealed class EndSequenceState(GameStateMachine i_StateMachine) : IGameSta
     private readonly EndSequenceWindVFXPlayer m_WindVFX = EndSequenceWindVFXPlayer.Instance;
     private readonly GangController m_GangController = GangController.Instance;
 
+    /// <summary>Whether the gang has stopped, at a wall or at the end of its walk, and the level is only waiting to be won.</summary>
+    public bool IsOver { get; private set; }
+
     public void Enter()
     {
+        IsOver = false;
         m_CameraManager.ToEndSequenceCamera(false);
         m_GangController.MainGang.MoveTo(m_EndSequence.GetLastTileWorldPosition(), gang_OnArrived);
         m_GangController.MainGang.ArrangeFullMembers(false);
@@ -35,6 +39,7 @@ public sealed class EndSequenceState(GameStateMachine i_StateMachine) : IGameSta
 
     private void completeLevelSoon()
     {
+        IsOver = true;
         EndSequenceWall.OnGangMemberEnter -= wall_OnGangMemberEnter;
         Tweens.Kill(m_GameManager);
         Tweens.After(k_CompletionDelay, m_GameManager.LevelCompleted).WithId(m_GameManager);

@@ -32,6 +32,33 @@ public sealed class CameraTests
             Assert.All([banner.Min, banner.Max], corner => Assert.InRange(Main.WorldToScreen(corner).X, 0, game.Host.Display.Width));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1180)]
+    [InlineData(1080, 2340)]
+    public void The_banner_leaves_the_picture_once_the_gang_sets_off_without_passing_through_the_top_row(int width, int height)
+    {
+        var host = new HeadlessHost { Preferences = Saves.AtLevel(1), Display = DisplayInfo.PhoneSized(width, height) };
+        using var game = TestGame.Boot(host);
+        var hud = Scene.Current.FindObject("HUD")!;
+        var topRow = ((string[])["Restart Button", "Level ID", "Coin Counter"]).Select(name => hud.FindDeepChild<CanvasRect>(name)!).ToList();
+        var banner = game.Level.Owner.FindDeepChild("Banner")!;
+        var (framesSeen, screen) = (0, new Rect(Vector2.Zero, game.Host.Display.Size));
+        LevelAttempt.Play(game, eachFrame: () =>
+        {
+            if (game.State is not (ShootingState or EndSequenceState))
+                return;
+
+            var seen = banner.FindAllInChildren<Renderer>().Where(part => part.Enabled).Select(part => OnScreen.Of(part.Bounds).Area)
+                .Where(area => area.Width >= 1 && area.Height >= 1 && OnScreen.Meet(area, screen)).ToList();
+            framesSeen += seen.Count > 0 ? 1 : 0;
+            var crossed = topRow.Where(rect => CanvasGroup.AlphaAt(rect.Owner) > 0.01f && seen.Any(area => OnScreen.Meet(area, rect.ScreenArea)));
+            Assert.Empty(crossed.Select(rect => rect.Owner.Name));
+        });
+
+        Assert.InRange(framesSeen, 1, Time.FramesPerSecond / 2);
+    }
+
     [Fact]
     public void A_second_punch_starts_over_and_the_field_of_view_comes_back()
     {
