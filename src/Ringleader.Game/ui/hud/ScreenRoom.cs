@@ -7,6 +7,9 @@ namespace Ringleader;
 /// </summary>
 public static class ScreenRoom
 {
+    /// <summary>Reused, since the place is looked at every frame while something waits for it.</summary>
+    private static readonly List<CanvasElement> s_Elements = [];
+
     /// <param name="i_Place">What is to be laid there, which may reach beyond its rectangle; faded out or not.</param>
     public static bool IsFree(CanvasRect i_Place)
     {
@@ -29,9 +32,6 @@ public static class ScreenRoom
 
         return true;
     }
-
-    /// <summary>Reused, since the place is looked at every frame while something waits for it.</summary>
-    private static readonly List<CanvasElement> s_Elements = [];
 
     private static Bounds drawnBox(CanvasRect i_Place)
     {
