@@ -2,8 +2,9 @@ namespace Ringleader.Content;
 
 /// <summary>
 /// The word that the start fell back on an older save, or that progress cannot be saved, and why. It lies over everything, even
-/// the terms, low down, and only while nothing else is shown there: at every shape of screen that is during a run, under the
-/// runner, where it hides neither the road ahead nor a button or text of any screen. It grows upwards with its words.
+/// the terms, low down under the runner, and comes only while no button, text or picture of another canvas is shown there:
+/// at every shape of screen that holds during a run, when it hides neither the road ahead nor anything that a screen shows.
+/// It grows upwards with its words.
 /// </summary>
 internal static class SaveNotice
 {

@@ -45,16 +45,16 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(0, Shown);
     }
 
-    /// <summary>Where the card is told, and when: over each way through the screens, with something to tell from its start on.</summary>
+    /// <summary>A way through the screens, with something to tell from its first screen on, that ends in a run.</summary>
     public enum Route
     {
-        /// <summary>The intro, the welcome screen and every screen that opens from it.</summary>
+        /// <summary>The intro, the welcome screen and every screen that opens from it, with a save set aside and one that cannot be kept.</summary>
         Start,
 
-        /// <summary>The revive and failure screens, and the welcome screen after them.</summary>
+        /// <summary>The revive and failure screens, and the welcome screen after them, with a save that cannot be kept.</summary>
         Failed,
 
-        /// <summary>The screens after a won level, up to the welcome screen.</summary>
+        /// <summary>The screens after a won level, up to the welcome screen, with a save that cannot be kept.</summary>
         Won,
     }
 
@@ -72,7 +72,8 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData(1260, Route.Failed, true)]
     public void The_card_stands_over_no_button_or_text_of_any_screen_and_swallows_a_press_on_it(int height, Route route, bool hasBanner)
     {
-        var save = new TellingSave(level: 6) { Recovered = route == Route.Start ? Recovery : null };
+        var isTold = route == Route.Start;
+        var save = new TellingSave(level: 6) { Failure = isTold ? Failure : null, Recovered = isTold ? Recovery : null };
         save.SetInt(nameof(FirebaseRemoteConfig.IsRateUsEnabled), 0);
         save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), hasBanner ? 1 : 0);
         using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(540, height) });

@@ -7,6 +7,9 @@ namespace Ringleader;
 /// </summary>
 public static class ScreenRoom
 {
+    /// <summary>Reused, since the place is looked at every frame while something waits for it.</summary>
+    private static readonly List<CanvasElement> s_Elements = [];
+
     /// <param name="i_Place">What is to be laid there, which may reach beyond its rectangle; faded out or not.</param>
     public static bool IsFree(CanvasRect i_Place)
     {
@@ -30,8 +33,15 @@ public static class ScreenRoom
         return true;
     }
 
-    private static Bounds drawnBox(CanvasRect i_Place) =>
-        i_Place.FindAllInChildren<CanvasElement>().Aggregate(worldBox(i_Place), (box, element) => box.Including(element.Bounds));
+    private static Bounds drawnBox(CanvasRect i_Place)
+    {
+        var box = worldBox(i_Place);
+        s_Elements.Clear();
+        i_Place.Owner.FindAllInChildren(s_Elements);
+        foreach (var element in s_Elements)
+            box = box.Including(element.Bounds);
+        return box;
+    }
 
     private static Bounds worldBox(CanvasRect i_Rect) =>
         new Bounds(new(i_Rect.Area.Min, 0), new(i_Rect.Area.Max, 0)).Transformed(i_Rect.Owner.WorldMatrix);
