@@ -14,14 +14,20 @@ internal sealed class RunningProgram : IDisposable
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Each as NAME=VALUE. Without these there is neither a display nor a sound device.</param>
     public RunningProgram(string[] arguments, params string[] environment)
+        : this([], arguments, environment)
+    {
+    }
+
+    /// <param name="runner">A command that runs the program, such as one that runs it as another user.</param>
+    public RunningProgram(string[] runner, string[] arguments, string[] environment)
     {
         // A process that is started in the background inherits a deaf ear for SIGINT.
         string[] command =
         [
-            "--default-signal=INT", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "SDL_AUDIO_DRIVER=none", .. environment,
+            .. runner, "env", "--default-signal=INT", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "SDL_AUDIO_DRIVER=none", .. environment,
             "dotnet", Path.Combine(AppContext.BaseDirectory, "ringleader.dll"), .. arguments,
         ];
-        _process = Process.Start(new ProcessStartInfo("env", command) { RedirectStandardError = true })!;
+        _process = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true })!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
