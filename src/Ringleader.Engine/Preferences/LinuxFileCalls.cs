@@ -7,18 +7,21 @@ namespace Ringleader.Engine;
 /// <summary>
 /// The calls made straight to the C library: .NET follows links, waits on a pipe that has no writer, and has been seen
 /// to return from a flush to disk whose sync failed. Once a folder is locked, every name in it is reached through the
-/// folder that was opened, so that a folder moved or deleted under the game is never written at its old place.
+/// folder that was opened, so that a folder moved or deleted under the game is never written at its old place, and
+/// nothing is written there unless the game still holds it.
 /// </summary>
 [SupportedOSPlatform("linux")]
-internal class LinuxFileCalls : FileCalls
+internal partial class LinuxFileCalls : FileCalls
 {
     /// <summary>Opens a name only to reach it, which a folder that cannot be read still allows.</summary>
     protected const int PathOnly = 0x200000;
 
-    private const int ENOENT = 2, EINTR = 4, ENXIO = 6, EAGAIN = 11, EACCES = 13, ENOTDIR = 20, EINVAL = 22, ELOOP = 40;
+    private const int EPERM = 1, ENOENT = 2, EINTR = 4, ENXIO = 6, EAGAIN = 11, EACCES = 13, EEXIST = 17, ENOTDIR = 20, EINVAL = 22;
+    private const int EROFS = 30, ENOTEMPTY = 39, ELOOP = 40;
     private const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Exclusive = 0x80, AtEnd = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
-    private const int AtCurrentFolder = -100, AtEmptyPath = 0x1000, AtNoFollow = 0x100, StatType = 1, StatLinks = 4, StatSize = 0x200;
-    private const int TypeMask = 0xF000, RegularType = 0x8000;
+    private const int AtCurrentFolder = -100, AtEmptyPath = 0x1000, AtNoFollow = 0x100, AtRemoveFolder = 0x200;
+    private const int StatType = 1, StatLinks = 4, StatChanged = 0x40, StatNode = 0x100, StatSize = 0x200;
+    private const int TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
     private const int LockExclusive = 2, LockNonBlocking = 4;
     private const int NewFileMode = 0x1B6;
 
@@ -67,6 +70,7 @@ internal class LinuxFileCalls : FileCalls
 
     public override void WriteNew(string path, ReadOnlySpan<byte> bytes)
     {
+        Guard(path);
         Remove(path);
         var isWhole = false;
         try
@@ -90,6 +94,7 @@ internal class LinuxFileCalls : FileCalls
 
     public override void Append(string path, ReadOnlySpan<byte> bytes)
     {
+        Guard(path);
         // Without a reader a pipe refuses at once, rather than keep the writer waiting for ever.
         using var file = Take(Open(path, WriteOnly | AtEnd | Create | NoFollow | NonBlocking | CloseOnExec, NewFileMode));
         // A second link would carry the lines to wherever its other name stands.
@@ -101,6 +106,7 @@ internal class LinuxFileCalls : FileCalls
 
     public override void Replace(string source, string path, string backup)
     {
+        Guard(path);
         if (Describe(path) == (true, true))
             KeepAsBackup(path, backup);
 
@@ -110,11 +116,16 @@ internal class LinuxFileCalls : FileCalls
 
     public override void MoveAside(string path, string freePath)
     {
+        Guard(path);
         Succeed(Rename(path, freePath));
         SyncFolder(Path.GetDirectoryName(path)!);
     }
 
-    public override void Move(string source, string destination) => Succeed(Rename(source, destination));
+    public override void Move(string source, string destination)
+    {
+        Guard(destination);
+        Succeed(Rename(source, destination));
+    }
 
     public override long Length(string path)
     {
@@ -130,35 +141,31 @@ internal class LinuxFileCalls : FileCalls
 
     public override IDisposable? LockFolder(string folder, string lockPath)
     {
-        // The folder itself is locked as well, since its lock file may be anything, or be impossible to make. A folder
-        // that can be written but not read can be neither locked nor synced, but it can still be held.
+        // The folder itself is locked, since its lock file may be removed or replaced under the game. A folder that can be
+        // written but not read can be neither locked nor synced, and some disks lock nothing: there the lock file, which
+        // names the game that made it, keeps a second game out.
         var readable = Open(folder, ReadOnly | Folder | CloseOnExec, 0);
-        var held = ToFile(readable >= 0 ? readable : Open(folder, PathOnly | Folder | CloseOnExec, 0));
-        var entry = held is null ? null : new HeldFolder(FullFolder(folder), held.Number, IsReadable: readable >= 0);
-        OpenFile? lockFile = null;
-        try
-        {
-            Lock(held, folder);
-            if (entry is not null && !_held.TryAdd(entry.Path, entry))
-                entry = null;
+        if (ToFile(readable >= 0 ? readable : Open(folder, PathOnly | Folder | CloseOnExec, 0)) is not { } held)
+            return null;
 
-            lockFile = ToFile(Open(lockPath, ReadOnly | Create | NoFollow | NonBlocking | CloseOnExec, NewFileMode));
-            if (lockFile is not null && !Describe(lockFile.Number).IsRegular)
-            {
-                lockFile.Dispose();
-                lockFile = null;
-            }
-
-            Lock(lockFile, folder);
-            return new FolderLock(this, entry, lockFile, held);
-        }
-        catch (DataFolderInUseException)
+        var locked = Flock(held.Number, folder, LockExclusive | LockNonBlocking);
+        var entry = new HeldFolder(FullFolder(folder), held.Number, isReadable: readable >= 0, isLocked: locked == 0, lockPath,
+            Claimant.ForThisProcess(NodeOf(held.Number)?.ToString() ?? ""));
+        if (locked == -EAGAIN || !_held.TryAdd(entry.Path, entry))
         {
-            Release(entry);
-            lockFile?.Dispose();
-            held?.Dispose();
-            throw;
+            held.Dispose();
+            throw new DataFolderInUseException(folder);
         }
+
+        bool isClaimed;
+        lock (entry)
+            isClaimed = TryClaim(entry);
+        if (isClaimed)
+            return new FolderLock(this, entry, held);
+
+        Release(entry);
+        held.Dispose();
+        throw new DataFolderInUseException(folder);
     }
 
     /// <returns>A descriptor, or the negated error number.</returns>
@@ -178,6 +185,10 @@ internal class LinuxFileCalls : FileCalls
 
     /// <returns>0, or the negated error number.</returns>
     protected virtual int Sync(int descriptor, string path) => (int)Repeat(() => fsync(descriptor));
+
+    /// <summary>Takes a lock that other programs see, where the disk keeps one.</summary>
+    /// <returns>0, or the negated error number.</returns>
+    protected virtual int Flock(int descriptor, string path, int operation) => (int)Repeat(() => flock(descriptor, operation));
 
     /// <returns>The number of bytes read, or the negated error number.</returns>
     protected virtual long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
@@ -329,13 +340,6 @@ internal class LinuxFileCalls : FileCalls
 
     private static OpenFile? ToFile(int descriptor) => descriptor >= 0 ? new OpenFile(descriptor) : null;
 
-    /// <summary>Takes a lock where the file takes one; only another holder's lock turns the game away.</summary>
-    private static void Lock(OpenFile? file, string folder)
-    {
-        if (file is not null && flock(file.Number, LockExclusive | LockNonBlocking) != 0 && Marshal.GetLastPInvokeError() == EAGAIN)
-            throw new DataFolderInUseException(folder);
-    }
-
     [DllImport("libc", SetLastError = true)]
     private static extern int openat(int folder, string path, int flags, int mode);
 
@@ -384,19 +388,6 @@ internal class LinuxFileCalls : FileCalls
             if (!_isClosed)
                 _ = close(Number);
             _isClosed = true;
-        }
-    }
-
-    private sealed record HeldFolder(string Path, int Descriptor, bool IsReadable);
-
-    /// <summary>Lets go of the folder: names in it are reached by their paths again.</summary>
-    private sealed class FolderLock(LinuxFileCalls calls, HeldFolder? entry, OpenFile? lockFile, OpenFile? folder) : IDisposable
-    {
-        public void Dispose()
-        {
-            calls.Release(entry);
-            lockFile?.Dispose();
-            folder?.Dispose();
         }
     }
 }

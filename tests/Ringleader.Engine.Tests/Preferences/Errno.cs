@@ -11,4 +11,5 @@ public enum Errno
     ENOSPC = 28,
     EROFS = 30,
     EMLINK = 31,
+    ENOLCK = 37,
 }

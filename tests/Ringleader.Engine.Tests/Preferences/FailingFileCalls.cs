@@ -4,29 +4,58 @@ namespace Ringleader.Engine.Tests;
 
 /// <summary>
 /// The real calls, except that some kinds of call on one file fail with an error number, a number of times. A link fails
-/// by the name that it would make. An open fails only when it opens for reading or writing: a folder that cannot be read
-/// can still be reached.
+/// by the name that it would make, a lock by the name of what it locks. An open fails only when it opens for reading or
+/// writing: a folder that cannot be read can still be reached.
 /// </summary>
 [SupportedOSPlatform("linux")]
-internal sealed class FailingFileCalls(FileCall call, string fileName, Errno error, int times = int.MaxValue) : LinuxFileCalls
+internal sealed class FailingFileCalls : LinuxFileCalls
 {
+    private readonly List<Failure> _failures = [];
+
+    public FailingFileCalls(FileCall call, string fileName, Errno error, int times = int.MaxValue) => And(call, fileName, error, times);
+
     /// <summary>Every file and folder synced, by name, in order.</summary>
     public List<string> Synced { get; } = [];
 
+    /// <summary>Makes other calls fail as well.</summary>
+    public FailingFileCalls And(FileCall call, string fileName, Errno error, int times = int.MaxValue)
+    {
+        _failures.Add(new Failure(call, fileName, error) { Times = times });
+        return this;
+    }
+
     protected override int Open(string path, int flags, int mode) =>
-        (flags & PathOnly) == 0 && Fails(FileCall.Open, path) ? -(int)error : base.Open(path, flags, mode);
+        (flags & PathOnly) == 0 && Fails(FileCall.Open, path) is { } error ? -error : base.Open(path, flags, mode);
 
     protected override long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
-        Fails(FileCall.Read, path) ? -(int)error : base.ReadSome(descriptor, path, buffer, offset);
+        Fails(FileCall.Read, path) is { } error ? -error : base.ReadSome(descriptor, path, buffer, offset);
 
     protected override int Sync(int descriptor, string path)
     {
         Synced.Add(Path.GetFileName(path));
-        return Fails(FileCall.Sync, path) ? -(int)error : base.Sync(descriptor, path);
+        return Fails(FileCall.Sync, path) is { } error ? -error : base.Sync(descriptor, path);
     }
 
     protected override int Link(string existing, string created) =>
-        Fails(FileCall.Link, created) ? -(int)error : base.Link(existing, created);
+        Fails(FileCall.Link, created) is { } error ? -error : base.Link(existing, created);
 
-    private bool Fails(FileCall made, string path) => call.HasFlag(made) && Path.GetFileName(path) == fileName && times-- > 0;
+    protected override int Flock(int descriptor, string path, int operation) =>
+        Fails(FileCall.Flock, path) is { } error ? -error : base.Flock(descriptor, path, operation);
+
+    /// <returns>The error number that the call fails with, or null when it is made.</returns>
+    private int? Fails(FileCall made, string path)
+    {
+        var failure = _failures.FirstOrDefault(
+            failure => failure.Call.HasFlag(made) && Path.GetFileName(path) == failure.FileName && failure.Times > 0);
+        if (failure is null)
+            return null;
+
+        failure.Times--;
+        return (int)failure.Error;
+    }
+
+    private sealed record Failure(FileCall Call, string FileName, Errno Error)
+    {
+        public int Times { get; set; }
+    }
 }

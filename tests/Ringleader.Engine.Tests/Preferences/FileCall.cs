@@ -8,4 +8,5 @@ public enum FileCall
     Read = 2,
     Sync = 4,
     Link = 8,
+    Flock = 16,
 }

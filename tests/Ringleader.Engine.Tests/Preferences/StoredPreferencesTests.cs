@@ -32,6 +32,8 @@ public sealed class StoredPreferencesTests : IDisposable
 
     private string BackupFile => Path.Combine(_folder.Path, "preferences.backup.json");
 
+    private string LockFile => Path.Combine(_folder.Path, "preferences.lock");
+
     private string[] DamagedFiles => Directory.GetFileSystemEntries(_folder.Path, "*damaged*");
 
     public void Dispose() => _folder.Dispose();
@@ -154,12 +156,117 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Single(_errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    [Fact]
-    public void A_folder_serves_one_game_at_a_time()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_serves_one_game_at_a_time_even_on_a_disk_that_refuses_locks(bool refusesLocks)
     {
-        using (Open())
-            Assert.Throws<DataFolderInUseException>(() => Open());
-        Open().Dispose();
+        FileCalls Calls() => refusesLocks ? RefusingLocks() : FileCalls.ForThisSystem();
+        using (Open(calls: Calls()))
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: Calls()));
+        Open(calls: Calls()).Dispose();
+    }
+
+    [Fact]
+    public void A_lock_file_removed_under_the_game_is_made_again_unless_another_game_has_made_it_its_own()
+    {
+        var first = Open(calls: Unreadable());
+        File.Delete(LockFile);
+        StoreSoon(first, coins: 1);
+        Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
+
+        File.Delete(LockFile);
+        using var second = Open(calls: Unreadable());
+        StoreSoon(second, coins: 2);
+        first.SetInt("Coin", 3);
+        first.Save();
+        Assert.True(SpinWait.SpinUntil(() => first.SaveFailure is not null, TimeSpan.FromSeconds(20)));
+        first.Dispose();
+
+        Assert.Equal(
+            $"Another game took over the folder {Path.GetFileName(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
+        Assert.Equal(2, (int)Stored(MainFile)["Coin"]!);
+        Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
+    }
+
+    [Theory]
+    [InlineData("token", "\"another\"", true)]
+    [InlineData("process", "2000000000", false)]
+    [InlineData("started", "1", false)]
+    [InlineData("boot", "\"another\"", false)]
+    [InlineData("folder", "\"0:0:1\"", false)]
+    public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder(
+        string field, string value, bool keepsOut)
+    {
+        string claim;
+        using (Open(calls: Unreadable()))
+            claim = File.ReadAllText(LockFile);
+        var changed = JsonNode.Parse(claim)!.AsObject();
+        changed[field] = JsonNode.Parse(value);
+        File.WriteAllText(LockFile, changed.ToJsonString());
+
+        if (keepsOut)
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
+        else
+            AssertTakesTheFolder(() => Unreadable());
+    }
+
+    [Fact]
+    public void A_lock_file_cut_short_is_given_a_moment_to_be_finished_and_then_taken_over()
+    {
+        string claim;
+        using (Open(calls: RefusingLocks()))
+            claim = File.ReadAllText(LockFile);
+        File.WriteAllText(LockFile, claim[..(claim.Length / 2)]);
+        AssertTakesTheFolder(RefusingLocks);
+
+        File.WriteAllText(LockFile, "");
+        var finishing = new Thread(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.2));
+            File.WriteAllText(LockFile, claim);
+        });
+        finishing.Start();
+        Assert.Throws<DataFolderInUseException>(() => Open(calls: RefusingLocks()));
+        finishing.Join();
+    }
+
+    [Fact]
+    public void A_lock_file_linked_to_another_folders_keeps_neither_folder_from_its_own_game()
+    {
+        using var other = new TempFolder();
+        var otherLock = Path.Combine(other.Path, "preferences.lock");
+        using var running = Open(calls: Unreadable(other.Path), folder: other.Path);
+        var claim = File.ReadAllText(otherLock);
+        Process.Start("ln", [otherLock, LockFile]).WaitForExit();
+
+        AssertTakesTheFolder(FileCalls.ForThisSystem);
+        Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable(other.Path), folder: other.Path));
+        Assert.Equal(claim, File.ReadAllText(otherLock));
+    }
+
+    [Theory]
+    [InlineData(Errno.ENOSPC, "The folder {0} cannot be locked, so nothing is saved: No space left on device.")]
+    [InlineData(Errno.EACCES, "The game may not write in the folder {0}.")]
+    [InlineData(Errno.None, "The folder {0} cannot be locked, so nothing is saved: preferences.lock is a folder that is not empty.")]
+    public void A_folder_that_can_be_neither_locked_nor_given_a_lock_file_is_never_written_and_says_why(Errno error, string failure)
+    {
+        Store(coins: 1);
+        var calls = RefusingLocks();
+        if (error == Errno.None)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(LockFile).FullName, "kept"), "");
+        else
+            calls.And(FileCall.Open, "preferences.lock", error);
+
+        using (var preferences = Open(calls: calls))
+        {
+            preferences.SetInt("Coin", 2);
+            preferences.Save();
+            Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
+            Assert.Contains(string.Format(failure, Path.GetFileName(_folder.Path)), preferences.SaveFailure);
+        }
+
+        Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
     }
 
     [Theory]
@@ -463,16 +570,22 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("pipe")]
-    [InlineData("folder")]
-    [InlineData("link to a device")]
-    [InlineData("link to nothing")]
-    public void A_lock_file_that_cannot_be_used_still_keeps_a_second_game_out(string kind)
+    [InlineData("pipe", false)]
+    [InlineData("folder", false)]
+    [InlineData("link to a device", false)]
+    [InlineData("link to nothing", false)]
+    [InlineData("pipe", true)]
+    [InlineData("folder", true)]
+    [InlineData("link to a device", true)]
+    [InlineData("link to nothing", true)]
+    public void A_lock_file_that_cannot_be_used_still_keeps_a_second_game_out(string kind, bool inUnreadableFolder)
     {
-        Plant(Path.Combine(_folder.Path, "preferences.lock"), kind);
-        using (OpenInTime())
-            Assert.Throws<DataFolderInUseException>(() => Open());
-        Open().Dispose();
+        FileCalls Calls() => inUnreadableFolder ? Unreadable() : FileCalls.ForThisSystem();
+        Plant(LockFile, kind);
+        using (OpenInTime(Calls()))
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: Calls()));
+        Open(calls: Calls()).Dispose();
+        Assert.False(Path.Exists(LockFile + ".gone"));
     }
 
     private static void Plant(string path, string kind)
@@ -500,15 +613,38 @@ public sealed class StoredPreferencesTests : IDisposable
     private static JsonNode Stored(string path) => JsonNode.Parse(File.ReadAllText(path))!;
 
     /// <summary>A start that hangs fails the test rather than the run.</summary>
-    private StoredPreferences OpenInTime()
+    private StoredPreferences OpenInTime(FileCalls? calls = null)
     {
-        var opening = Task.Run(() => Open());
+        var opening = Task.Run(() => Open(calls: calls));
         Assert.True(opening.Wait(TimeSpan.FromSeconds(20)), "The start hangs.");
         return opening.Result;
     }
 
     private StoredPreferences Open(SaveShape? shape = null, FileCalls? calls = null, string? folder = null) =>
         new(folder ?? _folder.Path, shape ?? SaveShape.Any, _errors, calls ?? FileCalls.ForThisSystem());
+
+    /// <summary>As on a network disk without its lock service, which refuses to lock anything.</summary>
+    private FailingFileCalls RefusingLocks() =>
+        new FailingFileCalls(FileCall.Flock, Path.GetFileName(_folder.Path), Errno.ENOLCK).And(FileCall.Flock, "preferences.lock", Errno.ENOLCK);
+
+    /// <summary>As a folder that can be written but not read, which cannot be locked either.</summary>
+    private FailingFileCalls Unreadable(string? folder = null) =>
+        new(FileCall.Open, Path.GetFileName(folder ?? _folder.Path), Errno.EACCES);
+
+    /// <summary>A start that takes the folder, and then keeps a second game out.</summary>
+    private void AssertTakesTheFolder(Func<FileCalls> calls)
+    {
+        using (Open(calls: calls()))
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: calls()));
+    }
+
+    private void StoreSoon(StoredPreferences preferences, int coins)
+    {
+        preferences.SetInt("Coin", coins);
+        preferences.Save();
+        Assert.True(SpinWait.SpinUntil(
+            () => File.Exists(MainFile) && (int?)Stored(MainFile)["Coin"] == coins, TimeSpan.FromSeconds(20)), "It is not saved.");
+    }
 
     private void Store(int coins, FileCalls? calls = null, string? folder = null)
     {

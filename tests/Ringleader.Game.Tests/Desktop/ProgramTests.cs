@@ -9,6 +9,9 @@ namespace Ringleader.Tests;
 /// <summary>The real program in a real window.</summary>
 public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
+    /// <summary>The user and group that own nothing.</summary>
+    private const string OrdinaryUser = "65534:65534";
+
     private readonly TempFolder _folder = new();
 
     private string SavePath => Path.Combine(_folder.Path, "preferences.json");
@@ -41,6 +44,34 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         first.Signal(signal);
         Assert.Equal((0, ""), first.WaitForEnd());
         Assert.Equal(1, (int)Stored("GameLaunchCount")!);
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("folder")]
+    [InlineData("link to nothing")]
+    public void A_second_game_of_an_ordinary_user_in_a_folder_that_can_be_written_but_not_read_is_turned_away(string inPlaceOfLock)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can play as another user, in a folder of that user's.");
+
+        var lockPath = Path.Combine(_folder.Path, "preferences.lock");
+        if (inPlaceOfLock == "folder")
+            Directory.CreateDirectory(lockPath);
+        else if (inPlaceOfLock == "link to nothing")
+            File.CreateSymbolicLink(lockPath, lockPath + ".gone");
+        Process.Start("chown", [OrdinaryUser, _folder.Path]).WaitForExit();
+        Process.Start("chmod", ["300", _folder.Path]).WaitForExit();
+
+        using var first = StartAsOrdinaryUser();
+        first.WaitUntil(() => Stored("GameLaunchCount") is not null);
+        using var second = StartAsOrdinaryUser();
+        AssertRefused(second, "already running");
+
+        first.Signal("TERM");
+        Assert.Equal((0, ""), first.WaitForEnd());
+        Assert.Equal(1, (int)Stored("GameLaunchCount")!);
+        Assert.False(Path.Exists(lockPath + ".gone"));
     }
 
     [Theory]
@@ -131,8 +162,14 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Contains(advice, Assert.Single(errors.Split('\n')));
     }
 
+    private RunningProgram StartAsOrdinaryUser() => new(
+        null,
+        ["setpriv", $"--reuid={OrdinaryUser.Split(':')[0]}", $"--regid={OrdinaryUser.Split(':')[1]}", "--clear-groups"],
+        ["--data-dir", _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
+
     private RunningProgram Start(string arguments = "--size 270x480", string settings = "", string? errorsTo = null) => new(
         errorsTo,
+        [],
         ["--data-dir", _folder.Path, .. arguments.Split(' ')],
         [$"DISPLAY={display.Name}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 

@@ -14,24 +14,25 @@ internal sealed class RunningProgram : IDisposable
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Each as NAME=VALUE. Without these there is neither a display nor a sound device.</param>
     public RunningProgram(string[] arguments, params string[] environment)
-        : this(null, arguments, environment)
+        : this(null, [], arguments, environment)
     {
     }
 
     /// <param name="errorsTo">A file that standard error is written to, in place of the pipe that the test reads.</param>
+    /// <param name="runner">A command that runs the program, such as one that runs it as another user.</param>
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Each as NAME=VALUE.</param>
-    public RunningProgram(string? errorsTo, string[] arguments, params string[] environment)
+    public RunningProgram(string? errorsTo, string[] runner, string[] arguments, string[] environment)
     {
         // A process that is started in the background inherits a deaf ear for SIGINT.
         string[] command =
         [
-            "--default-signal=INT", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "SDL_AUDIO_DRIVER=none", .. environment,
+            .. runner, "env", "--default-signal=INT", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "SDL_AUDIO_DRIVER=none", .. environment,
             "dotnet", Path.Combine(AppContext.BaseDirectory, "ringleader.dll"), .. arguments,
         ];
         _process = Process.Start(errorsTo is null
-            ? new ProcessStartInfo("env", command) { RedirectStandardError = true }
-            : new ProcessStartInfo("sh", ["-c", "exec \"$@\" 2>\"$0\"", errorsTo, "env", .. command]))!;
+            ? new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true }
+            : new ProcessStartInfo("sh", ["-c", "exec \"$@\" 2>\"$0\"", errorsTo, .. command]))!;
         _errors = errorsTo is null ? _process.StandardError.ReadToEndAsync() : Task.FromResult("");
     }
 

@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Ringleader.Engine;
+
+/// <summary>
+/// What a lock file says of the game that made it: its process, told from a later one that got the same number by when it
+/// started and by the boot that it runs in; the folder, told from a copy of it by its device and node; and a token that
+/// tells this hold from any other.
+/// </summary>
+[SupportedOSPlatform("linux")]
+internal sealed record Claimant(int Process, long Started, string Boot, string Folder, string Token)
+{
+    private const int ESRCH = 3;
+
+    private static readonly Lazy<string> ThisBoot = new(() => ReadSystemFile("/proc/sys/kernel/random/boot_id")?.Trim() ?? "");
+
+    public static Claimant ForThisProcess(string folder) => new(
+        Environment.ProcessId, StatusOf(Environment.ProcessId)?.Started ?? 0, ThisBoot.Value, folder,
+        Convert.ToHexString(RandomNumberGenerator.GetBytes(16)));
+
+    /// <returns>Null for a text that no game wrote, or one that is not yet whole.</returns>
+    public static Claimant? Parse(byte[] text)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            var root = json.RootElement;
+            var claimant = new Claimant(
+                root.GetProperty("process").GetInt32(), root.GetProperty("started").GetInt64(),
+                root.GetProperty("boot").GetString()!, root.GetProperty("folder").GetString()!, root.GetProperty("token").GetString()!);
+            // No process has a number below 1, and asking after one would ask after a whole group.
+            return claimant.Process > 0 ? claimant : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    public byte[] ToBytes()
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("process", Process);
+            json.WriteNumber("started", Started);
+            json.WriteString("boot", Boot);
+            json.WriteString("folder", Folder);
+            json.WriteString("token", Token);
+            json.WriteEndObject();
+        }
+
+        bytes.WriteByte((byte)'\n');
+        return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// Whether the process has ended, or is not the one that wrote this. One that cannot be looked at, as another user's
+    /// may be, is taken to run.
+    /// </summary>
+    public bool HasEnded()
+    {
+        if (Boot != ThisBoot.Value)
+            return true;
+        if (kill(Process, 0) != 0 && Marshal.GetLastPInvokeError() == ESRCH)
+            return true;
+
+        return StatusOf(Process) is { } status && (status.State is "Z" or "X" || status.Started != Started);
+    }
+
+    /// <returns>The process's state and when it started, in ticks since the boot; null where it cannot be seen.</returns>
+    private static (string State, long Started)? StatusOf(int process)
+    {
+        // The name in brackets may hold spaces and brackets of its own.
+        if (ReadSystemFile($"/proc/{process}/stat") is not { } status || status.LastIndexOf(')') is var end && end < 0)
+            return null;
+
+        var fields = status[(end + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return fields.Length > 19 && long.TryParse(fields[19], CultureInfo.InvariantCulture, out var started)
+            ? (fields[0], started)
+            : null;
+    }
+
+    private static string? ReadSystemFile(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
+}
