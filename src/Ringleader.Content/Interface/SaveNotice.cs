@@ -4,7 +4,7 @@ namespace Ringleader.Content;
 /// The word that the start fell back on an older save, or that progress cannot be saved, and why. It lies over everything, even
 /// the terms, low down under the runner, and comes only while no button, text or picture of another canvas is shown there:
 /// at every shape of screen that holds during a run, when it hides neither the road ahead nor anything that a screen shows.
-/// It grows upwards with its words.
+/// It grows upwards with its words. A press anywhere on it, the ribbon of its heading too, goes no further and sends it away.
 /// </summary>
 internal static class SaveNotice
 {
@@ -22,6 +22,7 @@ internal static class SaveNotice
         var rect = card.Get<CanvasRect>();
         rect.Pivot = new(0.5f, 0);
         card.At(0, 14, Anchor.Bottom);
+        card.Owner.FindDeepChild<Image>("Ribbon")!.TakesInput = true;
         var icon = card.AddIcon("Icon", Icons.BrokenLayers, IconSize).At(Margin + IconSize / 2, -RibbonBelowTop / 2, Anchor.Left);
 
         var cause = card.AddParagraph("Cause", "", 22, CauseWidth, 0);
@@ -35,12 +36,13 @@ internal static class SaveNotice
             m_HeaderText = card.Owner.FindDeepChild<Label>("Heading")!,
             m_CauseText = cause,
             m_Icon = icon,
-            m_Recovery = new() { Header = "SAVE RESTORED", Icon = Icons.Layers },
+            m_Recovery = new() { Header = "SAVE DAMAGED", Icon = Icons.Layers },
             m_Failure = new() { Header = "NOT SAVED", Lead = "Your progress cannot be saved.", Icon = Icons.BrokenLayers },
             m_BareHeight = RibbonBelowTop + AboveCause + BelowCause,
             m_LargestCauseHeight = 5 * 27,
             m_ShowingSeconds = 8,
             m_FadeSeconds = 0.3f,
+            m_DismissFadeSeconds = 0.15f,
             m_SettleSeconds = 0.5f,
         });
     }

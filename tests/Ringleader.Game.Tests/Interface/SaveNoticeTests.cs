@@ -2,9 +2,11 @@ namespace Ringleader.Tests;
 
 public sealed class SaveNoticeTests : IDisposable
 {
-    private const string Failure = "The folder ringleader may not be written. Allow it, or choose another folder with --data-dir.";
+    /// <summary>The longest of what the game says, so that the card is seen to hold what a player may read on it.</summary>
+    private const string Failure = "The game may not write in the folder ringleader. Allow it, or choose another folder with --data-dir.";
+
     private const string Recovery =
-        "Your save was damaged, so the last good one is in use. The damaged file is kept as preferences.damaged-1.json.";
+        "The save was damaged and is kept as preferences.damaged-1.json. No good one was left, so play starts afresh.";
 
     private readonly TempFolder _folder = new();
 
@@ -83,11 +85,16 @@ public sealed class SaveNoticeTests : IDisposable
             if (!Overlay.AssertCoversNothing("card", Card, _screen))
                 return;
 
-            var area = Card.ScreenArea;
-            foreach (var corner in new[] { area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y) })
+            // Whatever it draws, even the ribbon of its heading that stands above its edge, takes the press.
+            var drawn = Card.FindAllInChildren<CanvasElement>().Select(OnScreen.Drawn).Prepend(Card.ScreenArea);
+            foreach (var area in drawn)
             {
-                var place = Vector2.Lerp(area.Center, corner, 0.95f);
-                Assert.True(game.World.System<CanvasSystem>().HandlerAt(place) is null, $"Over the {_screen} a press on the card reaches what is under it.");
+                foreach (var corner in new[] { area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y) })
+                {
+                    var place = Vector2.Lerp(area.Center, corner, 0.95f);
+                    var handler = game.World.System<CanvasSystem>().HandlerAt(place);
+                    Assert.True(handler is SaveFailureNotice, $"Over the {_screen} a press on the card at {place} reaches {handler}.");
+                }
             }
         };
 
@@ -208,9 +215,54 @@ public sealed class SaveNoticeTests : IDisposable
         game.Finger.Lift();
         game.StepSeconds(40);
 
-        Assert.Equal(["SAVE RESTORED", "NOT SAVED"], told.Select(one => one.Heading));
+        Assert.Equal(["SAVE DAMAGED", "NOT SAVED"], told.Select(one => one.Heading));
         Assert.Equal(Recovery, told[0].Cause);
         Assert.EndsWith(Failure, told[1].Cause);
         Assert.All(told, one => Assert.InRange(one.Seconds, 7, 9));
+    }
+
+    /// <summary>
+    /// A press on the card, while it stands or while it fades at the end of its time, goes no further and sends it away at once;
+    /// so does one while it goes. It is not told again, and what waits after it comes next.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_the_card_sends_it_away_and_only_the_press_after_it_is_gone_steers(bool isFading)
+    {
+        var save = new TellingSave(level: 1) { Failure = Failure, Recovered = Recovery };
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = save }, [TestGame.Straight([], length: 1000)]);
+        game.StartRun();
+        game.Finger.Lift();
+        foreach (var heading in new[] { "SAVE DAMAGED", "NOT SAVED" })
+        {
+            Assert.True(game.StepUntil(() => Overlay.IsAtRest(Card), seconds: 10), $"{heading} never came.");
+            Assert.Equal(heading, game.TextOf("Save Notice/Heading"));
+            if (isFading)
+                Assert.True(game.StepUntil(() => Shown < 0.9f, seconds: 10), $"{heading} never went.");
+
+            var place = Card.ScreenArea.Center;
+            PressAt(game, place);
+            Assert.False(InputManager.Instance.IsInputDown, $"A press on {heading} reached the steering.");
+            Assert.InRange(Shown, 0.01f, 0.99f);
+            game.Release(place);
+            PressAt(game, place);
+            Assert.False(InputManager.Instance.IsInputDown, $"A press on {heading} as it went reached the steering.");
+            game.Release(place);
+
+            Assert.True(game.StepUntil(() => Shown <= 0, seconds: 0.2f), $"{heading} stayed after a press on it.");
+            PressAt(game, place);
+            Assert.True(InputManager.Instance.IsInputDown, $"The press after {heading} went did not steer.");
+            game.Release(place);
+        }
+
+        Assert.False(game.StepUntil(() => Shown > 0, seconds: 20), "A card that was sent away came again.");
+    }
+
+    /// <summary>Presses at a place and holds, for a frame.</summary>
+    private static void PressAt(TestGame game, Vector2 place)
+    {
+        game.Press(place);
+        game.Step();
     }
 }

@@ -13,8 +13,11 @@ internal sealed class DimHandOver(Image sheet, IReadOnlyList<Image> backdrops) :
     protected override void OnAfterFrame()
     {
         var (any, darkest) = (false, 0f);
-        foreach (var backdrop in backdrops.Where(backdrop => backdrop.Owner.IsActive))
-            (any, darkest) = (true, Math.Max(darkest, backdrop.Alpha * CanvasGroup.AlphaAt(backdrop.Owner)));
+        foreach (var backdrop in backdrops)
+        {
+            if (backdrop.Owner.IsActive)
+                (any, darkest) = (true, Math.Max(darkest, backdrop.Alpha * CanvasGroup.AlphaAt(backdrop.Owner)));
+        }
 
         _held = any ? Math.Max(_held, darkest) : Math.Max(0, _held - Time.UnscaledDelta / GameConfig.Instance.Menus.ScreenFadeOutDuration);
 

@@ -3,10 +3,10 @@ namespace Ringleader;
 /// <summary>
 /// Tells the player, once each, that the start fell back on an older save and that progress is no longer being kept, and why,
 /// one after the other. The card waits until nothing else is shown where it stands, and steps aside at once for whatever comes
-/// there; its time runs only while it is in view. While it shows it takes the presses on it, so that none reaches what lies under
-/// it; hidden or going, it lets them through.
+/// there; its time runs only while it is in view. Until it is wholly gone it takes the presses on it, so that none reaches what
+/// lies under it; a press on it sends it away at once, and counts as having told it.
 /// </summary>
-public sealed class SaveFailureNotice : Component
+public sealed class SaveFailureNotice : Component, IPointerHandler
 {
     internal CanvasGroup m_CanvasGroup = null!;
     internal CanvasRect m_Card = null!;
@@ -28,6 +28,9 @@ public sealed class SaveFailureNotice : Component
     internal float m_ShowingSeconds;
     internal float m_FadeSeconds;
 
+    /// <summary>How quickly it fades out once the player has pressed on it.</summary>
+    internal float m_DismissFadeSeconds;
+
     /// <summary>How long its place must have been free before it comes, so that it does not flicker in a gap between screens.</summary>
     internal float m_SettleSeconds;
 
@@ -37,6 +40,9 @@ public sealed class SaveFailureNotice : Component
     private string? m_Cause;
     private float m_ShownSeconds;
     private float m_FreeSeconds;
+    private bool m_IsDismissed;
+
+    private bool isGoing => m_IsDismissed || m_ShownSeconds >= m_ShowingSeconds;
 
     protected override void OnCreated() => hide();
 
@@ -51,7 +57,7 @@ public sealed class SaveFailureNotice : Component
         if (!ScreenRoom.IsFree(m_Card))
         {
             m_FreeSeconds = 0;
-            if (m_ShownSeconds >= m_ShowingSeconds)
+            if (isGoing)
                 finish();
             hide();
             return;
@@ -61,13 +67,26 @@ public sealed class SaveFailureNotice : Component
         if (m_FreeSeconds < m_SettleSeconds && m_CanvasGroup.Alpha <= 0)
             return;
 
-        var isGoing = m_ShownSeconds >= m_ShowingSeconds;
+        var fade = m_IsDismissed ? m_DismissFadeSeconds : m_FadeSeconds;
+        m_CanvasGroup.BlocksInput = true;
+        m_CanvasGroup.Alpha += (isGoing ? -1 : 1) * Time.UnscaledDelta / fade;
         m_ShownSeconds += Time.UnscaledDelta;
-        m_CanvasGroup.BlocksInput = !isGoing;
-        m_CanvasGroup.Alpha += (isGoing ? -1 : 1) * Time.UnscaledDelta / m_FadeSeconds;
         if (isGoing && m_CanvasGroup.Alpha <= 0)
             finish();
     }
+
+    /// <summary>Only a press on it while it is in view comes here, since hidden it takes none.</summary>
+    public void OnPointerDown(PointerEvent pointer) => m_IsDismissed = m_Cause is not null;
+
+    public void OnPointerUp(PointerEvent pointer) { }
+
+    public void OnPointerClick(PointerEvent pointer) { }
+
+    public void OnDragBegun(PointerEvent pointer) { }
+
+    public void OnDragged(PointerEvent pointer) { }
+
+    public void OnDragEnded(PointerEvent pointer) { }
 
     /// <summary>Puts the next thing to tell on the card, out of view. False if there is nothing to tell.</summary>
     private bool takeNext()
@@ -85,7 +104,7 @@ public sealed class SaveFailureNotice : Component
 
     private void putOnCard(Telling i_Telling, string i_Cause, bool i_IsFailure)
     {
-        (m_Cause, m_IsTellingFailure, m_ShownSeconds, m_FreeSeconds) = (i_Cause, i_IsFailure, 0, 0);
+        (m_Cause, m_IsTellingFailure, m_ShownSeconds, m_FreeSeconds, m_IsDismissed) = (i_Cause, i_IsFailure, 0, 0, false);
         m_HeaderText.Text = i_Telling.Header;
         m_CauseText.Text = i_Telling.Lead is { } lead ? $"{lead} {i_Cause}" : i_Cause;
         m_Icon.Sprite = i_Telling.Icon;
@@ -108,6 +127,7 @@ public sealed class SaveFailureNotice : Component
         else
             m_IsRecoveryTold = true;
         m_Cause = null;
+        hide();
     }
 
     private void hide() => (m_CanvasGroup.Alpha, m_CanvasGroup.BlocksInput) = (0, false);

@@ -7,7 +7,7 @@ namespace Ringleader;
 /// </summary>
 public static class ScreenRoom
 {
-    /// <summary>Reused, since the place is looked at every frame while something waits for it.</summary>
+    /// <summary>Reused, since the place is looked at every frame while something waits for it; emptied after each look.</summary>
     private static readonly List<CanvasElement> s_Elements = [];
 
     /// <param name="i_Place">What is to be laid there, which may reach beyond its rectangle; faded out or not.</param>
@@ -40,6 +40,7 @@ public static class ScreenRoom
         i_Place.Owner.FindAllInChildren(s_Elements);
         foreach (var element in s_Elements)
             box = box.Including(element.Bounds);
+        s_Elements.Clear();
         return box;
     }
 

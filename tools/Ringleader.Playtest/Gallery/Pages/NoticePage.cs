@@ -3,10 +3,11 @@ namespace Ringleader.Playtest;
 /// <summary>The card that tells of a save set aside or one that cannot be written, and the screens before which it gives way.</summary>
 internal sealed class NoticePage : IGalleryPage
 {
-    private const string Failure = "The folder ringleader may not be written. Allow it, or choose another folder with --data-dir.";
+    /// <summary>The longest of what the game says, to see that the card holds it.</summary>
+    private const string Failure = "The game may not write in the folder ringleader. Allow it, or choose another folder with --data-dir.";
 
     private const string Recovery =
-        "Your save was damaged, so the last good one is in use. The damaged file is kept as preferences.damaged-1.json.";
+        "The save was damaged and is kept as preferences.damaged-1.json. No good one was left, so play starts afresh.";
 
     public void Take(Studio studio)
     {
