@@ -14,7 +14,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     public const int MaxBytes = 4 << 20;
 
     private const int ReadAttempts = 4;
-    private const int ENOENT = 2, EACCES = 13, EEXIST = 17, ENOTDIR = 20;
+    private const int EPERM = 1, ENOENT = 2, EACCES = 13, EEXIST = 17, ENOTDIR = 20, EROFS = 30;
     private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = Path.Combine(folder, "preferences.json");
@@ -260,7 +260,9 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     {
         _ when MetNoFolder(exception) && FileInPlaceOfFolder() is { } file => $"{Path.GetFileName(file)} is a file, not a folder.",
         _ when OperatingSystem.IsWindows() => exception.Message,
-        UnauthorizedAccessException or { HResult: EACCES } when IsSystemError(exception) => NotAllowed(exception),
+        UnauthorizedAccessException or { HResult: EACCES or EPERM } when IsSystemError(exception) => NotAllowed(exception),
+        { HResult: EROFS } when IsSystemError(exception) =>
+            $"The folder {FolderName} is on a disk that cannot be written. Choose another folder with --data-dir.",
         { HResult: > 0 and < 4096 } when IsSystemError(exception) => Marshal.GetPInvokeErrorMessage(exception.HResult),
         _ => exception.Message,
     };
@@ -273,13 +275,11 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     private static bool MetNoFolder(Exception exception) =>
         exception is DirectoryNotFoundException || (IsSystemError(exception) && exception.HResult is ENOENT or EEXIST or ENOTDIR);
 
-    private string NotAllowed(Exception exception)
-    {
-        var name = Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
-        return ReferenceEquals(exception, _unmadeFolder)
-            ? $"The game may not make the folder {name}."
-            : $"The game may not write in the folder {name}.";
-    }
+    private string FolderName => Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
+
+    private string NotAllowed(Exception exception) => ReferenceEquals(exception, _unmadeFolder)
+        ? $"The game may not make the folder {FolderName}. Allow it, or choose another folder with --data-dir."
+        : $"The game may not write in the folder {FolderName}. Allow it, or choose another folder with --data-dir.";
 
     /// <summary>A file that stands where the folder, or one that holds it, should be.</summary>
     private string? FileInPlaceOfFolder()

@@ -247,7 +247,7 @@ public sealed class StoredPreferencesTests : IDisposable
 
     [Theory]
     [InlineData(Errno.ENOSPC, "The folder {0} cannot be locked, so nothing is saved: No space left on device.")]
-    [InlineData(Errno.EACCES, "The game may not write in the folder {0}.")]
+    [InlineData(Errno.EACCES, "The game may not write in the folder {0}. Allow it, or choose another folder with --data-dir.")]
     [InlineData(Errno.None, "The folder {0} cannot be locked, so nothing is saved: preferences.lock is a folder that is not empty.")]
     public void A_folder_that_can_be_neither_locked_nor_given_a_lock_file_is_never_written_and_says_why(Errno error, string failure)
     {
@@ -352,8 +352,9 @@ public sealed class StoredPreferencesTests : IDisposable
     [Theory]
     [InlineData(FileCall.Sync, Errno.EIO)]
     [InlineData(FileCall.Sync, Errno.ENOSPC)]
-    [InlineData(FileCall.Open, Errno.EROFS)]
-    [InlineData(FileCall.Open, Errno.EACCES, "The game may not write in the folder FOLDER.")]
+    [InlineData(FileCall.Open, Errno.EROFS, "The folder FOLDER is on a disk that cannot be written. Choose another folder with --data-dir.")]
+    [InlineData(FileCall.Open, Errno.EACCES, "The game may not write in the folder FOLDER. Allow it, or choose another folder with --data-dir.")]
+    [InlineData(FileCall.Open, Errno.EPERM, "The game may not write in the folder FOLDER. Allow it, or choose another folder with --data-dir.")]
     public void A_write_that_fails_keeps_the_old_save_and_names_its_cause_until_a_write_succeeds(
         FileCall call, Errno error, string? cause = null)
     {

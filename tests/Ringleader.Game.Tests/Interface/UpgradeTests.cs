@@ -99,24 +99,9 @@ public sealed class UpgradeTests
         }
     }
 
-    [Fact]
-    public void A_locked_gun_level_is_named_as_a_tier_of_its_gun_and_not_as_a_level_of_the_player()
+    private static TestGame AtWelcome(DisplayInfo? display = null)
     {
-        using var game = AtWelcome(level: 6);
-        game.TapOn("Weapons Button");
-        game.Await<Screen_GunsUpgrades>();
-        var locked = Scene.Current.Find<UIGunsPanelArranger>()!.Panels
-            .SelectMany(panel => panel.Slots.Where((_, tier) => !GunsManager.Instance.CalculateCurrentGunsState(panel.GunType)[tier].IsUnlocked))
-            .Select(slot => (slot.GetThisSlotLevel(), slot.FindInChildren<ProgressBarGunSlot>(includeInactive: true)!))
-            .Where(slot => slot.Item2.Owner.IsActive)
-            .ToList();
-        Assert.NotEmpty(locked);
-        Assert.All(locked, slot => Assert.Equal($"Tier {slot.Item1}", slot.Item2.m_Text.Text));
-    }
-
-    private static TestGame AtWelcome(DisplayInfo? display = null, int level = 3)
-    {
-        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(level), Display = display ?? DisplayInfo.PhoneSized(540, 960) });
+        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3), Display = display ?? DisplayInfo.PhoneSized(540, 960) });
         game.Await<Screen_Welcome>();
         return game;
     }

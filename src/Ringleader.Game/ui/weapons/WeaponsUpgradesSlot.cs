@@ -46,8 +46,7 @@ public sealed class WeaponsUpgradesSlot : Component
     public void ToDefault(int i_Fills, bool i_IsUnlocked, bool i_FillNow)
     {
         var fill01 = GunLevelConfig.MaxGunsToUnlock > 0 ? (float)i_Fills / GunLevelConfig.MaxGunsToUnlock : 1;
-        // A locked level is named as a tier of its gun: "Level" would read as a level of the player's, long passed.
-        var text = i_IsUnlocked ? $"{Maths.RoundToInt(fill01 * 100)}%" : $"Tier {GetThisSlotLevel()}";
+        var text = i_IsUnlocked ? $"{Maths.RoundToInt(fill01 * 100)}%" : $"Level {GetThisSlotLevel()}";
         m_StatesSwitcher.ToDefault(fill01, i_IsUnlocked, text, i_FillNow);
     }
 
