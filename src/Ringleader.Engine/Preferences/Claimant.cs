@@ -8,18 +8,22 @@ namespace Ringleader.Engine;
 
 /// <summary>
 /// What a lock file says of the game that made it: its process, told from a later one that got the same number by when it
-/// started and by the boot that it runs in; the folder, told from a copy of it by its device and node; and a token that
-/// tells this hold from any other.
+/// started and by the boot that it runs in; the machine, since a folder on a network disk may be shared by several; the
+/// folder, told from a copy of it by its device and node; and a token that tells this hold from any other.
 /// </summary>
 [SupportedOSPlatform("linux")]
-internal sealed record Claimant(int Process, long Started, string Boot, string Folder, string Token)
+internal sealed record Claimant(int Process, long Started, string Boot, string Machine, string Folder, string Token)
 {
     private const int ESRCH = 3;
 
     private static readonly Lazy<string> ThisBoot = new(() => ReadSystemFile("/proc/sys/kernel/random/boot_id")?.Trim() ?? "");
 
+    private static readonly Lazy<string> ThisMachine = new(() =>
+        new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Select(path => ReadSystemFile(path)?.Trim())
+            .FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? Environment.MachineName);
+
     public static Claimant ForThisProcess(string folder) => new(
-        Environment.ProcessId, StatusOf(Environment.ProcessId)?.Started ?? 0, ThisBoot.Value, folder,
+        Environment.ProcessId, StatusOf(Environment.ProcessId)?.Started ?? 0, ThisBoot.Value, ThisMachine.Value, folder,
         Convert.ToHexString(RandomNumberGenerator.GetBytes(16)));
 
     /// <returns>Null for a text that no game wrote, or one that is not yet whole.</returns>
@@ -29,9 +33,11 @@ internal sealed record Claimant(int Process, long Started, string Boot, string F
         {
             using var json = JsonDocument.Parse(text);
             var root = json.RootElement;
+            // A lock file that names no machine cannot be told to be this machine's.
+            var machine = root.TryGetProperty("machine", out var named) ? named.GetString() ?? "" : "";
             var claimant = new Claimant(
-                root.GetProperty("process").GetInt32(), root.GetProperty("started").GetInt64(),
-                root.GetProperty("boot").GetString()!, root.GetProperty("folder").GetString()!, root.GetProperty("token").GetString()!);
+                root.GetProperty("process").GetInt32(), root.GetProperty("started").GetInt64(), root.GetProperty("boot").GetString()!,
+                machine, root.GetProperty("folder").GetString()!, root.GetProperty("token").GetString()!);
             // No process has a number below 1, and asking after one would ask after a whole group.
             return claimant.Process > 0 ? claimant : null;
         }
@@ -50,6 +56,7 @@ internal sealed record Claimant(int Process, long Started, string Boot, string F
             json.WriteNumber("process", Process);
             json.WriteNumber("started", Started);
             json.WriteString("boot", Boot);
+            json.WriteString("machine", Machine);
             json.WriteString("folder", Folder);
             json.WriteString("token", Token);
             json.WriteEndObject();
@@ -61,12 +68,12 @@ internal sealed record Claimant(int Process, long Started, string Boot, string F
 
     /// <summary>
     /// Whether the process has ended, or is not the one that wrote this. One that cannot be looked at, as another user's
-    /// may be, is taken to run.
+    /// may be, or one on another machine, is taken to run: only a boot of this machine that is over has ended.
     /// </summary>
     public bool HasEnded()
     {
         if (Boot != ThisBoot.Value)
-            return true;
+            return Machine.Length > 0 && Machine == ThisMachine.Value;
         if (kill(Process, 0) != 0 && Marshal.GetLastPInvokeError() == ESRCH)
             return true;
 

@@ -5,8 +5,8 @@ namespace Ringleader.Engine;
 
 /// <summary>
 /// The lock file, made with an exclusive create, names the game that holds the folder: it keeps a second game out where the
-/// folder itself cannot be locked, and it is taken over once that game has gone. Anything else under its name is never
-/// followed, and is put out of the way.
+/// folder itself cannot be locked, and it is taken over once that game is known to have gone, which a game on another
+/// machine never is. Anything else under its name is never followed, and is put out of the way.
 /// </summary>
 internal partial class LinuxFileCalls
 {
@@ -50,16 +50,19 @@ internal partial class LinuxFileCalls
         { HResult: EACCES or EPERM or EROFS } cause => cause,
         _ when HeldFolderIsGone(entry.LockPath) is { } gone => gone,
         var cause => new IOException(
-            $"The folder {Path.GetFileName(entry.Path)} cannot be locked, so nothing is saved: {cause?.Message.TrimEnd('.')}."),
+            $"The folder {Path.GetFileName(entry.Path)} cannot be locked: {cause?.Message.TrimEnd('.')}."),
     };
 
     /// <summary>
     /// Makes the lock file, or takes it over from a game that has gone, or from what is no lock file. Where none can be
-    /// made, <see cref="HeldFolder.ClaimFailure"/> says why.
+    /// made, <see cref="HeldFolder.ClaimFailure"/> says why. Once this game has held the lock file of a folder that is not
+    /// locked, whatever stands in its place may be that of another game that took the folder: then only a name that has
+    /// gone is made again, and only a lock file whose game is known to have ended is taken over.
     /// </summary>
     /// <returns>False when a game that runs holds it.</returns>
     private bool TryClaim(HeldFolder entry)
     {
+        var isRetaking = entry.HasClaimed && !entry.IsLocked;
         LetGoOfClaim(entry);
         entry.ClaimFailure = null;
         var lockName = Path.GetFileName(entry.LockPath);
@@ -82,6 +85,7 @@ internal partial class LinuxFileCalls
                 switch (found.Kind)
                 {
                     case Finding.Running:
+                    case not (Finding.Gone or Finding.Ended or Finding.Copy) when isRetaking:
                         return false;
                     case Finding.Unfinished when DateTimeOffset.UtcNow - found.Changed < MakingTime && clock.Elapsed < MakingTime:
                         Thread.Sleep(50);
@@ -89,7 +93,7 @@ internal partial class LinuxFileCalls
                     case Finding.Folder:
                         RemoveEmptyFolder(entry.LockPath);
                         break;
-                    case Finding.Unfinished or Finding.Ended or Finding.Other:
+                    case Finding.Unfinished or Finding.Ended or Finding.Copy or Finding.Other:
                         SetAside(entry.LockPath, found.Node);
                         break;
                 }
@@ -113,7 +117,7 @@ internal partial class LinuxFileCalls
         try
         {
             WriteAll(file, entry.Claimant.ToBytes());
-            (entry.ClaimFile, entry.Claim) = (file, NodeOf(file.Number));
+            (entry.ClaimFile, entry.Claim, entry.HasClaimed) = (file, NodeOf(file.Number), true);
         }
         catch (IOException)
         {
@@ -158,8 +162,10 @@ internal partial class LinuxFileCalls
         {
             null => new(Finding.Unfinished, node, changed),
             // A copy of this game's own lock file, which keeps nobody out.
-            var claimant when claimant.Token == entry.Claimant.Token => new(Finding.Ended, node),
-            var claimant when claimant.Folder != entry.Claimant.Folder || claimant.HasEnded() => new(Finding.Ended, node),
+            var claimant when claimant.Token == entry.Claimant.Token => new(Finding.Copy, node),
+            // Another folder's lock file, copied here with its folder: its game does not hold this one.
+            var claimant when claimant.Folder != entry.Claimant.Folder => new(Finding.Other, node),
+            var claimant when claimant.HasEnded() => new(Finding.Ended, node),
             _ => new(Finding.Running, node),
         };
     }
@@ -239,6 +245,7 @@ internal partial class LinuxFileCalls
         Gone,
         Running,
         Ended,
+        Copy,
         Unfinished,
         Folder,
         Other,
@@ -269,6 +276,9 @@ internal partial class LinuxFileCalls
         public Node? Claim { get; set; }
 
         public OpenFile? ClaimFile { get; set; }
+
+        /// <summary>This game has made the lock file at least once.</summary>
+        public bool HasClaimed { get; set; }
 
         /// <summary>Why no lock file could be made.</summary>
         public IOException? ClaimFailure { get; set; }

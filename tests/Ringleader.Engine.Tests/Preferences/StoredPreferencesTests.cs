@@ -190,25 +190,56 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("token", "\"another\"", true)]
-    [InlineData("process", "2000000000", false)]
-    [InlineData("started", "1", false)]
-    [InlineData("boot", "\"another\"", false)]
-    [InlineData("folder", "\"0:0:1\"", false)]
+    [InlineData("""{"token": "another"}""", true)]
+    [InlineData("""{"process": 2000000000}""", false)]
+    [InlineData("""{"started": 1}""", false)]
+    [InlineData("""{"boot": "another"}""", false)]
+    [InlineData("""{"boot": "another", "machine": "another"}""", true)]
+    [InlineData("""{"boot": "another", "machine": ""}""", true)]
+    [InlineData("""{"boot": "another", "machine": null}""", true)]
+    [InlineData("""{"folder": "0:0:1"}""", false)]
     public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder(
-        string field, string value, bool keepsOut)
+        string changes, bool keepsOut)
     {
         string claim;
         using (Open(calls: Unreadable()))
             claim = File.ReadAllText(LockFile);
-        var changed = JsonNode.Parse(claim)!.AsObject();
-        changed[field] = JsonNode.Parse(value);
-        File.WriteAllText(LockFile, changed.ToJsonString());
+        File.WriteAllText(LockFile, Changed(claim, changes));
 
         if (keepsOut)
             Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
         else
             AssertTakesTheFolder(() => Unreadable());
+    }
+
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("""{"token": "another", "process": 2000000000}""", true)]
+    [InlineData("""{"token": "another", "boot": "another"}""", true)]
+    [InlineData("""{"token": "another", "boot": "another", "machine": "another"}""", false)]
+    [InlineData("""{"token": "another", "folder": "0:0:1"}""", false)]
+    [InlineData(null, false)]
+    public void A_game_whose_lock_file_is_replaced_takes_it_back_only_from_a_game_that_has_ended(string? changes, bool takesBack)
+    {
+        using var first = Open(calls: Unreadable());
+        var claim = File.ReadAllText(LockFile);
+        var found = changes is null ? "" : Changed(claim, changes);
+        File.Delete(LockFile);
+        File.WriteAllText(LockFile, found);
+
+        if (takesBack)
+        {
+            StoreSoon(first, coins: 1);
+            Assert.Equal(claim, File.ReadAllText(LockFile));
+            return;
+        }
+
+        first.SetInt("Coin", 1);
+        first.Save();
+        Assert.True(SpinWait.SpinUntil(() => first.SaveFailure is not null, TimeSpan.FromSeconds(20)));
+        Assert.Equal(
+            $"Another game took over the folder {Path.GetFileName(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
+        Assert.Equal(found, File.ReadAllText(LockFile));
     }
 
     [Fact]
@@ -246,9 +277,9 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Errno.ENOSPC, "The folder {0} cannot be locked, so nothing is saved: No space left on device.")]
+    [InlineData(Errno.ENOSPC, "The folder {0} cannot be locked: No space left on device.")]
     [InlineData(Errno.EACCES, "The game may not write in the folder {0}. Allow it, or choose another folder with --data-dir.")]
-    [InlineData(Errno.None, "The folder {0} cannot be locked, so nothing is saved: preferences.lock is a folder that is not empty.")]
+    [InlineData(Errno.None, "The folder {0} cannot be locked: preferences.lock is a folder that is not empty.")]
     public void A_folder_that_can_be_neither_locked_nor_given_a_lock_file_is_never_written_and_says_why(Errno error, string failure)
     {
         Store(coins: 1);
@@ -613,6 +644,21 @@ public sealed class StoredPreferencesTests : IDisposable
 
     private static JsonNode Stored(string path) => JsonNode.Parse(File.ReadAllText(path))!;
 
+    /// <summary>A lock file with the fields of <paramref name="changes"/> in place of its own; a null one is left out.</summary>
+    private static string Changed(string claim, string changes)
+    {
+        var changed = JsonNode.Parse(claim)!.AsObject();
+        foreach (var (field, value) in JsonNode.Parse(changes)!.AsObject())
+        {
+            if (value is null)
+                changed.Remove(field);
+            else
+                changed[field] = value.DeepClone();
+        }
+
+        return changed.ToJsonString();
+    }
+
     /// <summary>A start that hangs fails the test rather than the run.</summary>
     private StoredPreferences OpenInTime(FileCalls? calls = null)
     {
@@ -626,7 +672,7 @@ public sealed class StoredPreferencesTests : IDisposable
 
     /// <summary>As on a network disk without its lock service, which refuses to lock anything.</summary>
     private FailingFileCalls RefusingLocks() =>
-        new FailingFileCalls(FileCall.Flock, Path.GetFileName(_folder.Path), Errno.ENOLCK).And(FileCall.Flock, "preferences.lock", Errno.ENOLCK);
+        new(FileCall.Flock, Path.GetFileName(_folder.Path), Errno.ENOLCK);
 
     /// <summary>As a folder that can be written but not read, which cannot be locked either.</summary>
     private FailingFileCalls Unreadable(string? folder = null) =>
