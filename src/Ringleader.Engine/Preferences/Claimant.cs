@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text.Json;
+using static Ringleader.Engine.Errno;
 
 namespace Ringleader.Engine;
 
@@ -14,7 +15,6 @@ namespace Ringleader.Engine;
 [SupportedOSPlatform("linux")]
 internal sealed record Claimant(int Process, long Started, string Boot, string Machine, string Folder, string Token)
 {
-    private const int ESRCH = 3;
 
     private static readonly Lazy<string> ThisBoot = new(() => ReadSystemFile("/proc/sys/kernel/random/boot_id")?.Trim() ?? "");
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using static Ringleader.Engine.Errno;
 
 namespace Ringleader.Engine;
 
@@ -16,8 +17,6 @@ internal partial class LinuxFileCalls : FileCalls
     /// <summary>Opens a name only to reach it, which a folder that cannot be read still allows.</summary>
     protected const int PathOnly = 0x200000;
 
-    private const int EPERM = 1, ENOENT = 2, EINTR = 4, ENXIO = 6, EAGAIN = 11, EACCES = 13, EEXIST = 17, ENOTDIR = 20, EINVAL = 22;
-    private const int EROFS = 30, ENOTEMPTY = 39, ELOOP = 40;
     private const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Exclusive = 0x80, AtEnd = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
     private const int AtCurrentFolder = -100, AtEmptyPath = 0x1000, AtNoFollow = 0x100, AtRemoveFolder = 0x200;
     private const int StatType = 1, StatLinks = 4, StatChanged = 0x40, StatNode = 0x100, StatSize = 0x200;

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using static Ringleader.Engine.Errno;
 
 namespace Ringleader.Engine;
 
@@ -14,7 +15,6 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     public const int MaxBytes = 4 << 20;
 
     private const int ReadAttempts = 4;
-    private const int EPERM = 1, ENOENT = 2, EACCES = 13, EEXIST = 17, ENOTDIR = 20, EROFS = 30;
     private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = Path.Combine(folder, "preferences.json");

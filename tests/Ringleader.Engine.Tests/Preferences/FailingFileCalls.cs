@@ -12,13 +12,13 @@ internal sealed class FailingFileCalls : LinuxFileCalls
 {
     private readonly List<Failure> _failures = [];
 
-    public FailingFileCalls(FileCall call, string fileName, Errno error, int times = int.MaxValue) => And(call, fileName, error, times);
+    public FailingFileCalls(FileCall call, string fileName, int error, int times = int.MaxValue) => And(call, fileName, error, times);
 
     /// <summary>Every file and folder synced, by name, in order.</summary>
     public List<string> Synced { get; } = [];
 
     /// <summary>Makes other calls fail as well.</summary>
-    public FailingFileCalls And(FileCall call, string fileName, Errno error, int times = int.MaxValue)
+    public FailingFileCalls And(FileCall call, string fileName, int error, int times = int.MaxValue)
     {
         _failures.Add(new Failure(call, fileName, error) { Times = times });
         return this;
@@ -51,10 +51,10 @@ internal sealed class FailingFileCalls : LinuxFileCalls
             return null;
 
         failure.Times--;
-        return (int)failure.Error;
+        return failure.Error;
     }
 
-    private sealed record Failure(FileCall Call, string FileName, Errno Error)
+    private sealed record Failure(FileCall Call, string FileName, int Error)
     {
         public int Times { get; set; }
     }

@@ -279,12 +279,12 @@ public sealed class StoredPreferencesTests : IDisposable
     [Theory]
     [InlineData(Errno.ENOSPC, "The folder {0} cannot be locked: No space left on device.")]
     [InlineData(Errno.EACCES, "The game may not write in the folder {0}. Allow it, or choose another folder with --data-dir.")]
-    [InlineData(Errno.None, "The folder {0} cannot be locked: preferences.lock is a folder that is not empty.")]
-    public void A_folder_that_can_be_neither_locked_nor_given_a_lock_file_is_never_written_and_says_why(Errno error, string failure)
+    [InlineData(0, "The folder {0} cannot be locked: preferences.lock is a folder that is not empty.")]
+    public void A_folder_that_can_be_neither_locked_nor_given_a_lock_file_is_never_written_and_says_why(int error, string failure)
     {
         Store(coins: 1);
         var calls = RefusingLocks();
-        if (error == Errno.None)
+        if (error == 0)
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(LockFile).FullName, "kept"), "");
         else
             calls.And(FileCall.Open, "preferences.lock", error);
@@ -387,7 +387,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData(FileCall.Open, Errno.EACCES, "The game may not write in the folder FOLDER. Allow it, or choose another folder with --data-dir.")]
     [InlineData(FileCall.Open, Errno.EPERM, "The game may not write in the folder FOLDER. Allow it, or choose another folder with --data-dir.")]
     public void A_write_that_fails_keeps_the_old_save_and_names_its_cause_until_a_write_succeeds(
-        FileCall call, Errno error, string? cause = null)
+        FileCall call, int error, string? cause = null)
     {
         Store(coins: 1);
         using (var preferences = Open(calls: new FailingFileCalls(call, "preferences.tmp", error, times: 1)))
@@ -396,7 +396,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
             cause = cause?.Replace("FOLDER", Path.GetFileName(_folder.Path));
-            Assert.Contains(cause ?? Marshal.GetPInvokeErrorMessage((int)error), preferences.SaveFailure);
+            Assert.Contains(cause ?? Marshal.GetPInvokeErrorMessage(error), preferences.SaveFailure);
             Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
 
             preferences.SetInt("Coin", 3);
@@ -412,7 +412,7 @@ public sealed class StoredPreferencesTests : IDisposable
     public void Each_write_is_on_disk_before_it_replaces_the_save_and_the_folder_is_synced_after()
     {
         Store(coins: 1);
-        var calls = new FailingFileCalls(FileCall.Sync, "", Errno.None);
+        var calls = new FailingFileCalls(FileCall.Sync, "", 0);
         Store(coins: 2, calls);
         Assert.NotEmpty(calls.Synced);
         Assert.All(calls.Synced.Chunk(2), pair => Assert.Equal(["preferences.tmp", Path.GetFileName(_folder.Path)], pair));
@@ -424,7 +424,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData(FileCall.Link, Errno.EMLINK, 3)]
     [InlineData(FileCall.Link | FileCall.Sync, Errno.EIO, 1)]
     [InlineData(FileCall.Link | FileCall.Open, Errno.ENOSPC, 1)]
-    public void A_backup_that_cannot_be_linked_is_copied_and_no_failure_of_it_stops_the_save(FileCall call, Errno error, int backupCoins)
+    public void A_backup_that_cannot_be_linked_is_copied_and_no_failure_of_it_stops_the_save(FileCall call, int error, int backupCoins)
     {
         Store(coins: 1);
         Store(coins: 2);
@@ -542,7 +542,7 @@ public sealed class StoredPreferencesTests : IDisposable
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        Assert.Equal(Marshal.GetPInvokeErrorMessage((int)Errno.ENOSPC), preferences.SaveFailure);
+        Assert.Equal(Marshal.GetPInvokeErrorMessage(Errno.ENOSPC), preferences.SaveFailure);
         Assert.Contains(preferences.SaveFailure!, _errors.ToString());
     }
 
@@ -550,7 +550,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData(FileCall.Read, Errno.EIO)]
     [InlineData(FileCall.Open, Errno.EMFILE)]
     [InlineData(FileCall.Open, Errno.EACCES)]
-    public void A_save_that_cannot_be_read_is_read_again_and_never_taken_for_damage(FileCall call, Errno error)
+    public void A_save_that_cannot_be_read_is_read_again_and_never_taken_for_damage(FileCall call, int error)
     {
         Store(coins: 1);
         Store(coins: 2);
@@ -558,7 +558,7 @@ public sealed class StoredPreferencesTests : IDisposable
             Assert.Equal(2, preferences.GetInt("Coin"));
 
         var refusal = Assert.Throws<SaveUnreadableException>(() => Open(calls: new FailingFileCalls(call, "preferences.json", error)));
-        Assert.Contains(Marshal.GetPInvokeErrorMessage((int)error), refusal.Message);
+        Assert.Contains(Marshal.GetPInvokeErrorMessage(error), refusal.Message);
         Assert.Equal(2, (int)Stored(MainFile)["Coin"]!);
         Assert.Empty(DamagedFiles);
     }
