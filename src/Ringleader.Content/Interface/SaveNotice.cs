@@ -1,10 +1,10 @@
 namespace Ringleader.Content;
 
 /// <summary>
-/// The word that the start fell back on an older save, or that progress cannot be saved, and why. It lies over everything, even
-/// the terms, low down under the runner, and comes only while no button, text or picture of another canvas is shown there:
-/// at every shape of screen that holds during a run, when it hides neither the road ahead nor anything that a screen shows.
-/// It grows upwards with its words. A press anywhere on it, the ribbon of its heading too, goes no further and sends it away.
+/// The word that the start fell back on an older save, or that progress cannot be saved, and why. It comes in the run, low
+/// down under the runner, where it hides neither the road ahead nor anything that the HUD shows, and grows upwards with its
+/// words. It lies over the screens but under the dialogs, so that a dialog's dimming covers it and it waits for the dialog to
+/// close. A press on it, the ribbon of its heading too, steers the runner as anywhere else, and sends it away.
 /// </summary>
 internal static class SaveNotice
 {
@@ -17,12 +17,11 @@ internal static class SaveNotice
 
     public static void Build(SceneObject parent)
     {
-        var canvas = parent.AddChild("Save Notice").AddScreenCanvas(Canvases.PopupOrder + 2);
+        var canvas = parent.AddChild("Save Notice").AddScreenCanvas(Canvases.PopupOrder - 1);
         var card = canvas.AddSafeArea().AddCard("Card", Width, 0, "NOT SAVED");
         var rect = card.Get<CanvasRect>();
         rect.Pivot = new(0.5f, 0);
         card.At(0, 14, Anchor.Bottom);
-        card.Owner.FindDeepChild<Image>("Ribbon")!.TakesInput = true;
         var icon = card.AddIcon("Icon", Icons.BrokenLayers, IconSize).At(Margin + IconSize / 2, -RibbonBelowTop / 2, Anchor.Left);
 
         var cause = card.AddParagraph("Cause", "", 22, CauseWidth, 0);
@@ -31,7 +30,7 @@ internal static class SaveNotice
 
         card.Owner.Add(new SaveFailureNotice
         {
-            m_CanvasGroup = card.Owner.Add<CanvasGroup>(),
+            m_CanvasGroup = card.Owner.Add(new CanvasGroup { BlocksInput = false }),
             m_Card = rect,
             m_HeaderText = card.Owner.FindDeepChild<Label>("Heading")!,
             m_CauseText = cause,

@@ -25,13 +25,7 @@ public sealed class SaveNoticeTests : IDisposable
         var notAFolder = Path.Combine(_folder.Path, "file");
         File.WriteAllText(notAFolder, "");
         using var save = new StoredPreferences(notAFolder, StorageManagerBase.k_SaveShape, TextWriter.Null);
-        foreach (var (key, value) in Saves.AtLevel(1).Snapshot())
-        {
-            if (value is string text)
-                save.SetString(key, text);
-            else
-                save.SetInt(key, (int)(double)value);
-        }
+        Fill(save, Saves.AtLevel(1));
 
         using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
         game.StepInRealTimeUntil(() => save.SaveFailure is not null);
@@ -72,7 +66,7 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData(1260, Route.Won, false)]
     [InlineData(960, Route.Start, true)]
     [InlineData(1260, Route.Failed, true)]
-    public void The_card_stands_over_no_button_or_text_of_any_screen_and_swallows_a_press_on_it(int height, Route route, bool hasBanner)
+    public void The_card_comes_only_in_the_run_over_no_button_or_text_and_a_press_on_it_steers(int height, Route route, bool hasBanner)
     {
         var isTold = route == Route.Start;
         var save = new TellingSave(level: 6) { Failure = isTold ? Failure : null, Recovered = isTold ? Recovery : null };
@@ -80,12 +74,15 @@ public sealed class SaveNoticeTests : IDisposable
         save.SetInt(nameof(FirebaseRemoteConfig.IsBannerEnabled), hasBanner ? 1 : 0);
         using var game = TestGame.Boot(new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(540, height) });
         StorageManager.Instance.CoinsAmount = 5000;
+        var steering = Scene.Current.Find<HUDManager>()!.Owner.FindDeepChild<ExtendedButton>("Input");
         game.Stepped += () =>
         {
             if (!Overlay.AssertCoversNothing("card", Card, _screen))
                 return;
 
-            // Whatever it draws, even the ribbon of its heading that stands above its edge, takes the press.
+            Assert.True(_screen == "run", $"The card came over the {_screen}.");
+
+            // Whatever it draws, even the ribbon of its heading that stands above its edge, lets the press through to the steering.
             var drawn = Card.FindAllInChildren<CanvasElement>().Select(OnScreen.Drawn).Prepend(Card.ScreenArea);
             foreach (var area in drawn)
             {
@@ -93,7 +90,7 @@ public sealed class SaveNoticeTests : IDisposable
                 {
                     var place = Vector2.Lerp(area.Center, corner, 0.95f);
                     var handler = game.World.System<CanvasSystem>().HandlerAt(place);
-                    Assert.True(handler is SaveFailureNotice, $"Over the {_screen} a press on the card at {place} reaches {handler}.");
+                    Assert.True(handler == steering, $"In the run a press on the card at {place} reaches {handler}.");
                 }
             }
         };
@@ -167,50 +164,21 @@ public sealed class SaveNoticeTests : IDisposable
         game.StepSeconds(2);
     }
 
-    [Fact]
-    public void A_tap_on_the_card_buys_nothing_and_steers_nothing()
-    {
-        var save = new TellingSave(level: 6) { Failure = Failure };
-        using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
-        StorageManager.Instance.CoinsAmount = 405;
-        game.Await<Screen_Welcome>();
-
-        // It comes at the first moment when its place is free, which may be only once the run is under way.
-        if (!Overlay.IsAtRest(Card))
-            game.StartRun();
-        game.Finger.Lift();
-        Assert.True(game.StepUntil(() => Overlay.IsAtRest(Card)), "The card never came.");
-        var layers = StorageManager.Instance.GetUpgradeLevel(eUpgrade.InitialLayers);
-        var side = game.Runner.Position.X;
-
-        var place = Card.ScreenArea.Center;
-        game.Press(place);
-        game.Step();
-        Assert.False(InputManager.Instance.IsInputDown, "The press reached the steering.");
-        game.Move(place + new Vector2(200, 0));
-        game.Step(5);
-        game.Release(place + new Vector2(200, 0));
-        game.Step();
-        Assert.Equal((405, layers), (game.Coins, StorageManager.Instance.GetUpgradeLevel(eUpgrade.InitialLayers)));
-        Assert.Equal(side, game.Runner.Position.X, 0.01f);
-    }
-
-    [Fact]
-    public void A_save_set_aside_is_told_once_and_then_a_save_that_cannot_be_kept_without_either_hiding_the_other()
+    /// <summary>
+    /// From the intro on, with no press: each thing is told once, one after the other, and each time that the card comes into view
+    /// it stays for its whole time.
+    /// </summary>
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1180)]
+    public void A_save_set_aside_is_told_once_and_then_a_save_that_cannot_be_kept_each_for_its_whole_time(int height)
     {
         var save = new TellingSave(level: 1) { Failure = Failure, Recovered = Recovery };
-        using var game = TestGame.Boot(new HeadlessHost { Preferences = save }, [TestGame.Straight([], length: 1000)]);
-        var told = new List<(string Heading, string Cause, float Seconds)>();
-        game.Stepped += () =>
-        {
-            if (Shown < 1)
-                return;
-
-            var (heading, cause) = (game.TextOf("Save Notice/Heading")!, game.TextOf("Save Notice/Cause")!);
-            if (told.Count == 0 || told[^1].Cause != cause)
-                told.Add((heading, cause, 0));
-            told[^1] = told[^1] with { Seconds = told[^1].Seconds + Time.FrameLength };
-        };
+        var host = new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(540, height) };
+        using var game = TestGame.Boot(host, [TestGame.Straight([], length: 1000)]);
+        var told = Record(game);
+        game.Await<Screen_Welcome>();
+        game.StepSeconds(5);
         game.StartRun();
         game.Finger.Lift();
         game.StepSeconds(40);
@@ -222,47 +190,179 @@ public sealed class SaveNoticeTests : IDisposable
     }
 
     /// <summary>
-    /// A press on the card, while it stands or while it fades at the end of its time, goes no further and sends it away at once;
-    /// so does one while it goes. It is not told again, and what waits after it comes next.
+    /// A drag that begins on the card in the run, while it stands or while it fades at the end of its time, on its body or on the
+    /// ribbon of its heading, steers at once and sends the card away. It is not told again in that level, and what waits after it
+    /// comes next.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_press_on_the_card_sends_it_away_and_only_the_press_after_it_is_gone_steers(bool isFading)
+    [InlineData(false, "Cause")]
+    [InlineData(true, "Cause")]
+    [InlineData(false, "Ribbon")]
+    public void A_drag_that_begins_on_the_card_in_the_run_steers_and_sends_it_away(bool isFading, string part)
     {
         var save = new TellingSave(level: 1) { Failure = Failure, Recovered = Recovery };
         using var game = TestGame.Boot(new HeadlessHost { Preferences = save }, [TestGame.Straight([], length: 1000)]);
         game.StartRun();
         game.Finger.Lift();
-        foreach (var heading in new[] { "SAVE DAMAGED", "NOT SAVED" })
+        foreach (var (heading, way) in new[] { ("SAVE DAMAGED", 1), ("NOT SAVED", -1) })
         {
             Assert.True(game.StepUntil(() => Overlay.IsAtRest(Card), seconds: 10), $"{heading} never came.");
             Assert.Equal(heading, game.TextOf("Save Notice/Heading"));
             if (isFading)
                 Assert.True(game.StepUntil(() => Shown < 0.9f, seconds: 10), $"{heading} never went.");
 
-            var place = Card.ScreenArea.Center;
-            PressAt(game, place);
-            Assert.False(InputManager.Instance.IsInputDown, $"A press on {heading} reached the steering.");
-            Assert.InRange(Shown, 0.01f, 0.99f);
-            game.Release(place);
-            PressAt(game, place);
-            Assert.False(InputManager.Instance.IsInputDown, $"A press on {heading} as it went reached the steering.");
-            game.Release(place);
+            var place = game.PlaceOf($"Save Notice/{part}");
+            var side = game.Runner.ModelMover.TargetPosX;
+            game.Press(place);
+            for (var frame = 1; frame <= 30; frame++)
+            {
+                game.Move(place + new Vector2(way * frame * 5, 0));
+                game.Step();
+            }
 
-            Assert.True(game.StepUntil(() => Shown <= 0, seconds: 0.2f), $"{heading} stayed after a press on it.");
-            PressAt(game, place);
-            Assert.True(InputManager.Instance.IsInputDown, $"The press after {heading} went did not steer.");
-            game.Release(place);
+            Assert.True(way * (game.Runner.ModelMover.TargetPosX - side) > 0.5f, $"A drag that began on {heading} did not steer.");
+            Assert.Equal(0, Shown);
+            game.Release(place + new Vector2(way * 150, 0));
+            game.Step();
         }
 
         Assert.False(game.StepUntil(() => Shown > 0, seconds: 20), "A card that was sent away came again.");
     }
 
-    /// <summary>Presses at a place and holds, for a frame.</summary>
-    private static void PressAt(TestGame game, Vector2 place)
+    [Fact]
+    public void While_saving_fails_it_is_told_again_once_in_each_level()
     {
-        game.Press(place);
-        game.Step();
+        var save = new TellingSave(level: 1) { Failure = Failure };
+        save.SetInt(nameof(FirebaseRemoteConfig.IsRateUsEnabled), 0);
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = save }, [.. Enumerable.Repeat(TestGame.Straight([], length: 600), 3)]);
+        var told = Record(game);
+        foreach (var (level, isFailing) in new[] { (1, true), (1, true), (2, true), (3, false) })
+        {
+            if (StorageManager.Instance.CurrentLevel == level)
+                game.Restart();
+            else
+                WinTheLevel(game);
+
+            save.Failure = isFailing ? Failure : null;
+            game.StartRun();
+            game.Finger.Lift();
+            game.StepSeconds(15);
+        }
+
+        Assert.Equal([1, 2], told.Select(one => one.Level));
+        Assert.All(told, one => Assert.InRange(one.Seconds, 7, 9));
+    }
+
+    /// <summary>A player who quits on the welcome screen, before the card could come, is told at the next start, and then no more.</summary>
+    [Fact]
+    public void A_save_set_aside_is_told_at_a_later_start_to_a_player_who_quit_before_it_was_shown()
+    {
+        // Two launches, so that the backup is a whole save.
+        for (var launch = 0; launch < 2; launch++)
+        {
+            using var sound = Open();
+            if (launch == 0)
+                Fill(sound, Saves.AtLevel(1));
+            using var game = TestGame.Boot(new HeadlessHost { Preferences = sound });
+            game.Step();
+        }
+
+        var file = Path.Combine(_folder.Path, "preferences.json");
+        File.WriteAllText(file, File.ReadAllText(file)[..20]);
+        string? recovery;
+        using (var damaged = Open())
+        {
+            recovery = damaged.Recovery;
+            Assert.NotNull(recovery);
+            using var game = TestGame.Boot(new HeadlessHost { Preferences = damaged });
+            var told = Record(game);
+            game.Await<Screen_Welcome>();
+            game.StepSeconds(26);
+            Assert.Empty(told);
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var later = Open();
+            Assert.Null(later.Recovery);
+            using var game = TestGame.Boot(new HeadlessHost { Preferences = later });
+            var told = Record(game);
+            game.StartRun();
+            game.Finger.Lift();
+            game.StepSeconds(12);
+            Assert.Equal(start == 0 ? [("SAVE DAMAGED", recovery)] : [], told.Select(one => (one.Heading, one.Cause)));
+        }
+    }
+
+    /// <summary>A dialog dims what lies under it: the card waits while one is open, at the first start as in the run.</summary>
+    [Fact]
+    public void The_card_waits_while_a_dialog_is_open()
+    {
+        var save = new TellingSave(level: 1) { Failure = Failure, Recovered = Recovery };
+        save.DeleteKey(UserConsentManager.StoredConsentKey);
+        var host = new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(540, 1180) };
+        using var game = TestGame.Boot(host, [TestGame.Straight([], length: 1000)]);
+        game.Stepped += () =>
+        {
+            if (Scene.Current.Find<GDPRWindowController>() is not null)
+                Assert.True(Shown == 0, "The card stands beside the dialog.");
+        };
+        var told = Record(game);
+        Assert.True(game.StepUntil(() => Scene.Current.Find<GDPRWindowController>() is not null));
+        game.StepSeconds(20);
+        game.TapOn("Consent Window/Accept");
+        game.StartRun();
+        game.Finger.Lift();
+        Assert.True(game.StepUntil(() => Overlay.IsAtRest(Card), seconds: 10), "The card never came.");
+        game.StepSeconds(2);
+
+        UserConsentManager.Instance.ShowGdprWithoutConsent();
+        game.StepSeconds(3);
+        game.TapOn("Consent Window/Accept");
+        game.StepSeconds(25);
+
+        Assert.Equal(["SAVE DAMAGED", "SAVE DAMAGED", "NOT SAVED"], told.Select(one => one.Heading));
+        Assert.InRange(told[1].Seconds, 7, 9);
+        Assert.InRange(told[2].Seconds, 7, 9);
+    }
+
+    private StoredPreferences Open() => new(_folder.Path, StorageManagerBase.k_SaveShape, TextWriter.Null);
+
+    private static void Fill(Preferences save, Preferences from)
+    {
+        foreach (var (key, value) in from.Snapshot())
+        {
+            if (value is string text)
+                save.SetString(key, text);
+            else
+                save.SetInt(key, (int)(double)value);
+        }
+    }
+
+    /// <summary>Each time that the card comes into view, until it has gone: what it said, for how long, and in which level.</summary>
+    private static List<(string Heading, string Cause, float Seconds, int Level)> Record(TestGame game)
+    {
+        var told = new List<(string Heading, string Cause, float Seconds, int Level)>();
+        var wasShown = false;
+        game.Stepped += () =>
+        {
+            var isShown = Shown > 0;
+            if (isShown && !wasShown)
+                told.Add((game.TextOf("Save Notice/Heading")!, game.TextOf("Save Notice/Cause")!, 0, StorageManager.Instance.CurrentLevel));
+            if (isShown)
+                told[^1] = told[^1] with { Seconds = told[^1].Seconds + Time.FrameLength };
+            wasShown = isShown;
+        };
+        return told;
+    }
+
+    /// <summary>Wins the level as the player would, and goes through the screens after it to the next level.</summary>
+    private static void WinTheLevel(TestGame game)
+    {
+        game.StartRun();
+        game.Finger.Lift();
+        GameManager.Instance.SimulateLevelCompleted();
+        game.TapWhenReady("No Thanks Button");
+        Assert.True(game.StepUntil(game.IsOpen<Screen_Welcome>, seconds: 20));
     }
 }

@@ -40,6 +40,22 @@ public sealed class StorageManager : StorageManagerBase
         set => StoredBool.SetBool(nameof(IsIncrementalButtonTutorialCompleted), value);
     }
 
+    /// <summary>
+    /// What a start did about a damaged save, kept until the player has been shown it, so that a player who quits before it
+    /// could be shown is told at a later start. Empty once told, and then not stored.
+    /// </summary>
+    public string UntoldSaveRecovery
+    {
+        get => m_Store.GetString(nameof(UntoldSaveRecovery));
+        set
+        {
+            if (value.Length == 0)
+                m_Store.DeleteKey(nameof(UntoldSaveRecovery));
+            else
+                m_Store.SetString(nameof(UntoldSaveRecovery), value);
+        }
+    }
+
     public int InitialLayersUpgradeLevel
     {
         get => Math.Min(getCount(nameof(InitialLayersUpgradeLevel), 1), k_MaxUpgradeLevel);

@@ -1,12 +1,13 @@
 namespace Ringleader;
 
 /// <summary>
-/// Tells the player, once each, that the start fell back on an older save and that progress is no longer being kept, and why,
-/// one after the other. The card waits until nothing else is shown where it stands, and steps aside at once for whatever comes
-/// there; its time runs only while it is in view. Until it is wholly gone it takes the presses on it, so that none reaches what
-/// lies under it; a press on it sends it away at once, and counts as having told it.
+/// Tells the player, in the run, that a start fell back on an older save, once, and that progress is no longer being kept, and
+/// why, once a level for as long as it lasts; one after the other. The card comes only while the runner is steered along its
+/// road, once nothing else has been shown where it stands for a moment. If anything comes there, or the run ends, before its
+/// time is up, it steps aside at once and is told again, for its whole time, at the next chance. It takes no press, so that a
+/// thumb that lands on it steers as it would anywhere else; such a press sends it away, and counts as having told it.
 /// </summary>
-public sealed class SaveFailureNotice : Component, IPointerHandler
+public sealed class SaveFailureNotice : Component
 {
     internal CanvasGroup m_CanvasGroup = null!;
     internal CanvasRect m_Card = null!;
@@ -34,8 +35,9 @@ public sealed class SaveFailureNotice : Component, IPointerHandler
     /// <summary>How long its place must have been free before it comes, so that it does not flicker in a gap between screens.</summary>
     internal float m_SettleSeconds;
 
-    private bool m_IsRecoveryTold;
-    private bool m_IsFailureTold;
+    private const int k_NoLevel = int.MinValue;
+
+    private int m_FailureToldInLevel = k_NoLevel;
     private bool m_IsTellingFailure;
     private string? m_Cause;
     private float m_ShownSeconds;
@@ -44,7 +46,26 @@ public sealed class SaveFailureNotice : Component, IPointerHandler
 
     private bool isGoing => m_IsDismissed || m_ShownSeconds >= m_ShowingSeconds;
 
+    /// <summary>While the runner or its gang is steered, and nothing has ended the attempt.</summary>
+    private static bool isRunOn => GameManager.Instance.GameState == eGameState.Playing;
+
+    /// <summary>
+    /// It comes only along the collecting road, from which the gang, its shooting and its walk to the walls are still to come:
+    /// longer than the card is shown.
+    /// </summary>
+    private static bool mayCome => isRunOn && GameStateMachine.Instance.ActiveState is PlayingState;
+
     protected override void OnCreated() => hide();
+
+    protected override void OnFirstFrame()
+    {
+        if (Preferences.Current.Recovery is { } recovery)
+            StorageManager.Instance.UntoldSaveRecovery = recovery;
+    }
+
+    protected override void OnEnabled() => InputManager.OnInputDown += inputManager_OnInputDown;
+
+    protected override void OnDisabled() => InputManager.OnInputDown -= inputManager_OnInputDown;
 
     protected override void OnAfterFrame()
     {
@@ -54,47 +75,38 @@ public sealed class SaveFailureNotice : Component, IPointerHandler
         if (m_Cause is null && !takeNext())
             return;
 
-        if (!ScreenRoom.IsFree(m_Card))
+        var isInView = m_CanvasGroup.Alpha > 0;
+        if (!(isInView ? isRunOn : mayCome) || !ScreenRoom.IsFree(m_Card))
         {
-            m_FreeSeconds = 0;
-            if (isGoing)
-                finish();
-            hide();
+            stepAside();
             return;
         }
 
         m_FreeSeconds += Time.UnscaledDelta;
-        if (m_FreeSeconds < m_SettleSeconds && m_CanvasGroup.Alpha <= 0)
+        if (m_FreeSeconds < m_SettleSeconds && !isInView)
             return;
 
         var fade = m_IsDismissed ? m_DismissFadeSeconds : m_FadeSeconds;
-        m_CanvasGroup.BlocksInput = true;
         m_CanvasGroup.Alpha += (isGoing ? -1 : 1) * Time.UnscaledDelta / fade;
         m_ShownSeconds += Time.UnscaledDelta;
         if (isGoing && m_CanvasGroup.Alpha <= 0)
             finish();
     }
 
-    /// <summary>Only a press on it while it is in view comes here, since hidden it takes none.</summary>
-    public void OnPointerDown(PointerEvent pointer) => m_IsDismissed = m_Cause is not null;
-
-    public void OnPointerUp(PointerEvent pointer) { }
-
-    public void OnPointerClick(PointerEvent pointer) { }
-
-    public void OnDragBegun(PointerEvent pointer) { }
-
-    public void OnDragged(PointerEvent pointer) { }
-
-    public void OnDragEnded(PointerEvent pointer) { }
+    /// <summary>The press goes on to what lies under the card, which in the run is where the runner is steered.</summary>
+    private void inputManager_OnInputDown(Vector2 i_Pixel)
+    {
+        if (m_Cause is not null && m_CanvasGroup.Alpha > 0 && ScreenRoom.Covers(m_Card, i_Pixel))
+            m_IsDismissed = true;
+    }
 
     /// <summary>Puts the next thing to tell on the card, out of view. False if there is nothing to tell.</summary>
     private bool takeNext()
     {
-        var preferences = Preferences.Current;
-        if (!m_IsRecoveryTold && preferences.Recovery is { } recovery)
+        var storage = StorageManager.Instance;
+        if (storage.UntoldSaveRecovery is { Length: > 0 } recovery)
             putOnCard(m_Recovery, recovery, i_IsFailure: false);
-        else if (!m_IsFailureTold && preferences.SaveFailure is { } failure)
+        else if (storage.CurrentLevel != m_FailureToldInLevel && Preferences.Current.SaveFailure is { } failure)
             putOnCard(m_Failure, failure, i_IsFailure: true);
         else
             return false;
@@ -120,17 +132,28 @@ public sealed class SaveFailureNotice : Component, IPointerHandler
         m_Card.SizeDelta = m_Card.SizeDelta with { Y = m_BareHeight + height };
     }
 
+    /// <summary>Out of view at once. What was told in full, or sent away, is done; anything else starts again from the beginning.</summary>
+    private void stepAside()
+    {
+        m_FreeSeconds = 0;
+        if (isGoing)
+            finish();
+        else
+            m_ShownSeconds = 0;
+        hide();
+    }
+
     private void finish()
     {
         if (m_IsTellingFailure)
-            m_IsFailureTold = true;
+            m_FailureToldInLevel = StorageManager.Instance.CurrentLevel;
         else
-            m_IsRecoveryTold = true;
+            StorageManager.Instance.UntoldSaveRecovery = "";
         m_Cause = null;
         hide();
     }
 
-    private void hide() => (m_CanvasGroup.Alpha, m_CanvasGroup.BlocksInput) = (0, false);
+    private void hide() => m_CanvasGroup.Alpha = 0;
 
     /// <summary>How the card looks for one thing that it tells.</summary>
     internal sealed class Telling

@@ -33,6 +33,10 @@ public static class ScreenRoom
         return true;
     }
 
+    /// <summary>Whether a pixel lies on what is laid at the place, as <see cref="IsFree"/> measures it.</summary>
+    public static bool Covers(CanvasRect i_Place, Vector2 i_Pixel) =>
+        pixelsOf(drawnBox(i_Place), i_Place.FindInParents<Canvas>()!.Root.WorldToPixels).Contains(i_Pixel);
+
     private static Bounds drawnBox(CanvasRect i_Place)
     {
         var box = worldBox(i_Place);
