@@ -1,7 +1,6 @@
-using System.Runtime.InteropServices;
+using System.Diagnostics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using static Ringleader.Engine.Errno;
 
 namespace Ringleader.Engine;
 
@@ -23,7 +22,12 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     // Saving never depends on a report: one that cannot be written is dropped.
     private readonly TextWriter _errors = ReportWriter.Over(errors);
+    private readonly SaveWords _words = new(folder);
     private string? _heldDamage;
+
+    /// <summary>The copy of a damaged save that still stands under its name, until a write takes its place.</summary>
+    private string? _damagedSaveKeptAs;
+
     private Exception? _unmadeFolder;
     private bool _hasReportedFailure;
 
@@ -43,33 +47,47 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     /// <exception cref="SaveUnreadableException">A file is there but cannot be read. Nothing has then been changed.</exception>
     public Dictionary<string, object> Read()
     {
+        // A folder that could not be made cannot be reached either, so there is no save to read: play goes on unsaved.
+        if (_unmadeFolder is not null)
+            return [];
+
         var main = ReadFile(_path);
         if (main is { Damage: null })
             return main.Values;
 
-        // The backup is read before the damaged save is moved, so that a start that cannot read it leaves every file as it
+        // The backup is read before anything is set aside, so that a start that cannot read it leaves every file as it
         // was, and a later one still finds the save's sound values.
         var backup = ReadFile(_backupPath);
         string? keptAs = null;
         foreach (var (file, path) in new[] { (main, _path), (backup, _backupPath) })
         {
-            if (file?.Damage is { } damage && SetAside(path, damage) is { } freePath)
-                keptAs ??= freePath;
+            if (file?.Damage is not null && SetAside(path, file) is { } copy)
+            {
+                keptAs ??= copy;
+                if (ReferenceEquals(file, main) && file.Bytes is not null)
+                    _damagedSaveKeptAs = copy;
+            }
         }
 
         var values = backup?.Values ?? [];
+        var fromBackup = values.Keys.Any(key => main?.Values.ContainsKey(key) != true);
         foreach (var (key, value) in main?.Values ?? [])
             values[key] = value;
 
         // A file that could not be set aside is told of as a failure instead.
         if (keptAs is not null && _heldDamage is null)
-            Recovery = Recovered(Path.GetFileName(keptAs), usesBackup: backup is { Damage: null }, keepsAny: values.Count > 0);
+        {
+            Recovery = SaveWords.Recovered(
+                Path.GetFileName(keptAs), fromSave: main?.Values.Count > 0, fromBackup, isBackupSound: backup is { Damage: null });
+        }
+
         return values;
     }
 
     /// <summary>False when the disk refused. The old file is then still there.</summary>
     public bool TryWrite(Dictionary<string, object> values)
     {
+        string? file = null;
         try
         {
             if (_heldDamage is not null)
@@ -81,14 +99,20 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             var json = ToJson(values);
             if (json.Length > MaxBytes)
                 throw new IOException("The save has grown longer than the game can read back.");
+            file = _temporaryPath;
             calls.WriteNew(_temporaryPath, json);
-            calls.Replace(_temporaryPath, _path, _backupPath);
+
+            // A damaged save stays under its name until this write is in place. It then becomes its own copy, never the
+            // backup, so that the last good save stays the backup.
+            file = _path;
+            calls.Replace(_temporaryPath, _path, _damagedSaveKeptAs ?? _backupPath);
+            _damagedSaveKeptAs = null;
             _failure = null;
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            ReportFailure(exception);
+            ReportFailure(exception, file);
             return false;
         }
     }
@@ -179,22 +203,24 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     /// <returns>Null when there is no file. A damaged file's values are those in it that are sound.</returns>
     private SaveFile? ReadFile(string path)
     {
+        byte[]? text = null;
         try
         {
-            if (ReadRetrying(path) is not { } text)
+            if ((text = ReadRetrying(path)) is null)
                 return null;
 
             var (values, isSound) = Parse(text);
-            return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values that the game cannot use, or lacks what every save holds.");
+            return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values that the game cannot use, or lacks what every save holds.", text);
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
-            return new([], exception is InvalidDataException ? exception.Message : $"{Path.GetFileName(path)} is not a whole save.");
+            return new([], exception is InvalidDataException ? exception.Message : $"{Path.GetFileName(path)} is not a whole save.", text);
         }
     }
 
     /// <param name="Damage">A sentence that names the file and what is wrong with it; null when it is sound.</param>
-    private sealed record SaveFile(Dictionary<string, object> Values, string? Damage);
+    /// <param name="Bytes">What the file holds; null for what is no file, or longer than any save.</param>
+    private sealed record SaveFile(Dictionary<string, object> Values, string? Damage, byte[]? Bytes);
 
     /// <summary>A read that fails may do better a moment later: a file is only damaged once it has been read.</summary>
     private byte[]? ReadRetrying(string path)
@@ -214,82 +240,78 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         }
     }
 
-    /// <param name="reason">A sentence that names the file.</param>
-    /// <returns>Where the file is kept, or null when it could not be moved.</returns>
-    private string? SetAside(string path, string reason)
+    /// <summary>
+    /// A file that holds a save is copied, and stays under its name until a write takes its place, so that a start that
+    /// ends before it can save loses nothing. Anything else is moved out of the way.
+    /// </summary>
+    /// <returns>Where the file is kept, or null when it could not be kept.</returns>
+    private string? SetAside(string path, SaveFile file)
     {
-        string freePath;
+        string keptAs;
         try
         {
-            freePath = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
-                .First(candidate => !calls.Exists(candidate));
-            calls.MoveAside(path, freePath);
+            keptAs = file.Bytes is { } bytes ? KeepCopy(bytes) : MoveAside(path);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             // Writing over it would lose it, so nothing is written.
-            _heldDamage = $"{Path.GetFileName(path)} is damaged and cannot be set aside: {exception.Message}";
-            ReportFailure(new IOException(_heldDamage));
+            _heldDamage = SaveWords.CannotSetAside(Path.GetFileName(path), _words.Cause(exception));
+            ReportFailure(new IOException(_heldDamage), null);
             return null;
         }
 
-        _errors.WriteLine($"{reason} It has been kept as {freePath}.");
+        _errors.WriteLine($"{file.Damage} It has been kept as {keptAs}.");
+        return keptAs;
+    }
+
+    /// <summary>A copy that an earlier start made of the same file, as one that ended before it could save, serves again.</summary>
+    private string KeepCopy(byte[] bytes)
+    {
+        foreach (var candidate in DamagedNames())
+        {
+            if (!calls.Exists(candidate))
+            {
+                calls.WriteNew(candidate, bytes);
+                return candidate;
+            }
+
+            if (Holds(candidate, bytes))
+                return candidate;
+        }
+
+        throw new UnreachableException();
+    }
+
+    private string MoveAside(string path)
+    {
+        var freePath = DamagedNames().First(candidate => !calls.Exists(candidate));
+        calls.MoveAside(path, freePath);
         return freePath;
     }
 
-    private static string Recovered(string keptAs, bool usesBackup, bool keepsAny) =>
-        $"The save was damaged and is kept as {keptAs}. " + (usesBackup ? "The last good one is in use."
-            : keepsAny ? "What could be read of it is in use." : "No good one was left, so play starts afresh.");
+    private IEnumerable<string> DamagedNames() =>
+        Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"));
 
-    private void ReportFailure(Exception exception)
+    private bool Holds(string path, byte[] bytes)
     {
-        _failure = Cause(exception);
+        try
+        {
+            return calls.Read(path, MaxBytes) is { } kept && kept.AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception exception) when (IsDiskFault(exception) || exception is InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    /// <param name="file">The file that the failed call was about.</param>
+    private void ReportFailure(Exception exception, string? file)
+    {
+        _failure = _words.Cause(exception, file, isAtFolder: ReferenceEquals(exception, _unmadeFolder));
         if (_hasReportedFailure)
             return;
 
         _hasReportedFailure = true;
         _errors.WriteLine($"Progress cannot be saved in {folder}: {_failure}");
-    }
-
-    /// <summary>
-    /// The cause in the system's own words, without the paths that .NET adds to them: it is shown on a small card. A file
-    /// that stands where the folder should is named only when that is what the failed call met.
-    /// </summary>
-    private string Cause(Exception exception) => exception switch
-    {
-        _ when MetNoFolder(exception) && FileInPlaceOfFolder() is { } file => $"{Path.GetFileName(file)} is a file, not a folder.",
-        _ when OperatingSystem.IsWindows() => exception.Message,
-        UnauthorizedAccessException or { HResult: EACCES or EPERM } when IsSystemError(exception) => NotAllowed(exception),
-        { HResult: EROFS } when IsSystemError(exception) =>
-            $"The folder {FolderName} is on a disk that cannot be written. Choose another folder with --data-dir.",
-        { HResult: > 0 and < 4096 } when IsSystemError(exception) => Marshal.GetPInvokeErrorMessage(exception.HResult),
-        _ => exception.Message,
-    };
-
-    /// <summary>An exception that carries nothing but the system's error number.</summary>
-    private static bool IsSystemError(Exception exception) =>
-        exception is UnauthorizedAccessException || exception.GetType() == typeof(IOException);
-
-    /// <summary>What a call gives when a name on the way to the folder, or the folder's own, is not a folder.</summary>
-    private static bool MetNoFolder(Exception exception) =>
-        exception is DirectoryNotFoundException || (IsSystemError(exception) && exception.HResult is ENOENT or EEXIST or ENOTDIR);
-
-    private string FolderName => Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
-
-    private string NotAllowed(Exception exception) => ReferenceEquals(exception, _unmadeFolder)
-        ? $"The game may not make the folder {FolderName}. Allow it, or choose another folder with --data-dir."
-        : $"The game may not write in the folder {FolderName}. Allow it, or choose another folder with --data-dir.";
-
-    /// <summary>A file that stands where the folder, or one that holds it, should be.</summary>
-    private string? FileInPlaceOfFolder()
-    {
-        for (var path = Path.GetFullPath(folder); path is not null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
-        {
-            if (File.Exists(path))
-                return path;
-        }
-
-        return null;
     }
 }
