@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using System.Text.Encodings.Web;
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Ringleader.Engine;
@@ -14,7 +15,6 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     public const int MaxBytes = 4 << 20;
 
     private const int ReadAttempts = 4;
-    private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _backupPath = Path.Combine(folder, "preferences.backup.json");
@@ -122,24 +122,56 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Indented, unless that would not fit. A text is written as it stands, with only what JSON cannot hold escaped, so
+    /// that no text grows from being read and written again: whatever the save can read, it can write.
+    /// </summary>
     private static byte[] ToJson(Dictionary<string, object> values)
     {
-        using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, Format))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
-            {
-                if (value is double number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
-            }
+        var indented = ToJson(values, isIndented: true);
+        return indented.Length <= MaxBytes ? indented : ToJson(values, isIndented: false);
+    }
 
-            json.WriteEndObject();
+    private static byte[] ToJson(Dictionary<string, object> values, bool isIndented)
+    {
+        var json = new StringBuilder("{");
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            json.Append(json.Length > 1 ? "," : "").Append(isIndented ? "\n  " : "");
+            AppendText(json, key).Append(isIndented ? ": " : ":");
+            if (value is double number)
+                json.Append(NumberText(number));
+            else
+                AppendText(json, (string)value);
         }
 
-        return bytes.ToArray();
+        json.Append(isIndented && values.Count > 0 ? "\n}" : "}");
+        return Encoding.UTF8.GetBytes(json.ToString());
+    }
+
+    private static string NumberText(double number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>In the shortest escape of each character that JSON does not allow within a text.</summary>
+    private static StringBuilder AppendText(StringBuilder json, string text)
+    {
+        json.Append('"');
+        foreach (var character in text)
+        {
+            _ = character switch
+            {
+                '"' => json.Append("\\\""),
+                '\\' => json.Append("\\\\"),
+                '\n' => json.Append("\\n"),
+                '\r' => json.Append("\\r"),
+                '\t' => json.Append("\\t"),
+                '\b' => json.Append("\\b"),
+                '\f' => json.Append("\\f"),
+                < ' ' => json.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
+                _ => json.Append(character),
+            };
+        }
+
+        return json.Append('"');
     }
 
     /// <summary>
@@ -160,6 +192,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             throw new JsonException("A save is one object.");
 
         var (values, isSound) = (new Dictionary<string, object>(), true);
+        var grown = new List<string>();
         while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
             var key = TextOf(ref json);
@@ -170,6 +203,8 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
                 JsonTokenType.Number when json.TryGetDouble(out var number) && double.IsFinite(number) => number,
                 _ => null,
             };
+            if (key is not null && value is double written && NumberText(written).Length > json.ValueSpan.Length)
+                grown.Add(key);
             json.Skip();
             if (key is not null && value is not null && shape.Fits(key, value))
                 values[key] = value;
@@ -182,6 +217,14 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             throw new JsonException("The save is cut short.");
         while (json.Read())
         {
+        }
+
+        // Only a number can take more room written again, as 1e5 does: in a file so long that it would no longer fit, each
+        // such number costs its key, and then all that is left fits, since nothing else grows.
+        if (grown.Count > 0 && ToJson(values, isIndented: false).Length > MaxBytes)
+        {
+            grown.ForEach(key => values.Remove(key));
+            isSound = false;
         }
 
         return (values, isSound && shape.InEverySave.All(values.ContainsKey));

@@ -486,7 +486,7 @@ public sealed class StoredPreferencesTests : IDisposable
         File.WriteAllText(MainFile, start + new string('x', PreferencesFile.MaxBytes - start.Length - 2) + "\"}");
         using (var preferences = Open(GameShape))
         {
-            preferences.SetInt("Coin", 2);
+            preferences.SetInt("Coin", 10);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
             Assert.Equal("The save has grown longer than the game can read back.", preferences.SaveFailure);
@@ -495,6 +495,38 @@ public sealed class StoredPreferencesTests : IDisposable
         using var again = Open(GameShape);
         Assert.Equal(1, again.GetInt("Coin"));
         Assert.Empty(DamagedFiles);
+    }
+
+    [Theory]
+    [InlineData("emoji")]
+    [InlineData("many keys")]
+    [InlineData("numbers written short")]
+    public void Whatever_the_save_reads_it_writes_again(string kind)
+    {
+        var values = kind switch
+        {
+            // Written escaped, each would take 12 bytes in place of 4.
+            "emoji" => $"\"Emoji\": \"{string.Concat(Enumerable.Repeat("😀", 900_000))}\"",
+            // Indented, each would take 4 bytes more.
+            "many keys" => string.Join(",", Enumerable.Range(0, 340_000).Select(number => $"\"k{number:D6}\":1")),
+            // Written in full, each would take 3 bytes more.
+            _ => string.Join(",", Enumerable.Range(0, 290_000).Select(number => $"\"k{number:D6}\":1e5")),
+        };
+        File.WriteAllText(MainFile, $$"""{"Launches":1,"Id":"first","Coin":1,{{values}}}""");
+        Dictionary<string, object> read;
+        using (var preferences = Open(GameShape))
+        {
+            read = preferences.Snapshot();
+            preferences.SetInt("Coin", 2);
+            preferences.Save();
+            Assert.True(SpinWait.SpinUntil(
+                () => preferences.SaveFailure is not null || (int)Stored(MainFile)["Coin"]! == 2, TimeSpan.FromSeconds(20)));
+            Assert.Null(preferences.SaveFailure);
+        }
+
+        using var again = Open(GameShape);
+        Assert.Equal(read.Count, again.Snapshot().Count);
+        Assert.Equal(read.GetValueOrDefault("Emoji"), again.Snapshot().GetValueOrDefault("Emoji"));
     }
 
     [Theory]
