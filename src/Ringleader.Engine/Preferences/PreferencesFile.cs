@@ -185,13 +185,14 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         // Editors may start the file with a byte order mark, which the reader does not skip.
         if (text.StartsWith("\uFEFF"u8))
             text = text[3..];
+        var mended = WithoutRawControls(text);
 
         // No file that is read is deeper than it is long, so any depth is skipped rather than refused.
-        var json = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = MaxBytes });
+        var json = new Utf8JsonReader(mended ?? text, new JsonReaderOptions { MaxDepth = MaxBytes });
         if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
             throw new JsonException("A save is one object.");
 
-        var (values, isSound) = (new Dictionary<string, object>(), true);
+        var (values, isSound) = (new Dictionary<string, object>(), mended is null);
         var grown = new List<string>();
         while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
@@ -228,6 +229,44 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         }
 
         return (values, isSound && shape.InEverySave.All(values.ContainsKey));
+    }
+
+    /// <summary>
+    /// A raw control character within a text makes the reader give up on the whole file. Each is made half of a character,
+    /// which costs that text alone.
+    /// </summary>
+    /// <returns>Null when there is none.</returns>
+    private static byte[]? WithoutRawControls(ReadOnlySpan<byte> text)
+    {
+        MemoryStream? mended = null;
+        var (isInText, isEscaped) = (false, false);
+        for (var at = 0; at < text.Length; at++)
+        {
+            var next = text[at];
+            if (isInText && next < ' ')
+            {
+                if (mended is null)
+                {
+                    mended = new MemoryStream(text.Length + 6);
+                    mended.Write(text[..at]);
+                }
+
+                // After a backslash, which is written already, it makes an escape of its own.
+                mended.Write(isEscaped ? "ud800"u8 : "\\ud800"u8);
+                isEscaped = false;
+                continue;
+            }
+
+            mended?.WriteByte(next);
+            if (isEscaped)
+                isEscaped = false;
+            else if (isInText && next == '\\')
+                isEscaped = true;
+            else if (next == '"')
+                isInText = !isInText;
+        }
+
+        return mended?.ToArray();
     }
 
     /// <summary>Null for a text that holds half of a character, which no save that the game writes does.</summary>

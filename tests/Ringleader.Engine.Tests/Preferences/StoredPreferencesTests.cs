@@ -89,6 +89,10 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("\"\\ud800\": 1")]
     [InlineData("\"Id\": \"\\udc00 is half\"")]
     [InlineData("\"Deep\": deep")]
+    [InlineData("\"Unknown\": \"a raw \u0001 in it\"")]
+    [InlineData("\"Id\": \"a raw\ttab\"")]
+    [InlineData("\"Un\u001fknown\": 1")]
+    [InlineData("\"Unknown\": \"\\\u0001\"")]
     public void Damage_in_one_value_or_key_costs_that_key_alone(string damage)
     {
         Store(coins: 111);
