@@ -59,7 +59,7 @@ internal sealed class SaveWords(string folder)
         ENOSPC => $"The disk that holds the folder {FolderName} is full. Make room on it, and saving goes on.",
         EDQUOT => $"Your share of the disk that holds the folder {FolderName} is used up. Make room in it, and saving goes on.",
         EMLINK when isAtFolder =>
-            $"The folder {ParentName} holds as many folders as its disk allows, so {FolderName} cannot be made in it. Make room in it, {ChooseAnother}",
+            $"The folder {ParentName} holds too many folders for {FolderName} to be made in it. Remove some, {ChooseAnother}",
         EIO => $"The disk that holds the folder {FolderName} failed ({SystemWords(error)}). Check the disk, {ChooseAnother}",
         _ when file is not null => $"{NameOf(file)} in the folder {FolderName} could not be written: {SystemWords(error)}.",
         _ when isAtFolder => $"The folder {FolderName} could not be made: {SystemWords(error)}.",
@@ -71,6 +71,9 @@ internal sealed class SaveWords(string folder)
     /// <summary>The last name of the path, cut short where it would fill the card.</summary>
     private static string NameOf(string path) => Path.GetFileName(Path.TrimEndingDirectorySeparator(path)) is var name
         && name.Length > LongestName ? $"{name[..(LongestName - 1)]}…" : name;
+
+    /// <summary>A path cut short at its start where it would fill the card.</summary>
+    private static string EndOf(string path) => path.Length > LongestName ? $"…{path[^(LongestName - 1)..]}" : path;
 
     private string ParentName => Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))) is { } parent
         ? NameOf(parent)
@@ -95,7 +98,7 @@ internal sealed class SaveWords(string folder)
     }
 
     private static string NotAFolder(string path) => new FileInfo(path).LinkTarget is { } target
-        ? $"{NameOf(path)} is a symbolic link to {target}, which is not there. Make that folder, {ChooseAnother}"
+        ? $"{NameOf(path)} is a symbolic link to {EndOf(target)}, which is not there. Make that folder, {ChooseAnother}"
         : $"{NameOf(path)} is a file, not a folder. Move it away, {ChooseAnother}";
 
     /// <summary>A file, or a link that leads nowhere, that stands where the folder, or one that holds it, should be.</summary>
