@@ -337,7 +337,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         catch (Exception exception) when (IsDiskFault(exception))
         {
             // Writing over it would lose it, so nothing is written.
-            _heldDamage = SaveWords.CannotSetAside(Path.GetFileName(path), _words.Cause(exception));
+            _heldDamage = _words.CannotSetAside(path, exception);
             ReportFailure(new IOException(_heldDamage), null);
             return null;
         }

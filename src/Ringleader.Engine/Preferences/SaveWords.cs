@@ -33,8 +33,10 @@ internal sealed class SaveWords(string folder)
         return $"The save was damaged and is kept as {keptAs}. {inUse}";
     }
 
-    /// <summary>Why nothing is written while a damaged file stands where the save goes.</summary>
-    public static string CannotSetAside(string file, string cause) => $"{file} is damaged and cannot be set aside. {cause}";
+    /// <summary>Why nothing is written for the rest of the run: the damaged file would be lost under the save.</summary>
+    public string CannotSetAside(string file, Exception cause) =>
+        $"{NameOf(file)} in the folder {FolderName} is damaged and cannot be set aside ({WordsOf(cause)}), so nothing is saved over it. " +
+        "Start the game again once the disk takes writes.";
 
     /// <param name="file">The file that the failed call was about, if it was about one.</param>
     /// <param name="isAtFolder">The call made or reached the folder itself, at the start.</param>
@@ -67,6 +69,10 @@ internal sealed class SaveWords(string folder)
     };
 
     private static string SystemWords(int error) => Marshal.GetPInvokeErrorMessage(error);
+
+    private static string WordsOf(Exception exception) => IsSystemError(exception) && exception.HResult is > 0 and < 4096
+        ? SystemWords(exception.HResult)
+        : exception.Message.TrimEnd('.');
 
     /// <summary>The last name of the path, cut short where it would fill the card.</summary>
     private static string NameOf(string path) => Path.GetFileName(Path.TrimEndingDirectorySeparator(path)) is var name

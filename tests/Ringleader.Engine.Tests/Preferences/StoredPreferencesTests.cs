@@ -590,6 +590,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("loop", "The way to the folder data goes round a loop of symbolic links at loop. Mend that link, or choose another folder with --data-dir.")]
     [InlineData("long name", "A name on the way to the folder nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn… is longer than the disk allows. Choose another folder with --data-dir.")]
     [InlineData("folder at the temporary file", "A folder named preferences.tmp stands in the folder data, where the game writes a file. Remove it, and saving goes on.")]
+    [InlineData("damaged save on a full disk", "preferences.json in the folder data is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Start the game again once the disk takes writes.")]
     [InlineData(nameof(Errno.ENOSPC), "The disk that holds the folder data is full. Make room on it, and saving goes on.")]
     [InlineData(nameof(Errno.EDQUOT), "Your share of the disk that holds the folder data is used up. Make room in it, and saving goes on.")]
     [InlineData(nameof(Errno.EIO), "The disk that holds the folder data failed (Input/output error). Check the disk, or choose another folder with --data-dir.")]
@@ -621,6 +622,10 @@ public sealed class StoredPreferencesTests : IDisposable
                 break;
             case "folder at the temporary file":
                 Directory.CreateDirectory(Path.Combine(folder, "preferences.tmp"));
+                break;
+            case "damaged save on a full disk":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json"), """{"Coin": 1""");
+                calls = new FailingFileCalls(FileCall.Open, "preferences.damaged-1.json", Errno.ENOSPC);
                 break;
             default:
                 calls = new FailingFileCalls(FileCall.Open, "preferences.tmp", (int)typeof(Errno).GetField(cause)!.GetValue(null)!);
