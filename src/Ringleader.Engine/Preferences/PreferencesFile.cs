@@ -42,7 +42,8 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     /// <summary>
     /// The save, or else its backup. A damaged file is set aside, and the values in it that are sound are kept over those
-    /// of the backup.
+    /// of the backup; a damaged save stays under its name as well until the first write, so that a start that ends before
+    /// it can save loses none of them.
     /// </summary>
     /// <exception cref="SaveUnreadableException">A file is there but cannot be read. Nothing has then been changed.</exception>
     public Dictionary<string, object> Read()
