@@ -1,7 +1,7 @@
-using System.Runtime.InteropServices;
-using System.Text.Encodings.Web;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
-using static Ringleader.Engine.Errno;
 
 namespace Ringleader.Engine;
 
@@ -15,7 +15,6 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     public const int MaxBytes = 4 << 20;
 
     private const int ReadAttempts = 4;
-    private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _backupPath = Path.Combine(folder, "preferences.backup.json");
@@ -23,7 +22,12 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     // Saving never depends on a report: one that cannot be written is dropped.
     private readonly TextWriter _errors = ReportWriter.Over(errors);
+    private readonly SaveWords _words = new(folder);
     private string? _heldDamage;
+
+    /// <summary>The copy of a damaged save that still stands under its name, until a write takes its place.</summary>
+    private string? _damagedSaveKeptAs;
+
     private Exception? _unmadeFolder;
     private bool _hasReportedFailure;
 
@@ -38,38 +42,53 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     /// <summary>
     /// The save, or else its backup. A damaged file is set aside, and the values in it that are sound are kept over those
-    /// of the backup.
+    /// of the backup; a damaged save stays under its name as well until the first write, so that a start that ends before
+    /// it can save loses none of them.
     /// </summary>
     /// <exception cref="SaveUnreadableException">A file is there but cannot be read. Nothing has then been changed.</exception>
     public Dictionary<string, object> Read()
     {
+        // A folder that could not be made cannot be reached either, so there is no save to read: play goes on unsaved.
+        if (_unmadeFolder is not null)
+            return [];
+
         var main = ReadFile(_path);
         if (main is { Damage: null })
             return main.Values;
 
-        // The backup is read before the damaged save is moved, so that a start that cannot read it leaves every file as it
+        // The backup is read before anything is set aside, so that a start that cannot read it leaves every file as it
         // was, and a later one still finds the save's sound values.
         var backup = ReadFile(_backupPath);
         string? keptAs = null;
         foreach (var (file, path) in new[] { (main, _path), (backup, _backupPath) })
         {
-            if (file?.Damage is { } damage && SetAside(path, damage) is { } freePath)
-                keptAs ??= freePath;
+            if (file?.Damage is not null && SetAside(path, file) is { } copy)
+            {
+                keptAs ??= copy;
+                if (ReferenceEquals(file, main) && file.Bytes is not null)
+                    _damagedSaveKeptAs = copy;
+            }
         }
 
         var values = backup?.Values ?? [];
+        var fromBackup = values.Keys.Any(key => main?.Values.ContainsKey(key) != true);
         foreach (var (key, value) in main?.Values ?? [])
             values[key] = value;
 
         // A file that could not be set aside is told of as a failure instead.
         if (keptAs is not null && _heldDamage is null)
-            Recovery = Recovered(Path.GetFileName(keptAs), usesBackup: backup is { Damage: null }, keepsAny: values.Count > 0);
+        {
+            Recovery = SaveWords.Recovered(
+                Path.GetFileName(keptAs), fromSave: main?.Values.Count > 0, fromBackup, isBackupSound: backup is { Damage: null });
+        }
+
         return values;
     }
 
     /// <summary>False when the disk refused. The old file is then still there.</summary>
     public bool TryWrite(Dictionary<string, object> values)
     {
+        string? file = null;
         try
         {
             if (_heldDamage is not null)
@@ -81,14 +100,20 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             var json = ToJson(values);
             if (json.Length > MaxBytes)
                 throw new IOException("The save has grown longer than the game can read back.");
+            file = _temporaryPath;
             calls.WriteNew(_temporaryPath, json);
-            calls.Replace(_temporaryPath, _path, _backupPath);
+
+            // A damaged save stays under its name until this write is in place. It then becomes its own copy, never the
+            // backup, so that the last good save stays the backup.
+            file = _path;
+            calls.Replace(_temporaryPath, _path, _damagedSaveKeptAs ?? _backupPath);
+            _damagedSaveKeptAs = null;
             _failure = null;
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            ReportFailure(exception);
+            ReportFailure(exception, file);
             return false;
         }
     }
@@ -98,24 +123,56 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Indented, unless that would not fit. A text is written as it stands, with only what JSON cannot hold escaped, so
+    /// that no text grows from being read and written again: whatever the save can read, it can write.
+    /// </summary>
     private static byte[] ToJson(Dictionary<string, object> values)
     {
-        using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, Format))
-        {
-            json.WriteStartObject();
-            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
-            {
-                if (value is double number)
-                    json.WriteNumber(key, number);
-                else
-                    json.WriteString(key, (string)value);
-            }
+        var indented = ToJson(values, isIndented: true);
+        return indented.Length <= MaxBytes ? indented : ToJson(values, isIndented: false);
+    }
 
-            json.WriteEndObject();
+    private static byte[] ToJson(Dictionary<string, object> values, bool isIndented)
+    {
+        var json = new StringBuilder("{");
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            json.Append(json.Length > 1 ? "," : "").Append(isIndented ? "\n  " : "");
+            AppendText(json, key).Append(isIndented ? ": " : ":");
+            if (value is double number)
+                json.Append(NumberText(number));
+            else
+                AppendText(json, (string)value);
         }
 
-        return bytes.ToArray();
+        json.Append(isIndented && values.Count > 0 ? "\n}" : "}");
+        return Encoding.UTF8.GetBytes(json.ToString());
+    }
+
+    private static string NumberText(double number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>In the shortest escape of each character that JSON does not allow within a text.</summary>
+    private static StringBuilder AppendText(StringBuilder json, string text)
+    {
+        json.Append('"');
+        foreach (var character in text)
+        {
+            _ = character switch
+            {
+                '"' => json.Append("\\\""),
+                '\\' => json.Append("\\\\"),
+                '\n' => json.Append("\\n"),
+                '\r' => json.Append("\\r"),
+                '\t' => json.Append("\\t"),
+                '\b' => json.Append("\\b"),
+                '\f' => json.Append("\\f"),
+                < ' ' => json.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
+                _ => json.Append(character),
+            };
+        }
+
+        return json.Append('"');
     }
 
     /// <summary>
@@ -129,13 +186,15 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         // Editors may start the file with a byte order mark, which the reader does not skip.
         if (text.StartsWith("\uFEFF"u8))
             text = text[3..];
+        var mended = WithoutRawControls(text);
 
         // No file that is read is deeper than it is long, so any depth is skipped rather than refused.
-        var json = new Utf8JsonReader(text, new JsonReaderOptions { MaxDepth = MaxBytes });
+        var json = new Utf8JsonReader(mended ?? text, new JsonReaderOptions { MaxDepth = MaxBytes });
         if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
             throw new JsonException("A save is one object.");
 
-        var (values, isSound) = (new Dictionary<string, object>(), true);
+        var (values, isSound) = (new Dictionary<string, object>(), mended is null);
+        var grown = new List<string>();
         while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
             var key = TextOf(ref json);
@@ -146,6 +205,8 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
                 JsonTokenType.Number when json.TryGetDouble(out var number) && double.IsFinite(number) => number,
                 _ => null,
             };
+            if (key is not null && value is double written && NumberText(written).Length > json.ValueSpan.Length)
+                grown.Add(key);
             json.Skip();
             if (key is not null && value is not null && shape.Fits(key, value))
                 values[key] = value;
@@ -160,7 +221,53 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         {
         }
 
+        // Only a number can take more room written again, as 1e5 does: in a file so long that it would no longer fit, each
+        // such number costs its key, and then all that is left fits, since nothing else grows.
+        if (grown.Count > 0 && ToJson(values, isIndented: false).Length > MaxBytes)
+        {
+            grown.ForEach(key => values.Remove(key));
+            isSound = false;
+        }
+
         return (values, isSound && shape.InEverySave.All(values.ContainsKey));
+    }
+
+    /// <summary>
+    /// A raw control character within a text makes the reader give up on the whole file. Each is made half of a character,
+    /// which costs that text alone.
+    /// </summary>
+    /// <returns>Null when there is none.</returns>
+    private static byte[]? WithoutRawControls(ReadOnlySpan<byte> text)
+    {
+        MemoryStream? mended = null;
+        var (isInText, isEscaped) = (false, false);
+        for (var at = 0; at < text.Length; at++)
+        {
+            var next = text[at];
+            if (isInText && next < ' ')
+            {
+                if (mended is null)
+                {
+                    mended = new MemoryStream(text.Length + 6);
+                    mended.Write(text[..at]);
+                }
+
+                // After a backslash, which is written already, it makes an escape of its own.
+                mended.Write(isEscaped ? "ud800"u8 : "\\ud800"u8);
+                isEscaped = false;
+                continue;
+            }
+
+            mended?.WriteByte(next);
+            if (isEscaped)
+                isEscaped = false;
+            else if (isInText && next == '\\')
+                isEscaped = true;
+            else if (next == '"')
+                isInText = !isInText;
+        }
+
+        return mended?.ToArray();
     }
 
     /// <summary>Null for a text that holds half of a character, which no save that the game writes does.</summary>
@@ -179,22 +286,24 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     /// <returns>Null when there is no file. A damaged file's values are those in it that are sound.</returns>
     private SaveFile? ReadFile(string path)
     {
+        byte[]? text = null;
         try
         {
-            if (ReadRetrying(path) is not { } text)
+            if ((text = ReadRetrying(path)) is null)
                 return null;
 
             var (values, isSound) = Parse(text);
-            return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values that the game cannot use, or lacks what every save holds.");
+            return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values that the game cannot use, or lacks what every save holds.", text);
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
-            return new([], exception is InvalidDataException ? exception.Message : $"{Path.GetFileName(path)} is not a whole save.");
+            return new([], exception is InvalidDataException ? exception.Message : $"{Path.GetFileName(path)} is not a whole save.", text);
         }
     }
 
     /// <param name="Damage">A sentence that names the file and what is wrong with it; null when it is sound.</param>
-    private sealed record SaveFile(Dictionary<string, object> Values, string? Damage);
+    /// <param name="Bytes">What the file holds; null for what is no file, or longer than any save.</param>
+    private sealed record SaveFile(Dictionary<string, object> Values, string? Damage, byte[]? Bytes);
 
     /// <summary>A read that fails may do better a moment later: a file is only damaged once it has been read.</summary>
     private byte[]? ReadRetrying(string path)
@@ -214,82 +323,78 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         }
     }
 
-    /// <param name="reason">A sentence that names the file.</param>
-    /// <returns>Where the file is kept, or null when it could not be moved.</returns>
-    private string? SetAside(string path, string reason)
+    /// <summary>
+    /// A file that holds a save is copied, and stays under its name until a write takes its place, so that a start that
+    /// ends before it can save loses nothing. Anything else is moved out of the way.
+    /// </summary>
+    /// <returns>Where the file is kept, or null when it could not be kept.</returns>
+    private string? SetAside(string path, SaveFile file)
     {
-        string freePath;
+        string keptAs;
         try
         {
-            freePath = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
-                .First(candidate => !calls.Exists(candidate));
-            calls.MoveAside(path, freePath);
+            keptAs = file.Bytes is { } bytes ? KeepCopy(bytes) : MoveAside(path);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             // Writing over it would lose it, so nothing is written.
-            _heldDamage = $"{Path.GetFileName(path)} is damaged and cannot be set aside: {exception.Message}";
-            ReportFailure(new IOException(_heldDamage));
+            _heldDamage = _words.CannotSetAside(path, exception);
+            ReportFailure(new IOException(_heldDamage), null);
             return null;
         }
 
-        _errors.WriteLine($"{reason} It has been kept as {freePath}.");
+        _errors.WriteLine($"{file.Damage} It has been kept as {keptAs}.");
+        return keptAs;
+    }
+
+    /// <summary>A copy that an earlier start made of the same file, as one that ended before it could save, serves again.</summary>
+    private string KeepCopy(byte[] bytes)
+    {
+        foreach (var candidate in DamagedNames())
+        {
+            if (!calls.Exists(candidate))
+            {
+                calls.WriteNew(candidate, bytes);
+                return candidate;
+            }
+
+            if (Holds(candidate, bytes))
+                return candidate;
+        }
+
+        throw new UnreachableException();
+    }
+
+    private string MoveAside(string path)
+    {
+        var freePath = DamagedNames().First(candidate => !calls.Exists(candidate));
+        calls.MoveAside(path, freePath);
         return freePath;
     }
 
-    private static string Recovered(string keptAs, bool usesBackup, bool keepsAny) =>
-        $"The save was damaged and is kept as {keptAs}. " + (usesBackup ? "The last good one is in use."
-            : keepsAny ? "What could be read of it is in use." : "No good one was left, so play starts afresh.");
+    private IEnumerable<string> DamagedNames() =>
+        Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"));
 
-    private void ReportFailure(Exception exception)
+    private bool Holds(string path, byte[] bytes)
     {
-        _failure = Cause(exception);
+        try
+        {
+            return calls.Read(path, MaxBytes) is { } kept && kept.AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception exception) when (IsDiskFault(exception) || exception is InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    /// <param name="file">The file that the failed call was about.</param>
+    private void ReportFailure(Exception exception, string? file)
+    {
+        _failure = _words.Cause(exception, file, isAtFolder: ReferenceEquals(exception, _unmadeFolder));
         if (_hasReportedFailure)
             return;
 
         _hasReportedFailure = true;
         _errors.WriteLine($"Progress cannot be saved in {folder}: {_failure}");
-    }
-
-    /// <summary>
-    /// The cause in the system's own words, without the paths that .NET adds to them: it is shown on a small card. A file
-    /// that stands where the folder should is named only when that is what the failed call met.
-    /// </summary>
-    private string Cause(Exception exception) => exception switch
-    {
-        _ when MetNoFolder(exception) && FileInPlaceOfFolder() is { } file => $"{Path.GetFileName(file)} is a file, not a folder.",
-        _ when OperatingSystem.IsWindows() => exception.Message,
-        UnauthorizedAccessException or { HResult: EACCES or EPERM } when IsSystemError(exception) => NotAllowed(exception),
-        { HResult: EROFS } when IsSystemError(exception) =>
-            $"The folder {FolderName} is on a disk that cannot be written. Choose another folder with --data-dir.",
-        { HResult: > 0 and < 4096 } when IsSystemError(exception) => Marshal.GetPInvokeErrorMessage(exception.HResult),
-        _ => exception.Message,
-    };
-
-    /// <summary>An exception that carries nothing but the system's error number.</summary>
-    private static bool IsSystemError(Exception exception) =>
-        exception is UnauthorizedAccessException || exception.GetType() == typeof(IOException);
-
-    /// <summary>What a call gives when a name on the way to the folder, or the folder's own, is not a folder.</summary>
-    private static bool MetNoFolder(Exception exception) =>
-        exception is DirectoryNotFoundException || (IsSystemError(exception) && exception.HResult is ENOENT or EEXIST or ENOTDIR);
-
-    private string FolderName => Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
-
-    private string NotAllowed(Exception exception) => ReferenceEquals(exception, _unmadeFolder)
-        ? $"The game may not make the folder {FolderName}. Allow it, or choose another folder with --data-dir."
-        : $"The game may not write in the folder {FolderName}. Allow it, or choose another folder with --data-dir.";
-
-    /// <summary>A file that stands where the folder, or one that holds it, should be.</summary>
-    private string? FileInPlaceOfFolder()
-    {
-        for (var path = Path.GetFullPath(folder); path is not null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
-        {
-            if (File.Exists(path))
-                return path;
-        }
-
-        return null;
     }
 }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -36,6 +37,22 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// Whether the text is a record of that type that holds, at every depth, each member that <see cref="Write"/> gives
+    /// it: one that lacks any, as <c>{}</c> does, was not written for that type, though it reads as one.
+    /// </summary>
+    public static bool IsWhole<T>(string text)
+    {
+        try
+        {
+            return TryRead<T>(text) is { } record && Holds(JsonNode.Parse(text), JsonNode.Parse(Write(record)));
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Sets the members that the text has, and leaves the others. Text that does not fit changes nothing.</summary>
     /// <exception cref="JsonException">The text is not a record of that type.</exception>
     public static void Overwrite(object record, string text)
@@ -48,6 +65,14 @@ public static class Json
         foreach (var (member, value) in changes)
             member.Set?.Invoke(record, value);
     }
+
+    private static bool Holds(JsonNode? given, JsonNode? written) => written switch
+    {
+        JsonObject members => given is JsonObject found
+            && members.All(member => found.TryGetPropertyValue(member.Key, out var value) && Holds(value, member.Value)),
+        JsonArray items => given is JsonArray list && list.Count == items.Count && items.Index().All(item => Holds(list[item.Index], item.Item)),
+        _ => true,
+    };
 
     private static void LeaveOutProperties(JsonTypeInfo info)
     {

@@ -66,13 +66,13 @@ public sealed class StoredPreferencesTests : IDisposable
         Store(coins: 2);
         for (var round = 0; round < 2; round++)
         {
-            File.WriteAllText(MainFile, damage);
+            File.WriteAllText(MainFile, damage + new string(' ', round));
             using var preferences = Open();
             Assert.Equal(1, preferences.GetInt("Coin"));
             preferences.SetInt("Coin", 3);
         }
 
-        Assert.Equal([damage, damage], Directory.GetFiles(_folder.Path, "*damaged*").Select(File.ReadAllText));
+        Assert.Equal([damage, damage + " "], DamagedFiles.Order().Select(File.ReadAllText));
     }
 
     [Fact]
@@ -89,6 +89,10 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("\"\\ud800\": 1")]
     [InlineData("\"Id\": \"\\udc00 is half\"")]
     [InlineData("\"Deep\": deep")]
+    [InlineData("\"Unknown\": \"a raw \u0001 in it\"")]
+    [InlineData("\"Id\": \"a raw\ttab\"")]
+    [InlineData("\"Un\u001fknown\": 1")]
+    [InlineData("\"Unknown\": \"\\\u0001\"")]
     public void Damage_in_one_value_or_key_costs_that_key_alone(string damage)
     {
         Store(coins: 111);
@@ -101,7 +105,8 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, """{"Coin": 3""", "The last good one is in use.")]
+    [InlineData(true, """{"Coin": 3""", "The last good save is in use.")]
+    [InlineData(true, """{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", "Its sound values are in use, with the last good save's for the rest.")]
     [InlineData(false, """{"Coin": 3, "Launches": 3}""", "What could be read of it is in use.")]
     [InlineData(false, """{"Coin": 3""", "No good one was left, so play starts afresh.")]
     public void A_damaged_save_is_told_once_to_the_player_with_the_name_that_it_is_kept_under(bool hasBackup, string damage, string inUse)
@@ -114,9 +119,38 @@ public sealed class StoredPreferencesTests : IDisposable
 
         File.WriteAllText(MainFile, damage);
         using (var preferences = Open(GameShape))
+        {
             Assert.Equal($"The save was damaged and is kept as preferences.damaged-1.json. {inUse}", preferences.Recovery);
+            preferences.SetInt("Launches", 4);
+            preferences.SetString("Id", "first");
+        }
+
         using (var preferences = Open(GameShape))
             Assert.Null(preferences.Recovery);
+    }
+
+    [Fact]
+    public void A_damaged_save_stays_under_its_name_until_a_save_of_its_sound_values_takes_its_place()
+    {
+        Store(coins: 110);
+        Store(coins: 111);
+        const string damage = """{"Launches": 2, "Id": "first", "Coin": 565, "Unknown": "\ud800"}""";
+        File.WriteAllText(MainFile, damage);
+
+        // As a start that is killed, or cannot open its window, before it saves.
+        for (var start = 0; start < 2; start++)
+        {
+            using var preferences = Open(GameShape);
+            Assert.Equal(565, preferences.GetInt("Coin"));
+            Assert.Equal(damage, File.ReadAllText(MainFile));
+        }
+
+        using (var preferences = Open(GameShape))
+            preferences.SetInt("Launches", 3);
+
+        Assert.Equal((565, 3), ((int)Stored(MainFile)["Coin"]!, (int)Stored(MainFile)["Launches"]!));
+        Assert.Equal(110, (int)Stored(BackupFile)["Coin"]!);
+        Assert.Equal([damage], DamagedFiles.Select(File.ReadAllText));
     }
 
     [Fact]
@@ -381,8 +415,8 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FileCall.Sync, Errno.EIO)]
-    [InlineData(FileCall.Sync, Errno.ENOSPC)]
+    [InlineData(FileCall.Sync, Errno.EIO, "The disk that holds the folder FOLDER failed (Input/output error). Check the disk, or choose another folder with --data-dir.")]
+    [InlineData(FileCall.Sync, Errno.ENOSPC, "The disk that holds the folder FOLDER is full. Make room on it, and saving goes on.")]
     [InlineData(FileCall.Open, Errno.EROFS, "The folder FOLDER is on a disk that cannot be written. Choose another folder with --data-dir.")]
     [InlineData(FileCall.Open, Errno.EACCES, "The game may not write in the folder FOLDER. Allow it, or choose another folder with --data-dir.")]
     [InlineData(FileCall.Open, Errno.EPERM, "The game may not write in the folder FOLDER. Allow it, or choose another folder with --data-dir.")]
@@ -456,7 +490,7 @@ public sealed class StoredPreferencesTests : IDisposable
         File.WriteAllText(MainFile, start + new string('x', PreferencesFile.MaxBytes - start.Length - 2) + "\"}");
         using (var preferences = Open(GameShape))
         {
-            preferences.SetInt("Coin", 2);
+            preferences.SetInt("Coin", 10);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
             Assert.Equal("The save has grown longer than the game can read back.", preferences.SaveFailure);
@@ -465,6 +499,38 @@ public sealed class StoredPreferencesTests : IDisposable
         using var again = Open(GameShape);
         Assert.Equal(1, again.GetInt("Coin"));
         Assert.Empty(DamagedFiles);
+    }
+
+    [Theory]
+    [InlineData("emoji")]
+    [InlineData("many keys")]
+    [InlineData("numbers written short")]
+    public void Whatever_the_save_reads_it_writes_again(string kind)
+    {
+        var values = kind switch
+        {
+            // Written escaped, each would take 12 bytes in place of 4.
+            "emoji" => $"\"Emoji\": \"{string.Concat(Enumerable.Repeat("😀", 900_000))}\"",
+            // Indented, each would take 4 bytes more.
+            "many keys" => string.Join(",", Enumerable.Range(0, 340_000).Select(number => $"\"k{number:D6}\":1")),
+            // Written in full, each would take 3 bytes more.
+            _ => string.Join(",", Enumerable.Range(0, 290_000).Select(number => $"\"k{number:D6}\":1e5")),
+        };
+        File.WriteAllText(MainFile, $$"""{"Launches":1,"Id":"first","Coin":1,{{values}}}""");
+        Dictionary<string, object> read;
+        using (var preferences = Open(GameShape))
+        {
+            read = preferences.Snapshot();
+            preferences.SetInt("Coin", 2);
+            preferences.Save();
+            Assert.True(SpinWait.SpinUntil(
+                () => preferences.SaveFailure is not null || (int)Stored(MainFile)["Coin"]! == 2, TimeSpan.FromSeconds(20)));
+            Assert.Null(preferences.SaveFailure);
+        }
+
+        using var again = Open(GameShape);
+        Assert.Equal(read.Count, again.Snapshot().Count);
+        Assert.Equal(read.GetValueOrDefault("Emoji"), again.Snapshot().GetValueOrDefault("Emoji"));
     }
 
     [Theory]
@@ -518,17 +584,60 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("below")]
-    public void A_file_as_the_folder_or_above_it_is_named_as_the_cause_without_its_path(string below)
+    [InlineData("file", "data is a file, not a folder. Move it away, or choose another folder with --data-dir.")]
+    [InlineData("file above", "data is a file, not a folder. Move it away, or choose another folder with --data-dir.")]
+    [InlineData("link to nothing", "data is a symbolic link to nowhere, which is not there. Make that folder, or choose another folder with --data-dir.")]
+    [InlineData("loop", "The way to the folder data goes round a loop of symbolic links at loop. Mend that link, or choose another folder with --data-dir.")]
+    [InlineData("long name", "A name on the way to the folder nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn… is longer than the disk allows. Choose another folder with --data-dir.")]
+    [InlineData("folder at the temporary file", "A folder named preferences.tmp stands in the folder data, where the game writes a file. Remove it, and saving goes on.")]
+    [InlineData("damaged save on a full disk", "preferences.json in the folder data is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Start the game again once the disk takes writes.")]
+    [InlineData(nameof(Errno.ENOSPC), "The disk that holds the folder data is full. Make room on it, and saving goes on.")]
+    [InlineData(nameof(Errno.EDQUOT), "Your share of the disk that holds the folder data is used up. Make room in it, and saving goes on.")]
+    [InlineData(nameof(Errno.EIO), "The disk that holds the folder data failed (Input/output error). Check the disk, or choose another folder with --data-dir.")]
+    [InlineData(nameof(Errno.EROFS), "The folder data is on a disk that cannot be written. Choose another folder with --data-dir.")]
+    [InlineData(nameof(Errno.EACCES), "The game may not write in the folder data. Allow it, or choose another folder with --data-dir.")]
+    [InlineData(nameof(Errno.ENXIO), "preferences.tmp in the folder data could not be written: No such device or address.")]
+    public void Every_cause_names_what_stands_in_the_way_and_what_to_do_and_play_goes_on(string cause, string sentence)
     {
-        var file = Path.Combine(_folder.Path, "file");
-        File.WriteAllText(file, "");
-        using var preferences = new StoredPreferences(Path.Combine(file, below), SaveShape.Any, _errors);
+        var folder = Path.Combine(_folder.Path, "data");
+        var calls = FileCalls.ForThisSystem();
+        switch (cause)
+        {
+            case "file":
+                File.WriteAllText(folder, "");
+                break;
+            case "file above":
+                File.WriteAllText(folder, "");
+                folder = Path.Combine(folder, "below");
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(folder, "nowhere");
+                break;
+            case "loop":
+                File.CreateSymbolicLink(Path.Combine(_folder.Path, "loop"), "loop");
+                folder = Path.Combine(_folder.Path, "loop", "data");
+                break;
+            case "long name":
+                folder = Path.Combine(_folder.Path, new string('n', 300));
+                break;
+            case "folder at the temporary file":
+                Directory.CreateDirectory(Path.Combine(folder, "preferences.tmp"));
+                break;
+            case "damaged save on a full disk":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json"), """{"Coin": 1""");
+                calls = new FailingFileCalls(FileCall.Open, "preferences.damaged-1.json", Errno.ENOSPC);
+                break;
+            default:
+                calls = new FailingFileCalls(FileCall.Open, "preferences.tmp", (int)typeof(Errno).GetField(cause)!.GetValue(null)!);
+                break;
+        }
+
+        using var preferences = new StoredPreferences(folder, SaveShape.Any, _errors, calls);
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        Assert.Equal("file is a file, not a folder.", preferences.SaveFailure);
+        Assert.Equal(sentence, preferences.SaveFailure);
+        Assert.Null(preferences.Recovery);
     }
 
     [Fact]
@@ -542,7 +651,7 @@ public sealed class StoredPreferencesTests : IDisposable
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        Assert.Equal(Marshal.GetPInvokeErrorMessage(Errno.ENOSPC), preferences.SaveFailure);
+        Assert.Equal("The disk that holds the folder data is full. Make room on it, and saving goes on.", preferences.SaveFailure);
         Assert.Contains(preferences.SaveFailure!, _errors.ToString());
     }
 

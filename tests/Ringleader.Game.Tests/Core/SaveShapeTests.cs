@@ -50,7 +50,11 @@ public sealed class SaveShapeTests : IDisposable
     [InlineData("PlayerProgress", "7")]
     [InlineData("PlayerProgress", "\"{\"")]
     [InlineData("PlayerProgress", "\"{\\\"UpgradesData\\\":5}\"")]
+    [InlineData("PlayerProgress", "\"{}\"")]
+    [InlineData("PlayerProgress", "\"{\\\"weaponsdata\\\":5}\"")]
+    [InlineData("PlayerProgress", "\"{\\\"UpgradesData\\\":{},\\\"WeaponsData\\\":{}}\"")]
     [InlineData("OnGameClosedLevelData", "\"[\"")]
+    [InlineData("OnGameClosedLevelData", "\"{}\"")]
     [InlineData("OnGameClosedLevelData", "\"{\\\"m_LevelNumber\\\":\\\"5\\\"}\"")]
     [InlineData("OnGameClosedLevelData", "\"{\\\"m_LevelName\\\":\\\"\\\\ud800\\\"}\"")]
     public void A_value_of_another_kind_than_the_game_stores_is_damage_and_the_backup_keeps_it(string key, string damage)

@@ -95,12 +95,66 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         File.WriteAllText(SavePath, """{ "Coin": 565, "GameLaunchCount": 2""");
         var damaged = Path.Combine(_folder.Path, "preferences.damaged-1.json");
         using var program = Start(errorsTo: "/dev/full");
-        program.WaitUntil(() => File.Exists(damaged) && Stored("GameLaunchCount") is not null);
+        program.WaitUntil(() => File.Exists(damaged) && File.ReadAllText(SavePath) != File.ReadAllText(damaged));
         Assert.Equal((111, 2), ((int)Stored("Coin")!, (int)Stored("GameLaunchCount")!));
         Assert.Equal("""{ "Coin": 565, "GameLaunchCount": 2""", File.ReadAllText(damaged));
 
         program.Signal("TERM");
         Assert.Equal(0, program.WaitForEnd().ExitCode);
+    }
+
+    [Theory]
+    [InlineData("killed")]
+    [InlineData("without a display")]
+    public void A_save_set_aside_for_one_bad_key_keeps_its_sound_values_through_a_start_that_ends_before_it_saves(string end)
+    {
+        File.WriteAllText(
+            Path.Combine(_folder.Path, "preferences.backup.json"), """{ "Coin": 111, "GameLaunchCount": 1, "InstallationID": "1" }""");
+        const string damaged = """{ "Coin": 222, "GameLaunchCount": 2, "InstallationID": "1", "Unknown": "\ud800" }""";
+        File.WriteAllText(SavePath, damaged);
+        var copy = Path.Combine(_folder.Path, "preferences.damaged-1.json");
+        using (var first = Start(settings: end == "killed" ? "" : "DISPLAY="))
+        {
+            if (end == "killed")
+            {
+                first.WaitUntil(() => File.Exists(copy));
+                first.Signal("KILL");
+                first.WaitForEnd();
+            }
+            else
+            {
+                var (exitCode, errors) = first.WaitForEnd();
+                Assert.Equal(1, exitCode);
+                Assert.Contains("no display", errors);
+            }
+        }
+
+        using var second = Start();
+        second.WaitUntil(() => File.ReadAllText(SavePath) != damaged);
+        Assert.Equal(222, (int)Stored("Coin")!);
+        Assert.Equal(damaged, File.ReadAllText(copy));
+        second.Signal("TERM");
+        Assert.Equal(0, second.WaitForEnd().ExitCode);
+    }
+
+    [Fact]
+    public void A_data_folder_whose_parent_may_not_be_entered_is_played_unsaved_and_the_folder_named()
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can play as another user, beside a folder that this user may not enter.");
+
+        var closed = Directory.CreateDirectory(Path.Combine(_folder.Path, "closed")).FullName;
+        Process.Start("chmod", ["700", closed]).WaitForExit();
+        Process.Start("chown", [OrdinaryUser, _folder.Path]).WaitForExit();
+
+        using var program = StartAsOrdinaryUser(Path.Combine(closed, "ringleader"));
+        var clock = Stopwatch.StartNew();
+        program.WaitUntil(() => clock.Elapsed > TimeSpan.FromSeconds(4));
+        program.Signal("TERM");
+        var (exitCode, errors) = program.WaitForEnd();
+        Assert.Equal(0, exitCode);
+        Assert.Contains(
+            "The game may not enter the folder closed, which holds ringleader. Allow it, or choose another folder with --data-dir.", errors);
     }
 
     [Fact]
@@ -162,10 +216,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Contains(advice, Assert.Single(errors.Split('\n')));
     }
 
-    private RunningProgram StartAsOrdinaryUser() => new(
+    private RunningProgram StartAsOrdinaryUser(string? folder = null) => new(
         null,
         ["setpriv", $"--reuid={OrdinaryUser.Split(':')[0]}", $"--regid={OrdinaryUser.Split(':')[1]}", "--clear-groups"],
-        ["--data-dir", _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
+        ["--data-dir", folder ?? _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
 
     private RunningProgram Start(string arguments = "--size 270x480", string settings = "", string? errorsTo = null) => new(
         errorsTo,

@@ -3,10 +3,11 @@ namespace Ringleader.Tests;
 public sealed class SaveNoticeTests : IDisposable
 {
     /// <summary>The longest of what the game says, so that the card is seen to hold what a player may read on it.</summary>
-    private const string Failure = "The game may not write in the folder ringleader. Allow it, or choose another folder with --data-dir.";
+    private const string Failure =
+        "ringleader is a symbolic link to /media/games/ringleader, which is not there. Make that folder, or choose another folder with --data-dir.";
 
     private const string Recovery =
-        "The save was damaged and is kept as preferences.damaged-1.json. No good one was left, so play starts afresh.";
+        "The save was damaged and is kept as preferences.damaged-1.json. Its sound values are in use, with what could be read of the save before it for the rest.";
 
     private readonly TempFolder _folder = new();
 

@@ -19,9 +19,10 @@ public abstract partial class StorageManagerBase
         },
         Records = new Dictionary<string, Func<string, bool>>
         {
-            // Read as the game reads them: text that does not parse would pass for no record, and the record be lost.
-            [SaveKeys.PlayerProgress] = i_Text => Json.TryRead<PlayerProgress>(i_Text) is not null,
-            [nameof(OnGameClosedLevelData)] = i_Text => i_Text == "" || Json.TryRead<LevelData>(i_Text) is not null,
+            // Text that does not parse, or that lacks a member that the game writes, would pass for no record or for a new
+            // one, and the record be lost.
+            [SaveKeys.PlayerProgress] = Json.IsWhole<PlayerProgress>,
+            [nameof(OnGameClosedLevelData)] = i_Text => i_Text == "" || Json.IsWhole<LevelData>(i_Text),
         },
         InEverySave = [nameof(GameLaunchCount), nameof(InstallationID)],
     };

@@ -1,0 +1,170 @@
+using System.Runtime.InteropServices;
+using static Ringleader.Engine.Errno;
+
+namespace Ringleader.Engine;
+
+/// <summary>
+/// What the save tells the player, on a small card: what a start made of a damaged save, and why progress cannot be kept,
+/// naming the file or folder in the way and what to do about it. The system's own words follow only where they add to it,
+/// and never the paths that .NET adds to them.
+/// </summary>
+internal sealed class SaveWords(string folder)
+{
+    private const string ChooseAnother = "or choose another folder with --data-dir.";
+    private const int LongestName = 40;
+
+    private string FolderName => NameOf(Path.GetFullPath(folder));
+
+    /// <param name="keptAs">The name of the copy that was set aside.</param>
+    /// <param name="fromSave">Values of the damaged save itself are in use.</param>
+    /// <param name="fromBackup">Values of the save before it are in use, for keys that the damaged one lacks.</param>
+    /// <param name="isBackupSound">The save before it was whole.</param>
+    public static string Recovered(string keptAs, bool fromSave, bool fromBackup, bool isBackupSound)
+    {
+        var inUse = (fromSave, fromBackup, isBackupSound) switch
+        {
+            (true, true, true) => "Its sound values are in use, with the last good save's for the rest.",
+            (true, true, false) => "Its sound values are in use, with what could be read of the save before it for the rest.",
+            (true, false, _) => "What could be read of it is in use.",
+            (false, true, true) => "The last good save is in use.",
+            (false, true, false) => "What could be read of the save before it is in use.",
+            _ => "No good one was left, so play starts afresh.",
+        };
+        return $"The save was damaged and is kept as {keptAs}. {inUse}";
+    }
+
+    /// <summary>Why nothing is written for the rest of the run: the damaged file would be lost under the save.</summary>
+    public string CannotSetAside(string file, Exception cause) =>
+        $"{NameOf(file)} in the folder {FolderName} is damaged and cannot be set aside ({WordsOf(cause)}), so nothing is saved over it. " +
+        "Start the game again once the disk takes writes.";
+
+    /// <param name="file">The file that the failed call was about, if it was about one.</param>
+    /// <param name="isAtFolder">The call made or reached the folder itself, at the start.</param>
+    public string Cause(Exception exception, string? file = null, bool isAtFolder = false) => exception switch
+    {
+        _ when MetNoFolder(exception) && FileInPlaceOfFolder() is { } found => NotAFolder(found),
+        _ when OperatingSystem.IsWindows() => exception.Message,
+        PathTooLongException or { HResult: ENAMETOOLONG } when IsSystemError(exception) =>
+            $"A name on the way to the folder {FolderName} is longer than the disk allows. Choose another folder with --data-dir.",
+        UnauthorizedAccessException or { HResult: EACCES or EPERM } when IsSystemError(exception) => NotAllowed(isAtFolder),
+        { HResult: var error } when IsSystemError(exception) && error is > 0 and < 4096 => SystemCause(error, file, isAtFolder),
+        _ => exception.Message,
+    };
+
+    private string SystemCause(int error, string? file, bool isAtFolder) => error switch
+    {
+        EROFS => $"The folder {FolderName} is on a disk that cannot be written. Choose another folder with --data-dir.",
+        ELOOP when LoopOnTheWay() is { } loop =>
+            $"The way to the folder {FolderName} goes round a loop of symbolic links at {loop}. Mend that link, {ChooseAnother}",
+        EISDIR when file is not null =>
+            $"A folder named {NameOf(file)} stands in the folder {FolderName}, where the game writes a file. Remove it, and saving goes on.",
+        ENOSPC => $"The disk that holds the folder {FolderName} is full. Make room on it, and saving goes on.",
+        EDQUOT => $"Your share of the disk that holds the folder {FolderName} is used up. Make room in it, and saving goes on.",
+        EMLINK when isAtFolder =>
+            $"The folder {ParentName} holds too many folders for {FolderName} to be made in it. Remove some, {ChooseAnother}",
+        EIO => $"The disk that holds the folder {FolderName} failed ({SystemWords(error)}). Check the disk, {ChooseAnother}",
+        _ when file is not null => $"{NameOf(file)} in the folder {FolderName} could not be written: {SystemWords(error)}.",
+        _ when isAtFolder => $"The folder {FolderName} could not be made: {SystemWords(error)}.",
+        _ => $"{SystemWords(error)}.",
+    };
+
+    private static string SystemWords(int error) => Marshal.GetPInvokeErrorMessage(error);
+
+    private static string WordsOf(Exception exception) => IsSystemError(exception) && exception.HResult is > 0 and < 4096
+        ? SystemWords(exception.HResult)
+        : exception.Message.TrimEnd('.');
+
+    /// <summary>The last name of the path, cut short where it would fill the card.</summary>
+    private static string NameOf(string path) => Path.GetFileName(Path.TrimEndingDirectorySeparator(path)) is var name
+        && name.Length > LongestName ? $"{name[..(LongestName - 1)]}…" : name;
+
+    /// <summary>A path cut short at its start where it would fill the card.</summary>
+    private static string EndOf(string path) => path.Length > LongestName ? $"…{path[^(LongestName - 1)..]}" : path;
+
+    private string ParentName => Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))) is { } parent
+        ? NameOf(parent)
+        : "/";
+
+    /// <summary>An exception that carries nothing but the system's error number.</summary>
+    private static bool IsSystemError(Exception exception) =>
+        exception is UnauthorizedAccessException or PathTooLongException || exception.GetType() == typeof(IOException);
+
+    /// <summary>What a call gives when a name on the way to the folder, or the folder's own, is not a folder.</summary>
+    private static bool MetNoFolder(Exception exception) =>
+        exception is DirectoryNotFoundException || (IsSystemError(exception) && exception.HResult is ENOENT or EEXIST or ENOTDIR);
+
+    private string NotAllowed(bool isAtFolder)
+    {
+        if (!isAtFolder)
+            return $"The game may not write in the folder {FolderName}. Allow it, {ChooseAnother}";
+
+        return ClosedOnTheWay() is { } closed
+            ? $"The game may not enter the folder {NameOf(closed)}, which holds {FolderName}. Allow it, {ChooseAnother}"
+            : $"The game may not make the folder {FolderName}. Allow it, {ChooseAnother}";
+    }
+
+    private static string NotAFolder(string path) => new FileInfo(path).LinkTarget is { } target
+        ? $"{NameOf(path)} is a symbolic link to {EndOf(target)}, which is not there. Make that folder, {ChooseAnother}"
+        : $"{NameOf(path)} is a file, not a folder. Move it away, {ChooseAnother}";
+
+    /// <summary>A file, or a link that leads nowhere, that stands where the folder, or one that holds it, should be.</summary>
+    private string? FileInPlaceOfFolder()
+    {
+        for (var path = Path.GetFullPath(folder); path is not null && !Directory.Exists(path); path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+                return path;
+        }
+
+        return null;
+    }
+
+    /// <summary>The folder on the way to the data folder that may not be entered: the one whose names cannot be looked at.</summary>
+    private string? ClosedOnTheWay()
+    {
+        for (var path = Path.GetFullPath(folder); Path.GetDirectoryName(path) is { } parent; path = parent)
+        {
+            try
+            {
+                File.GetAttributes(path);
+                return null;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return parent;
+            }
+            catch (IOException)
+            {
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first link on the way to the folder that leads round to itself.</summary>
+    private string? LoopOnTheWay()
+    {
+        var path = Path.GetPathRoot(Path.GetFullPath(folder))!;
+        foreach (var name in Path.GetFullPath(folder)[path.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            path = Path.Combine(path, name);
+            try
+            {
+                if (new FileInfo(path).LinkTarget is null)
+                    continue;
+                new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true);
+            }
+            catch (IOException)
+            {
+                // The only fault that following a link that stands can meet, short of being refused.
+                return name;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+
+        return null;
+    }
+}
