@@ -33,7 +33,7 @@ internal partial class LinuxFileCalls
                 return;
 
             // From now on the other game writes here, and this one's changes since it started would undo that game's.
-            if (entry.IsTakenOver || !TryClaim(entry))
+            if (entry.IsTakenOver || TryClaim(entry, out _) == ClaimOutcome.Held)
             {
                 entry.IsTakenOver = true;
                 throw new IOException($"Another game took over the folder {Path.GetFileName(entry.Path)}, so this one saves nothing more.");
@@ -60,9 +60,10 @@ internal partial class LinuxFileCalls
     /// locked, whatever stands in its place may be that of another game that took the folder: then only a name that has
     /// gone is made again, and only a lock file whose game is known to have ended is taken over.
     /// </summary>
-    /// <returns>False when a game that runs holds it.</returns>
-    private bool TryClaim(HeldFolder entry)
+    /// <param name="holder">The lock file of the game that holds the folder, when that is what was found.</param>
+    private ClaimOutcome TryClaim(HeldFolder entry, out Claimant? holder)
     {
+        holder = null;
         var isRetaking = entry.HasClaimed && !entry.IsLocked;
         LetGoOfClaim(entry);
         entry.ClaimFailure = null;
@@ -76,7 +77,7 @@ internal partial class LinuxFileCalls
                 if (descriptor >= 0)
                 {
                     MakeClaim(entry, Take(descriptor));
-                    return true;
+                    return ClaimOutcome.Claimed;
                 }
 
                 if (descriptor != -EEXIST)
@@ -85,9 +86,10 @@ internal partial class LinuxFileCalls
                 var found = Look(entry);
                 switch (found.Kind)
                 {
-                    case Finding.Running:
+                    case Finding.Running or Finding.AnotherMachine:
                     case not (Finding.Gone or Finding.Ended or Finding.Copy) when isRetaking:
-                        return false;
+                        holder = found.Holder;
+                        return ClaimOutcome.Held;
                     case Finding.Unfinished when DateTimeOffset.UtcNow - found.Changed < MakingTime && clock.Elapsed < MakingTime:
                         Thread.Sleep(50);
                         break;
@@ -105,7 +107,7 @@ internal partial class LinuxFileCalls
         catch (IOException failure)
         {
             entry.ClaimFailure = failure;
-            return true;
+            return ClaimOutcome.Untried;
         }
     }
 
@@ -164,10 +166,12 @@ internal partial class LinuxFileCalls
             null => new(Finding.Unfinished, node, changed),
             // A copy of this game's own lock file, which keeps nobody out.
             var claimant when claimant.Token == entry.Claimant.Token => new(Finding.Copy, node),
+            // Whatever else it says, this machine cannot tell whether that game has ended.
+            { IsOfThisMachine: false } claimant => new(Finding.AnotherMachine, node) { Holder = claimant },
             // Another folder's lock file, copied here with its folder: its game does not hold this one.
             var claimant when claimant.Folder != entry.Claimant.Folder => new(Finding.Other, node),
             var claimant when claimant.HasEnded() => new(Finding.Ended, node),
-            _ => new(Finding.Running, node),
+            var claimant => new(Finding.Running, node) { Holder = claimant },
         };
     }
 
@@ -245,6 +249,7 @@ internal partial class LinuxFileCalls
     {
         Gone,
         Running,
+        AnotherMachine,
         Ended,
         Copy,
         Unfinished,
@@ -254,6 +259,8 @@ internal partial class LinuxFileCalls
 
     private readonly record struct Found(Finding Kind, Node Node, DateTimeOffset Changed = default)
     {
+        public Claimant? Holder { get; init; }
+
         public static readonly Found Gone = new(Finding.Gone, default);
     }
 

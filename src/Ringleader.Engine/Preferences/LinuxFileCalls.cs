@@ -156,15 +156,18 @@ internal partial class LinuxFileCalls : FileCalls
             throw new DataFolderInUseException(folder);
         }
 
-        bool isClaimed;
+        ClaimOutcome outcome;
+        Claimant? holder;
         lock (entry)
-            isClaimed = TryClaim(entry);
-        if (isClaimed)
+            outcome = TryClaim(entry, out holder);
+        if (outcome != ClaimOutcome.Held)
             return new FolderLock(this, entry, held);
 
         Release(entry);
         held.Dispose();
-        throw new DataFolderInUseException(folder);
+        throw holder is { IsOfThisMachine: false }
+            ? new DataFolderInUseException(folder, lockPath, holder.Machine)
+            : new DataFolderInUseException(folder);
     }
 
     /// <returns>A descriptor, or the negated error number.</returns>

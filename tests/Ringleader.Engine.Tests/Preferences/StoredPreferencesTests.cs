@@ -194,22 +194,35 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"process": 2000000000}""", false)]
     [InlineData("""{"started": 1}""", false)]
     [InlineData("""{"boot": "another"}""", false)]
-    [InlineData("""{"boot": "another", "machine": "another"}""", true)]
-    [InlineData("""{"boot": "another", "machine": ""}""", true)]
-    [InlineData("""{"boot": "another", "machine": null}""", true)]
     [InlineData("""{"folder": "0:0:1"}""", false)]
-    public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder(
-        string changes, bool keepsOut)
+    [InlineData("""{"boot": "another", "machine": "another"}""", true, "the machine another")]
+    [InlineData("""{"boot": "another", "machine": ""}""", true, "a machine that it does not name")]
+    [InlineData("""{"boot": "another", "machine": null}""", true, "a machine that it does not name")]
+    [InlineData("""{"machine": "another", "process": 2000000000}""", true, "the machine another")]
+    [InlineData("""{"machine": "another", "folder": "0:0:1"}""", true, "the machine another")]
+    [InlineData("""{"machine": "another\u001b[2J", "started": 1}""", true, "the machine another?[2J")]
+    [InlineData("""{"machine": null, "process": 2000000000}""", true, "a machine that it does not name")]
+    public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder_and_machine(
+        string changes, bool keepsOut, string? machineSaid = null)
     {
         string claim;
         using (Open(calls: Unreadable()))
             claim = File.ReadAllText(LockFile);
         File.WriteAllText(LockFile, Changed(claim, changes));
 
-        if (keepsOut)
-            Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
-        else
+        if (!keepsOut)
+        {
             AssertTakesTheFolder(() => Unreadable());
+            return;
+        }
+
+        var refusal = Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
+        Assert.Equal(
+            machineSaid is null
+                ? $"The game is already running with the data folder {_folder.Path}. Close it first, or choose another with --data-dir."
+                : $"{LockFile} says that the game is running with the data folder {_folder.Path} on {machineSaid}. "
+                    + "Once the game has ended there, remove that file; or choose another folder with --data-dir.",
+            refusal.Message);
     }
 
     [Theory]
@@ -217,6 +230,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"token": "another", "process": 2000000000}""", true)]
     [InlineData("""{"token": "another", "boot": "another"}""", true)]
     [InlineData("""{"token": "another", "boot": "another", "machine": "another"}""", false)]
+    [InlineData("""{"token": "another", "process": 2000000000, "machine": "another"}""", false)]
     [InlineData("""{"token": "another", "folder": "0:0:1"}""", false)]
     [InlineData(null, false)]
     public void A_game_whose_lock_file_is_replaced_takes_it_back_only_from_a_game_that_has_ended(string? changes, bool takesBack)
