@@ -11,7 +11,10 @@ namespace Ringleader.Engine;
 /// </summary>
 internal partial class LinuxFileCalls
 {
-    /// <summary>Anyone may read a lock file, to tell whether its game has ended; only its owner writes it.</summary>
+    /// <summary>
+    /// Anyone may read a lock file, to tell whether its game has ended; only its owner writes it. The mode is set again
+    /// after the file is made, since the umask may have taken the reading from the others.
+    /// </summary>
     private const int ClaimMode = 0x1A4;
 
     /// <summary>A lock file that is still empty or cut short this long after it was made was left by a game killed then.</summary>
@@ -119,6 +122,8 @@ internal partial class LinuxFileCalls
     {
         try
         {
+            // A disk that keeps no modes lets everyone read the file anyway.
+            _ = fchmod(file.Number, ClaimMode);
             WriteAll(file, entry.Claimant.ToBytes());
             (entry.ClaimFile, entry.Claim, entry.HasClaimed) = (file, NodeOf(file.Number), true);
         }
@@ -216,6 +221,9 @@ internal partial class LinuxFileCalls
             LetGoOfClaim(entry);
         }
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fchmod(int descriptor, int mode);
 
     private static void LetGoOfClaim(HeldFolder entry)
     {

@@ -17,6 +17,9 @@ internal sealed class FailingFileCalls : LinuxFileCalls
     /// <summary>Every file and folder synced, by name, in order.</summary>
     public List<string> Synced { get; } = [];
 
+    /// <summary>The bits of a new file's mode that its open takes away, as the umask does.</summary>
+    public int Umask { get; init; }
+
     /// <summary>Makes other calls fail as well.</summary>
     public FailingFileCalls And(FileCall call, string fileName, int error, int times = int.MaxValue)
     {
@@ -25,7 +28,7 @@ internal sealed class FailingFileCalls : LinuxFileCalls
     }
 
     protected override int Open(string path, int flags, int mode) =>
-        (flags & PathOnly) == 0 && Fails(FileCall.Open, path) is { } error ? -error : base.Open(path, flags, mode);
+        (flags & PathOnly) == 0 && Fails(FileCall.Open, path) is { } error ? -error : base.Open(path, flags, mode & ~Umask);
 
     protected override long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
         Fails(FileCall.Read, path) is { } error ? -error : base.ReadSome(descriptor, path, buffer, offset);

@@ -257,6 +257,18 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_file_can_be_read_by_every_user_whatever_the_umask()
+    {
+        var calls = new FailingFileCalls(FileCall.Flock, Path.GetFileName(_folder.Path), Errno.ENOLCK) { Umask = 0x3F };
+        using (Open(calls: calls))
+        {
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead,
+                File.GetUnixFileMode(LockFile));
+        }
+    }
+
+    [Fact]
     public void A_lock_file_cut_short_is_given_a_moment_to_be_finished_and_then_taken_over()
     {
         string claim;
