@@ -58,10 +58,11 @@ internal partial class LinuxFileCalls
     };
 
     /// <summary>
-    /// Makes the lock file, or takes it over from a game that has gone, or from what is no lock file. Where none can be
-    /// made, <see cref="HeldFolder.ClaimFailure"/> says why. Once this game has held the lock file of a folder that is not
-    /// locked, whatever stands in its place may be that of another game that took the folder: then only a name that has
-    /// gone is made again, and only a lock file whose game is known to have ended is taken over.
+    /// Makes the lock file, or takes it over from a game that has gone, or from what no game makes. A file that does not
+    /// parse is another game's only while that game could still be writing it. Where none can be made,
+    /// <see cref="HeldFolder.ClaimFailure"/> says why. Once this game has held the lock file of a folder that is not
+    /// locked, another folder's lock file in its place may be that of a game that took this folder through another
+    /// mount, and is not taken over.
     /// </summary>
     /// <param name="holder">The lock file of the game that holds the folder, when that is what was found.</param>
     private ClaimOutcome TryClaim(HeldFolder entry, out Claimant? holder)
@@ -90,7 +91,7 @@ internal partial class LinuxFileCalls
                 switch (found.Kind)
                 {
                     case Finding.Running or Finding.AnotherMachine:
-                    case not (Finding.Gone or Finding.Ended or Finding.Copy) when isRetaking:
+                    case Finding.OtherFolder when isRetaking:
                         holder = found.Holder;
                         return ClaimOutcome.Held;
                     case Finding.Unfinished when DateTimeOffset.UtcNow - found.Changed < MakingTime && clock.Elapsed < MakingTime:
@@ -99,7 +100,7 @@ internal partial class LinuxFileCalls
                     case Finding.Folder:
                         RemoveEmptyFolder(entry.LockPath);
                         break;
-                    case Finding.Unfinished or Finding.Ended or Finding.Copy or Finding.Other:
+                    case Finding.Unfinished or Finding.Ended or Finding.Copy or Finding.OtherFolder or Finding.Stray:
                         SetAside(entry.LockPath, found.Node);
                         break;
                 }
@@ -149,7 +150,7 @@ internal partial class LinuxFileCalls
             return new(Finding.Folder, node);
         // A second name would be another folder's lock file, or some other file: neither says who holds this folder.
         if (type != RegularType || BitConverter.ToUInt32(status, 16) != 1)
-            return new(Finding.Other, node);
+            return new(Finding.Stray, node);
 
         var changed = DateTimeOffset.FromUnixTimeSeconds(BitConverter.ToInt64(status, 112))
             .AddTicks(BitConverter.ToUInt32(status, 120) / 100);
@@ -174,7 +175,7 @@ internal partial class LinuxFileCalls
             // Whatever else it says, this machine cannot tell whether that game has ended.
             { IsOfThisMachine: false } claimant => new(Finding.AnotherMachine, node) { Holder = claimant },
             // Another folder's lock file, copied here with its folder: its game does not hold this one.
-            var claimant when claimant.Folder != entry.Claimant.Folder => new(Finding.Other, node),
+            var claimant when claimant.Folder != entry.Claimant.Folder => new(Finding.OtherFolder, node),
             var claimant when claimant.HasEnded() => new(Finding.Ended, node),
             var claimant => new(Finding.Running, node) { Holder = claimant },
         };
@@ -262,7 +263,10 @@ internal partial class LinuxFileCalls
         Copy,
         Unfinished,
         Folder,
-        Other,
+        OtherFolder,
+
+        /// <summary>What no game makes: a link, a pipe, a device, or a second name of a file.</summary>
+        Stray,
     }
 
     private readonly record struct Found(Finding Kind, Node Node, DateTimeOffset Changed = default)

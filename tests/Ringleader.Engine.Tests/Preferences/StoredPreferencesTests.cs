@@ -232,19 +232,33 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"token": "another", "boot": "another", "machine": "another"}""", false)]
     [InlineData("""{"token": "another", "process": 2000000000, "machine": "another"}""", false)]
     [InlineData("""{"token": "another", "folder": "0:0:1"}""", false)]
-    [InlineData(null, false)]
-    public void A_game_whose_lock_file_is_replaced_takes_it_back_only_from_a_game_that_has_ended(string? changes, bool takesBack)
+    [InlineData("empty", true)]
+    [InlineData("garbage", true)]
+    [InlineData("link to nothing", true)]
+    [InlineData("pipe", true)]
+    [InlineData("folder", true)]
+    [InlineData("second name", true)]
+    public void A_game_whose_lock_file_is_replaced_takes_it_back_only_from_a_game_that_has_ended(string changes, bool takesBack)
     {
         using var first = Open(calls: Unreadable());
         var claim = File.ReadAllText(LockFile);
-        var found = changes is null ? "" : Changed(claim, changes);
+        var other = Path.Combine(_folder.Path, "other");
+        File.WriteAllText(other, "other");
         File.Delete(LockFile);
-        File.WriteAllText(LockFile, found);
+        var found = changes.StartsWith('{') ? Changed(claim, changes) : "";
+        if (changes == "second name")
+            Process.Start("ln", [other, LockFile]).WaitForExit();
+        else if (changes is "link to nothing" or "pipe" or "folder")
+            Plant(LockFile, changes);
+        else
+            File.WriteAllText(LockFile, changes == "garbage" ? "\0{]" : found);
 
         if (takesBack)
         {
             StoreSoon(first, coins: 1);
             Assert.Equal(claim, File.ReadAllText(LockFile));
+            Assert.Equal("other", File.ReadAllText(other));
+            Assert.False(Path.Exists(LockFile + ".gone"));
             return;
         }
 
