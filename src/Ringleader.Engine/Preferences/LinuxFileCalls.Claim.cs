@@ -101,7 +101,7 @@ internal partial class LinuxFileCalls
                         RemoveEmptyFolder(entry.LockPath);
                         break;
                     case Finding.Unfinished or Finding.Ended or Finding.Copy or Finding.OtherFolder or Finding.Stray:
-                        SetAside(entry.LockPath, found.Node);
+                        SetAside(entry.LockPath, found);
                         break;
                 }
             }
@@ -141,16 +141,17 @@ internal partial class LinuxFileCalls
     {
         var status = new byte[256];
         var (folder, name) = At(entry.LockPath);
-        if (statx(folder, name, AtNoFollow, StatType | StatLinks | StatNode | StatChanged, status) != 0)
+        if (statx(folder, name, AtNoFollow, StatType | StatLinks | StatNode | StatChanged | StatOwner, status) != 0)
             return Marshal.GetLastPInvokeError() is var error && error == ENOENT ? Found.Gone : throw Failure(error);
 
         var node = NodeIn(status);
+        var isOthers = BitConverter.ToUInt32(status, 20) != geteuid();
         var type = BitConverter.ToUInt16(status, 28) & TypeMask;
         if (type == FolderType)
-            return new(Finding.Folder, node);
+            return new(Finding.Folder, node) { IsOthers = isOthers };
         // A second name would be another folder's lock file, or some other file: neither says who holds this folder.
         if (type != RegularType || BitConverter.ToUInt32(status, 16) != 1)
-            return new(Finding.Stray, node);
+            return new(Finding.Stray, node) { IsOthers = isOthers };
 
         var changed = DateTimeOffset.FromUnixTimeSeconds(BitConverter.ToInt64(status, 112))
             .AddTicks(BitConverter.ToUInt32(status, 120) / 100);
@@ -169,14 +170,14 @@ internal partial class LinuxFileCalls
 
         return (length > 0 ? Claimant.Parse(text[..(int)length]) : null) switch
         {
-            null => new(Finding.Unfinished, node, changed),
+            null => new(Finding.Unfinished, node, changed) { IsOthers = isOthers },
             // A copy of this game's own lock file, which keeps nobody out.
             var claimant when claimant.Token == entry.Claimant.Token => new(Finding.Copy, node),
             // Whatever else it says, this machine cannot tell whether that game has ended.
             { IsOfThisMachine: false } claimant => new(Finding.AnotherMachine, node) { Holder = claimant },
             // Another folder's lock file, copied here with its folder: its game does not hold this one.
             var claimant when claimant.Folder != entry.Claimant.Folder => new(Finding.OtherFolder, node),
-            var claimant when claimant.HasEnded() => new(Finding.Ended, node),
+            var claimant when claimant.HasEnded() => new(Finding.Ended, node) { IsOthers = isOthers },
             var claimant => new(Finding.Running, node) { Holder = claimant },
         };
     }
@@ -185,18 +186,26 @@ internal partial class LinuxFileCalls
     /// Removes the name, if it is still what was looked at: it is first moved to a name of this process's own, so that
     /// a lock file that another start made in the meantime is never removed but put back.
     /// </summary>
-    private void SetAside(string lockPath, Node seen)
+    private void SetAside(string lockPath, Found seen)
     {
         var aside = $"{lockPath}.{Environment.ProcessId}";
-        if (Rename(lockPath, aside) != 0)
+        switch (-Rename(lockPath, aside))
         {
-            var error = Marshal.GetLastPInvokeError();
-            if (error != ENOENT)
+            case 0:
+                break;
+            case ENOENT:
+                return;
+            // A folder that may be written but keeps each name for its owner, as a sticky one does: the folder is not
+            // what refuses, the lock file is.
+            case EPERM when seen.IsOthers:
+                throw new IOException($"{Path.GetFileName(lockPath)} is another user's, and only they may remove it");
+            case EPERM:
+                throw new IOException($"{Path.GetFileName(lockPath)} cannot be moved aside: {Marshal.GetPInvokeErrorMessage(EPERM)}");
+            case var error:
                 throw Failure(error);
-            return;
         }
 
-        if (NodeOf(aside) == seen)
+        if (NodeOf(aside) == seen.Node)
             _ = Unlink(aside);
         else
             _ = Rename(aside, lockPath);
@@ -225,6 +234,9 @@ internal partial class LinuxFileCalls
 
     [DllImport("libc", SetLastError = true)]
     private static extern int fchmod(int descriptor, int mode);
+
+    [DllImport("libc")]
+    private static extern uint geteuid();
 
     private static void LetGoOfClaim(HeldFolder entry)
     {
@@ -272,6 +284,9 @@ internal partial class LinuxFileCalls
     private readonly record struct Found(Finding Kind, Node Node, DateTimeOffset Changed = default)
     {
         public Claimant? Holder { get; init; }
+
+        /// <summary>It belongs to another user.</summary>
+        public bool IsOthers { get; init; }
 
         public static readonly Found Gone = new(Finding.Gone, default);
     }

@@ -19,7 +19,7 @@ internal partial class LinuxFileCalls : FileCalls
 
     private const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Exclusive = 0x80, AtEnd = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
     private const int AtCurrentFolder = -100, AtEmptyPath = 0x1000, AtNoFollow = 0x100, AtRemoveFolder = 0x200;
-    private const int StatType = 1, StatLinks = 4, StatChanged = 0x40, StatNode = 0x100, StatSize = 0x200;
+    private const int StatType = 1, StatLinks = 4, StatOwner = 8, StatChanged = 0x40, StatNode = 0x100, StatSize = 0x200;
     private const int TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
     private const int LockExclusive = 2, LockNonBlocking = 4;
     private const int NewFileMode = 0x1B6;
@@ -109,21 +109,21 @@ internal partial class LinuxFileCalls : FileCalls
         if (Describe(path) == (true, true))
             KeepAsBackup(path, backup);
 
-        Succeed(Rename(source, path));
+        Check(Rename(source, path));
         SyncFolder(Path.GetDirectoryName(path)!);
     }
 
     public override void MoveAside(string path, string freePath)
     {
         Guard(path);
-        Succeed(Rename(path, freePath));
+        Check(Rename(path, freePath));
         SyncFolder(Path.GetDirectoryName(path)!);
     }
 
     public override void Move(string source, string destination)
     {
         Guard(destination);
-        Succeed(Rename(source, destination));
+        Check(Rename(source, destination));
     }
 
     public override long Length(string path)
@@ -264,7 +264,7 @@ internal partial class LinuxFileCalls : FileCalls
             Remove(temporary);
             if (Link(path, temporary) != 0)
                 WriteNew(temporary, Read(path, PreferencesFile.MaxBytes) ?? throw Failure(ENOENT));
-            Succeed(Rename(temporary, backup));
+            Check(Rename(temporary, backup));
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {
@@ -296,10 +296,11 @@ internal partial class LinuxFileCalls : FileCalls
         return unlinkat(folder, name, 0);
     }
 
-    private int Rename(string source, string destination)
+    /// <returns>0, or the negated error number.</returns>
+    protected virtual int Rename(string source, string destination)
     {
         var ((sourceFolder, sourceName), (destinationFolder, destinationName)) = (At(source), At(destination));
-        return renameat(sourceFolder, sourceName, destinationFolder, destinationName);
+        return (int)Repeat(() => renameat(sourceFolder, sourceName, destinationFolder, destinationName));
     }
 
     private (bool Exists, bool IsRegular) Describe(string path)

@@ -42,6 +42,9 @@ internal sealed class FailingFileCalls : LinuxFileCalls
     protected override int Link(string existing, string created) =>
         Fails(FileCall.Link, created) is { } error ? -error : base.Link(existing, created);
 
+    protected override int Rename(string source, string destination) =>
+        Fails(FileCall.Rename, source) is { } error ? -error : base.Rename(source, destination);
+
     protected override int Flock(int descriptor, string path, int operation) =>
         Fails(FileCall.Flock, path) is { } error ? -error : base.Flock(descriptor, path, operation);
 

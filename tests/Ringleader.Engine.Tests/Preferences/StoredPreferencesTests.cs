@@ -317,17 +317,32 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Errno.ENOSPC, "The folder {0} cannot be locked: No space left on device.")]
-    [InlineData(Errno.EACCES, "The game may not write in the folder {0}. Allow it, or choose another folder with --data-dir.")]
-    [InlineData(0, "The folder {0} cannot be locked: preferences.lock is a folder that is not empty.")]
-    public void A_folder_that_can_be_neither_locked_nor_given_a_lock_file_is_never_written_and_says_why(int error, string failure)
+    [InlineData(FileCall.Open, Errno.ENOSPC, "The folder {0} cannot be locked: No space left on device.")]
+    [InlineData(FileCall.Open, Errno.EACCES, "The game may not write in the folder {0}. Allow it, or choose another folder with --data-dir.")]
+    [InlineData(FileCall.Rename, Errno.EACCES, "The game may not write in the folder {0}. Allow it, or choose another folder with --data-dir.")]
+    [InlineData(FileCall.Rename, Errno.EPERM, "The folder {0} cannot be locked: preferences.lock cannot be moved aside: Operation not permitted.")]
+    [InlineData(FileCall.Rename, Errno.EPERM, "The folder {0} cannot be locked: preferences.lock is another user's, and only they may remove it.", 65534)]
+    [InlineData(FileCall.Open, 0, "The folder {0} cannot be locked: preferences.lock is a folder that is not empty.")]
+    public void A_folder_that_can_be_neither_locked_nor_given_a_lock_file_is_never_written_and_says_why(
+        FileCall call, int error, string failure, int lockFileOwner = -1)
     {
         Store(coins: 1);
         var calls = RefusingLocks();
+        if (call == FileCall.Rename)
+        {
+            // The lock file of a game that has ended, which cannot be moved out of the way.
+            string claim;
+            using (Open(calls: RefusingLocks()))
+                claim = File.ReadAllText(LockFile);
+            File.WriteAllText(LockFile, Changed(claim, """{"process": 2000000000}"""));
+            if (lockFileOwner >= 0 && !Ran("chown", $"{lockFileOwner}", LockFile))
+                Assert.Skip("Only a superuser can give the lock file to another user.");
+        }
+
         if (error == 0)
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(LockFile).FullName, "kept"), "");
         else
-            calls.And(FileCall.Open, "preferences.lock", error);
+            calls.And(call, "preferences.lock", error);
 
         using (var preferences = Open(calls: calls))
         {
@@ -680,6 +695,13 @@ public sealed class StoredPreferencesTests : IDisposable
                 File.WriteAllText(path, """{"Coin": 3""" + new string(' ', PreferencesFile.MaxBytes) + "}");
                 break;
         }
+    }
+
+    private static bool Ran(string program, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        run.WaitForExit();
+        return run.ExitCode == 0;
     }
 
     private static JsonNode Stored(string path) => JsonNode.Parse(File.ReadAllText(path))!;
