@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
 using static Ringleader.Engine.Errno;
 
 namespace Ringleader.Engine;
@@ -17,7 +18,7 @@ internal partial class LinuxFileCalls : FileCalls
     /// <summary>Opens a name only to reach it, which a folder that cannot be read still allows.</summary>
     protected const int PathOnly = 0x200000;
 
-    private const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Exclusive = 0x80, AtEnd = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
+    private const int ReadOnly = 0, WriteOnly = 1, ReadWrite = 2, Create = 0x40, Exclusive = 0x80, AtEnd = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
     private const int AtCurrentFolder = -100, AtEmptyPath = 0x1000, AtNoFollow = 0x100, AtRemoveFolder = 0x200;
     private const int StatType = 1, StatLinks = 4, StatOwner = 8, StatChanged = 0x40, StatNode = 0x100, StatSize = 0x200;
     private const int TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
@@ -94,12 +95,21 @@ internal partial class LinuxFileCalls : FileCalls
     public override void Append(string path, ReadOnlySpan<byte> bytes)
     {
         Guard(path);
-        // Without a reader a pipe refuses at once, rather than keep the writer waiting for ever.
-        using var file = Take(Open(path, WriteOnly | AtEnd | Create | NoFollow | NonBlocking | CloseOnExec, NewFileMode));
+        // Read as well as written, to find the last whole line; a pipe never keeps the writer waiting.
+        using var file = Take(Open(path, ReadWrite | AtEnd | Create | NoFollow | NonBlocking | CloseOnExec, NewFileMode));
         // A second link would carry the lines to wherever its other name stands.
         if (Describe(file.Number) is not { IsRegular: true, Links: 1 })
             throw new IOException(NotAFile(path).Message);
-        WriteAll(file, bytes);
+        try
+        {
+            WriteAll(file, bytes);
+        }
+        catch (IOException)
+        {
+            CutToLastLine(new SafeFileHandle(file.Number, ownsHandle: false));
+            throw;
+        }
+
         file.Close();
     }
 
