@@ -27,10 +27,10 @@ internal sealed class FailingFileCalls : LinuxFileCalls
         return this;
     }
 
-    protected override int Open(string path, int flags, int mode) =>
-        (flags & PathOnly) == 0 && Fails(FileCall.Open, path) is { } error ? -error : base.Open(path, flags, mode & ~Umask);
+    protected internal override int Open(string path, int flags, int mode) =>
+        (flags & LibC.O_PATH) == 0 && Fails(FileCall.Open, path) is { } error ? -error : base.Open(path, flags, mode & ~Umask);
 
-    protected override long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
+    protected internal override long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
         Fails(FileCall.Read, path) is { } error ? -error : base.ReadSome(descriptor, path, buffer, offset);
 
     protected override int Sync(int descriptor, string path)
@@ -39,10 +39,10 @@ internal sealed class FailingFileCalls : LinuxFileCalls
         return Fails(FileCall.Sync, path) is { } error ? -error : base.Sync(descriptor, path);
     }
 
-    protected override int Link(string existing, string created) =>
+    protected internal override int Link(string existing, string created) =>
         Fails(FileCall.Link, created) is { } error ? -error : base.Link(existing, created);
 
-    protected override int Rename(string source, string destination) =>
+    protected internal override int Rename(string source, string destination) =>
         Fails(FileCall.Rename, source) is { } error ? -error : base.Rename(source, destination);
 
     protected override int Flock(int descriptor, string path, int operation) =>

@@ -80,7 +80,7 @@ internal sealed record Claimant(int Process, long Started, string Boot, string M
     {
         if (Boot != ThisBoot.Value)
             return true;
-        if (kill(Process, 0) != 0 && Marshal.GetLastPInvokeError() == ESRCH)
+        if (LibC.kill(Process, 0) != 0 && Marshal.GetLastPInvokeError() == ESRCH)
             return true;
 
         return StatusOf(Process) is { } status && (status.State is "Z" or "X" || status.Started != Started);
@@ -110,7 +110,4 @@ internal sealed record Claimant(int Process, long Started, string Boot, string M
             return null;
         }
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int kill(int process, int signal);
 }
