@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Ringleader.Engine;
 
 /// <summary>
@@ -19,7 +21,10 @@ internal abstract class FileCalls
     /// <summary>Writes a file under a name that it first takes from whatever had it, and returns once the bytes are on disk.</summary>
     public abstract void WriteNew(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Adds to the end of a regular file, made when missing; anything else under the name is left alone.</summary>
+    /// <summary>
+    /// Adds to the end of a regular file, made when missing; anything else under the name is left alone. An append that
+    /// fails is cut back to the last whole line.
+    /// </summary>
     public abstract void Append(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Puts <paramref name="source"/> in the place of <paramref name="path"/>, whose regular file becomes the backup.</summary>
@@ -40,6 +45,38 @@ internal abstract class FileCalls
     /// <summary>Holds the folder against other programs until disposed.</summary>
     /// <exception cref="DataFolderInUseException" />
     public abstract IDisposable? LockFolder(string folder, string lockPath);
+
+    /// <summary>
+    /// Cuts a file back to the end of its last whole line, so that a line that a full disk tore is neither left nor
+    /// joined to the next. A cut that fails leaves the file as it is.
+    /// </summary>
+    protected static void CutToLastLine(SafeFileHandle file)
+    {
+        try
+        {
+            var end = RandomAccess.GetLength(file);
+            var chunk = new byte[4096];
+            while (end > 0)
+            {
+                var start = Math.Max(0, end - chunk.Length);
+                var read = chunk.AsSpan(0, RandomAccess.Read(file, chunk.AsSpan(0, (int)(end - start)), start));
+                if (read.Length < end - start)
+                    return;
+                if (read.LastIndexOf((byte)'\n') is var newline and >= 0)
+                {
+                    end = start + newline + 1;
+                    break;
+                }
+
+                end = start;
+            }
+
+            RandomAccess.SetLength(file, end);
+        }
+        catch (IOException)
+        {
+        }
+    }
 
     protected static InvalidDataException NotAFile(string path) =>
         new($"{Path.GetFileName(path)} is not a file that the game wrote.");

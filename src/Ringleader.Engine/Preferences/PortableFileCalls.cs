@@ -35,7 +35,19 @@ internal sealed class PortableFileCalls : FileCalls
         // .NET tells no count of links, but it does tell a link that points elsewhere.
         if (new FileInfo(path).LinkTarget is not null)
             throw new IOException(NotAFile(path).Message);
-        File.AppendAllBytes(path, bytes);
+
+        // Unbuffered, so that nothing is left to fail once the stream is closed.
+        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        stream.Seek(0, SeekOrigin.End);
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (IOException)
+        {
+            CutToLastLine(stream.SafeFileHandle);
+            throw;
+        }
     }
 
     public override void Replace(string source, string path, string backup)

@@ -1,6 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
-
 namespace Ringleader.Engine.Tests;
 
 /// <summary>
@@ -21,9 +18,9 @@ internal sealed class ExfatFolder : IDisposable
                 throw new InvalidOperationException("it takes root");
             using (var image = File.OpenWrite(_image))
                 image.SetLength(16 << 20);
-            Run("mkfs.exfat", _image);
-            _device = Run("losetup", "--find", "--show", _image).Trim();
-            Run("mount.exfat-fuse", _device, Path);
+            Command.Run("mkfs.exfat", _image);
+            _device = Command.Run("losetup", "--find", "--show", _image).Trim();
+            Command.Run("mount.exfat-fuse", _device, Path);
         }
         catch (InvalidOperationException exception)
         {
@@ -37,35 +34,12 @@ internal sealed class ExfatFolder : IDisposable
     public void Dispose()
     {
         if (IsMounted())
-            Run("umount", Path);
+            Command.Run("umount", Path);
         if (_device is not null)
-            Run("losetup", "--detach", _device);
+            Command.Run("losetup", "--detach", _device);
         File.Delete(_image);
         Directory.Delete(Path, recursive: true);
     }
 
     private bool IsMounted() => File.ReadLines("/proc/self/mounts").Any(line => line.Split(' ')[1] == Path);
-
-    /// <returns>What the command printed.</returns>
-    /// <exception cref="InvalidOperationException">It is missing or failed.</exception>
-    private static string Run(string command, params string[] arguments)
-    {
-        try
-        {
-            using var process = Process.Start(new ProcessStartInfo(command, arguments)
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
-            var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEnd());
-            process.WaitForExit();
-            return process.ExitCode == 0
-                ? output.Result
-                : throw new InvalidOperationException($"{command} failed: {errors.Trim()}");
-        }
-        catch (Win32Exception)
-        {
-            throw new InvalidOperationException($"{command} is not installed");
-        }
-    }
 }

@@ -17,6 +17,9 @@ internal sealed class FailingFileCalls : LinuxFileCalls
     /// <summary>Every file and folder synced, by name, in order.</summary>
     public List<string> Synced { get; } = [];
 
+    /// <summary>The bits of a new file's mode that its open takes away, as the umask does.</summary>
+    public int Umask { get; init; }
+
     /// <summary>Makes other calls fail as well.</summary>
     public FailingFileCalls And(FileCall call, string fileName, int error, int times = int.MaxValue)
     {
@@ -24,10 +27,10 @@ internal sealed class FailingFileCalls : LinuxFileCalls
         return this;
     }
 
-    protected override int Open(string path, int flags, int mode) =>
-        (flags & PathOnly) == 0 && Fails(FileCall.Open, path) is { } error ? -error : base.Open(path, flags, mode);
+    protected internal override int Open(string path, int flags, int mode) =>
+        (flags & LibC.O_PATH) == 0 && Fails(FileCall.Open, path) is { } error ? -error : base.Open(path, flags, mode & ~Umask);
 
-    protected override long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
+    protected internal override long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
         Fails(FileCall.Read, path) is { } error ? -error : base.ReadSome(descriptor, path, buffer, offset);
 
     protected override int Sync(int descriptor, string path)
@@ -36,8 +39,11 @@ internal sealed class FailingFileCalls : LinuxFileCalls
         return Fails(FileCall.Sync, path) is { } error ? -error : base.Sync(descriptor, path);
     }
 
-    protected override int Link(string existing, string created) =>
+    protected internal override int Link(string existing, string created) =>
         Fails(FileCall.Link, created) is { } error ? -error : base.Link(existing, created);
+
+    protected internal override int Rename(string source, string destination) =>
+        Fails(FileCall.Rename, source) is { } error ? -error : base.Rename(source, destination);
 
     protected override int Flock(int descriptor, string path, int operation) =>
         Fails(FileCall.Flock, path) is { } error ? -error : base.Flock(descriptor, path, operation);

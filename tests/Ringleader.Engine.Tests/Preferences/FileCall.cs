@@ -9,4 +9,5 @@ public enum FileCall
     Sync = 4,
     Link = 8,
     Flock = 16,
+    Rename = 32,
 }

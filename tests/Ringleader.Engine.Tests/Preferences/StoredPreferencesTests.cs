@@ -228,22 +228,35 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"process": 2000000000}""", false)]
     [InlineData("""{"started": 1}""", false)]
     [InlineData("""{"boot": "another"}""", false)]
-    [InlineData("""{"boot": "another", "machine": "another"}""", true)]
-    [InlineData("""{"boot": "another", "machine": ""}""", true)]
-    [InlineData("""{"boot": "another", "machine": null}""", true)]
     [InlineData("""{"folder": "0:0:1"}""", false)]
-    public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder(
-        string changes, bool keepsOut)
+    [InlineData("""{"boot": "another", "machine": "another"}""", true, "the machine another")]
+    [InlineData("""{"boot": "another", "machine": ""}""", true, "a machine that it does not name")]
+    [InlineData("""{"boot": "another", "machine": null}""", true, "a machine that it does not name")]
+    [InlineData("""{"machine": "another", "process": 2000000000}""", true, "the machine another")]
+    [InlineData("""{"machine": "another", "folder": "0:0:1"}""", true, "the machine another")]
+    [InlineData("""{"machine": "another\u001b[2J", "started": 1}""", true, "the machine another?[2J")]
+    [InlineData("""{"machine": null, "process": 2000000000}""", true, "a machine that it does not name")]
+    public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder_and_machine(
+        string changes, bool keepsOut, string? machineSaid = null)
     {
         string claim;
         using (Open(calls: Unreadable()))
             claim = File.ReadAllText(LockFile);
         File.WriteAllText(LockFile, Changed(claim, changes));
 
-        if (keepsOut)
-            Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
-        else
+        if (!keepsOut)
+        {
             AssertTakesTheFolder(() => Unreadable());
+            return;
+        }
+
+        var refusal = Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
+        Assert.Equal(
+            machineSaid is null
+                ? $"The game is already running with the data folder {_folder.Path}. Close it first, or choose another with --data-dir."
+                : $"{LockFile} says that the game is running with the data folder {_folder.Path} on {machineSaid}. "
+                    + "Once the game has ended there, remove that file; or choose another folder with --data-dir.",
+            refusal.Message);
     }
 
     [Theory]
@@ -251,20 +264,35 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"token": "another", "process": 2000000000}""", true)]
     [InlineData("""{"token": "another", "boot": "another"}""", true)]
     [InlineData("""{"token": "another", "boot": "another", "machine": "another"}""", false)]
+    [InlineData("""{"token": "another", "process": 2000000000, "machine": "another"}""", false)]
     [InlineData("""{"token": "another", "folder": "0:0:1"}""", false)]
-    [InlineData(null, false)]
-    public void A_game_whose_lock_file_is_replaced_takes_it_back_only_from_a_game_that_has_ended(string? changes, bool takesBack)
+    [InlineData("empty", true)]
+    [InlineData("garbage", true)]
+    [InlineData("link to nothing", true)]
+    [InlineData("pipe", true)]
+    [InlineData("folder", true)]
+    [InlineData("second name", true)]
+    public void A_game_whose_lock_file_is_replaced_takes_it_back_only_from_a_game_that_has_ended(string changes, bool takesBack)
     {
         using var first = Open(calls: Unreadable());
         var claim = File.ReadAllText(LockFile);
-        var found = changes is null ? "" : Changed(claim, changes);
+        var other = Path.Combine(_folder.Path, "other");
+        File.WriteAllText(other, "other");
         File.Delete(LockFile);
-        File.WriteAllText(LockFile, found);
+        var found = changes.StartsWith('{') ? Changed(claim, changes) : "";
+        if (changes == "second name")
+            Process.Start("ln", [other, LockFile]).WaitForExit();
+        else if (changes is "link to nothing" or "pipe" or "folder")
+            Plant(LockFile, changes);
+        else
+            File.WriteAllText(LockFile, changes == "garbage" ? "\0{]" : found);
 
         if (takesBack)
         {
             StoreSoon(first, coins: 1);
             Assert.Equal(claim, File.ReadAllText(LockFile));
+            Assert.Equal("other", File.ReadAllText(other));
+            Assert.False(Path.Exists(LockFile + ".gone"));
             return;
         }
 
@@ -274,6 +302,18 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Equal(
             $"Another game took over the folder {Path.GetFileName(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
         Assert.Equal(found, File.ReadAllText(LockFile));
+    }
+
+    [Fact]
+    public void A_lock_file_can_be_read_by_every_user_whatever_the_umask()
+    {
+        var calls = new FailingFileCalls(FileCall.Flock, Path.GetFileName(_folder.Path), Errno.ENOLCK) { Umask = 0x3F };
+        using (Open(calls: calls))
+        {
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead,
+                File.GetUnixFileMode(LockFile));
+        }
     }
 
     [Fact]
@@ -311,17 +351,32 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Errno.ENOSPC, "The folder {0} cannot be locked: No space left on device.")]
-    [InlineData(Errno.EACCES, "The game may not write in the folder {0}. Allow it, or choose another folder with --data-dir.")]
-    [InlineData(0, "The folder {0} cannot be locked: preferences.lock is a folder that is not empty.")]
-    public void A_folder_that_can_be_neither_locked_nor_given_a_lock_file_is_never_written_and_says_why(int error, string failure)
+    [InlineData(FileCall.Open, Errno.ENOSPC, "The folder {0} cannot be locked: No space left on device.")]
+    [InlineData(FileCall.Open, Errno.EACCES, "The game may not write in the folder {0}. Allow it, or choose another folder with --data-dir.")]
+    [InlineData(FileCall.Rename, Errno.EACCES, "The game may not write in the folder {0}. Allow it, or choose another folder with --data-dir.")]
+    [InlineData(FileCall.Rename, Errno.EPERM, "The folder {0} cannot be locked: preferences.lock cannot be moved aside: Operation not permitted.")]
+    [InlineData(FileCall.Rename, Errno.EPERM, "The folder {0} cannot be locked: preferences.lock is another user's, and only they may remove it.", 65534)]
+    [InlineData(FileCall.Open, 0, "The folder {0} cannot be locked: preferences.lock is a folder that is not empty.")]
+    public void A_folder_that_can_be_neither_locked_nor_given_a_lock_file_is_never_written_and_says_why(
+        FileCall call, int error, string failure, int lockFileOwner = -1)
     {
         Store(coins: 1);
         var calls = RefusingLocks();
+        if (call == FileCall.Rename)
+        {
+            // The lock file of a game that has ended, which cannot be moved out of the way.
+            string claim;
+            using (Open(calls: RefusingLocks()))
+                claim = File.ReadAllText(LockFile);
+            File.WriteAllText(LockFile, Changed(claim, """{"process": 2000000000}"""));
+            if (lockFileOwner >= 0 && !Ran("chown", $"{lockFileOwner}", LockFile))
+                Assert.Skip("Only a superuser can give the lock file to another user.");
+        }
+
         if (error == 0)
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(LockFile).FullName, "kept"), "");
         else
-            calls.And(FileCall.Open, "preferences.lock", error);
+            calls.And(call, "preferences.lock", error);
 
         using (var preferences = Open(calls: calls))
         {
@@ -749,6 +804,13 @@ public sealed class StoredPreferencesTests : IDisposable
                 File.WriteAllText(path, """{"Coin": 3""" + new string(' ', PreferencesFile.MaxBytes) + "}");
                 break;
         }
+    }
+
+    private static bool Ran(string program, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        run.WaitForExit();
+        return run.ExitCode == 0;
     }
 
     private static JsonNode Stored(string path) => JsonNode.Parse(File.ReadAllText(path))!;

@@ -67,14 +67,20 @@ internal sealed record Claimant(int Process, long Started, string Boot, string M
     }
 
     /// <summary>
-    /// Whether the process has ended, or is not the one that wrote this. One that cannot be looked at, as another user's
-    /// may be, or one on another machine, is taken to run: only a boot of this machine that is over has ended.
+    /// Only this machine's lock files tell anything by their boot, process and folder: another machine may share the boot
+    /// of this one, as containers on one kernel do, and numbers its processes and its disks by itself.
+    /// </summary>
+    public bool IsOfThisMachine => Machine.Length > 0 && Machine == ThisMachine.Value;
+
+    /// <summary>
+    /// Whether the process of this machine has ended, or is not the one that wrote this. One that cannot be looked at, as
+    /// another user's may be, is taken to run.
     /// </summary>
     public bool HasEnded()
     {
         if (Boot != ThisBoot.Value)
-            return Machine.Length > 0 && Machine == ThisMachine.Value;
-        if (kill(Process, 0) != 0 && Marshal.GetLastPInvokeError() == ESRCH)
+            return true;
+        if (LibC.kill(Process, 0) != 0 && Marshal.GetLastPInvokeError() == ESRCH)
             return true;
 
         return StatusOf(Process) is { } status && (status.State is "Z" or "X" || status.Started != Started);
@@ -104,7 +110,4 @@ internal sealed record Claimant(int Process, long Started, string Boot, string M
             return null;
         }
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int kill(int process, int signal);
 }

@@ -1,0 +1,9 @@
+namespace Ringleader.Engine;
+
+/// <summary>What was found under the lock file's name, and when it was last changed.</summary>
+/// <param name="IsOthers">It belongs to another user.</param>
+/// <param name="Holder">What it says of the game that made it, when it parses.</param>
+internal readonly record struct Found(Finding Kind, Node Node, bool IsOthers = false, DateTimeOffset Changed = default, Claimant? Holder = null)
+{
+    public static readonly Found Gone = new(Finding.Gone, default);
+}

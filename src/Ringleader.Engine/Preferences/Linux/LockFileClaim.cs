@@ -1,0 +1,212 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using static Ringleader.Engine.Errno;
+using static Ringleader.Engine.LibC;
+
+namespace Ringleader.Engine;
+
+/// <summary>
+/// The lock file, made with an exclusive create, names the game that holds the folder: it keeps a second game out where the
+/// folder itself cannot be locked, and it is taken over once that game is known to have gone, which a game on another
+/// machine never is. Anything else under its name is never followed, and is put out of the way.
+/// </summary>
+[SupportedOSPlatform("linux")]
+internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, string lockPath, Claimant claimant)
+{
+    /// <summary>
+    /// Anyone may read a lock file, to tell whether its game has ended; only its owner writes it. The mode is set again
+    /// after the file is made, since the umask may have taken the reading from the others.
+    /// </summary>
+    private const int ClaimMode = 0x1A4;
+
+    /// <summary>A lock file that is still empty or cut short this long after it was made was left by a game killed then.</summary>
+    private static readonly TimeSpan MakingTime = TimeSpan.FromSeconds(1);
+
+    /// <summary>Past this, a lock file that keeps changing under the game is given up on.</summary>
+    private static readonly TimeSpan ClaimPatience = TimeSpan.FromSeconds(3);
+
+    private readonly Lock _gate = new();
+
+    /// <summary>
+    /// The lock file that this game made stays open while the game holds the folder, so that no file made later under
+    /// its name can take its number and pass for it.
+    /// </summary>
+    private OpenFile? _file;
+
+    private Node? _made;
+
+    /// <summary>This game has made the lock file at least once.</summary>
+    private bool _hasClaimed;
+
+    /// <summary>Why no lock file could be made.</summary>
+    private IOException? _failure;
+
+    /// <summary>Another game has made the lock file its own: this one writes nothing more.</summary>
+    private bool _isTakenOver;
+
+    /// <summary>Stops a write in the folder unless the game still holds it, and takes back a lock file that has gone.</summary>
+    /// <exception cref="IOException" />
+    public void Guard()
+    {
+        lock (_gate)
+        {
+            if (!_isTakenOver && _made is { } made && calls.NodeOf(lockPath) == made)
+                return;
+
+            // From now on the other game writes here, and this one's changes since it started would undo that game's.
+            if (_isTakenOver || TryClaim(out _) == ClaimOutcome.Held)
+            {
+                _isTakenOver = true;
+                throw new IOException($"Another game took over the folder {Path.GetFileName(folder.Path)}, so this one saves nothing more.");
+            }
+
+            if (_made is null && !folder.IsLocked)
+                throw Unguarded();
+        }
+    }
+
+    /// <summary>
+    /// Makes the lock file, or takes it over from a game that has gone, or from what no game makes. A file that does not
+    /// parse is another game's only while that game could still be writing it. Once this game has held the lock file of
+    /// a folder that is not locked, another folder's lock file in its place may be that of a game that took this folder
+    /// through another mount, and is not taken over.
+    /// </summary>
+    /// <param name="holder">The lock file of the game that holds the folder, when that is what was found.</param>
+    public ClaimOutcome TryClaim(out Claimant? holder)
+    {
+        lock (_gate)
+        {
+            holder = null;
+            var isRetaking = _hasClaimed && !folder.IsLocked;
+            LetGo();
+            _failure = null;
+            try
+            {
+                for (var clock = Stopwatch.StartNew(); clock.Elapsed < ClaimPatience;)
+                {
+                    var descriptor = calls.Open(lockPath, O_WRONLY | O_CREAT | O_EXCL | O_NOFOLLOW | O_CLOEXEC, ClaimMode);
+                    if (descriptor >= 0)
+                    {
+                        Make(OpenFile.Take(descriptor));
+                        return ClaimOutcome.Claimed;
+                    }
+
+                    if (descriptor != -EEXIST)
+                        throw Failure(-descriptor);
+
+                    var found = LockFileFinder.Find(calls, lockPath, claimant);
+                    switch (found.Kind)
+                    {
+                        case Finding.Running or Finding.AnotherMachine:
+                        case Finding.OtherFolder when isRetaking:
+                            holder = found.Holder;
+                            return ClaimOutcome.Held;
+                        case Finding.Unfinished when DateTimeOffset.UtcNow - found.Changed < MakingTime && clock.Elapsed < MakingTime:
+                            Thread.Sleep(50);
+                            break;
+                        case Finding.Folder:
+                            RemoveEmptyFolder();
+                            break;
+                        case Finding.Unfinished or Finding.Ended or Finding.Copy or Finding.OtherFolder or Finding.Stray:
+                            SetAside(found);
+                            break;
+                    }
+                }
+
+                throw new IOException($"{Path.GetFileName(lockPath)} keeps changing");
+            }
+            catch (IOException failure)
+            {
+                _failure = failure;
+                return ClaimOutcome.Untried;
+            }
+        }
+    }
+
+    /// <summary>Removes this game's lock file, if it still stands.</summary>
+    public void Unclaim()
+    {
+        lock (_gate)
+        {
+            if (_made is { } made && calls.NodeOf(lockPath) == made)
+                _ = calls.Unlink(lockPath);
+            LetGo();
+        }
+    }
+
+    /// <summary>Why nothing is written in a folder that is neither locked nor claimed.</summary>
+    private IOException Unguarded() => _failure switch
+    {
+        // Nothing could be written there anyway: that is the cause to tell.
+        { HResult: EACCES or EPERM or EROFS } cause => cause,
+        _ when MissingFolder.Diagnose(folder) is { } gone => gone,
+        var cause => new IOException($"The folder {Path.GetFileName(folder.Path)} cannot be locked: {cause?.Message.TrimEnd('.')}."),
+    };
+
+    private void Make(OpenFile file)
+    {
+        try
+        {
+            // A disk that keeps no modes lets everyone read the file anyway.
+            _ = fchmod(file.Number, ClaimMode);
+            file.WriteAll(claimant.ToBytes());
+            (_file, _made, _hasClaimed) = (file, file.Describe(Statx.STATX_INO).Node, true);
+        }
+        catch (IOException)
+        {
+            file.Dispose();
+            _ = calls.Unlink(lockPath);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Removes the name, if it is still what was looked at: it is first moved to a name of this process's own, so that
+    /// a lock file that another start made in the meantime is never removed but put back.
+    /// </summary>
+    private void SetAside(Found seen)
+    {
+        var aside = $"{lockPath}.{Environment.ProcessId}";
+        switch (-calls.Rename(lockPath, aside))
+        {
+            case 0:
+                break;
+            case ENOENT:
+                return;
+            // A folder that may be written but keeps each name for its owner, as a sticky one does: the folder is not
+            // what refuses, the lock file is.
+            case EPERM when seen.IsOthers:
+                throw new IOException($"{Path.GetFileName(lockPath)} is another user's, and only they may remove it");
+            case EPERM:
+                throw new IOException($"{Path.GetFileName(lockPath)} cannot be moved aside: {Marshal.GetPInvokeErrorMessage(EPERM)}");
+            case var error:
+                throw Failure(error);
+        }
+
+        if (calls.NodeOf(aside) == seen.Node)
+            _ = calls.Unlink(aside);
+        else
+            _ = calls.Rename(aside, lockPath);
+    }
+
+    /// <summary>An empty folder loses nothing; one that holds anything stays, and no lock file can be made.</summary>
+    private void RemoveEmptyFolder()
+    {
+        switch (-calls.Unlink(lockPath, AT_REMOVEDIR))
+        {
+            case 0 or ENOENT or ENOTDIR:
+                return;
+            case ENOTEMPTY or EEXIST:
+                throw new IOException($"{Path.GetFileName(lockPath)} is a folder that is not empty");
+            case var error:
+                throw Failure(error);
+        }
+    }
+
+    private void LetGo()
+    {
+        _file?.Dispose();
+        (_file, _made) = (null, null);
+    }
+}
