@@ -21,7 +21,7 @@ public sealed class ErrorLog(TextWriter output)
     {
         lock (_faults)
         {
-            if (!_places.Add(exception.GetType().Name + exception.StackTrace))
+            if (!_places.Add(PlaceOf(exception)))
                 return;
 
             var text = source is null ? exception.ToString() : $"{source}: {exception}";
@@ -31,6 +31,13 @@ public sealed class ErrorLog(TextWriter output)
 
         FaultReported?.Invoke(exception);
     }
+
+    /// <summary>
+    /// The kind of fault and where it was thrown. The callers below that place are left out: once the frame's code has been
+    /// compiled again, the same fault may come through a shorter chain of calls.
+    /// </summary>
+    private static string PlaceOf(Exception exception) =>
+        exception.GetType().FullName + " " + exception.StackTrace?.TrimStart().Split('\n', 2)[0];
 
     /// <summary>A failure that the game expects and handles.</summary>
     public void Note(string message)
