@@ -21,8 +21,6 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     private readonly string _backupPath = Path.Combine(folder, "preferences.backup.json");
     private readonly string _temporaryPath = Path.Combine(folder, "preferences.tmp");
 
-    // Saving never depends on a report: one that cannot be written is dropped.
-    private readonly TextWriter _errors = ReportWriter.Over(errors);
     private string? _heldDamage;
     private Exception? _unmadeFolder;
     private bool _hasReportedFailure;
@@ -234,7 +232,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             return null;
         }
 
-        _errors.WriteLine($"{reason} It has been kept as {freePath}.");
+        Report($"{reason} It has been kept as {freePath}.");
         return freePath;
     }
 
@@ -249,7 +247,23 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             return;
 
         _hasReportedFailure = true;
-        _errors.WriteLine($"Progress cannot be saved in {folder}: {_failure}");
+        Report($"Progress cannot be saved in {folder}: {_failure}");
+    }
+
+    /// <summary>
+    /// Saving never depends on a report, whatever writer it was given: a report that fails in any way is dropped, where it
+    /// would otherwise stop the start or the thread that saves.
+    /// </summary>
+    private void Report(string line)
+    {
+        try
+        {
+            errors.WriteLine(line);
+        }
+        catch (Exception)
+        {
+            // A report only tells of what happened, and the save goes on as if it had been written.
+        }
     }
 
     /// <summary>
