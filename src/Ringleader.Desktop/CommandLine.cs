@@ -7,7 +7,8 @@ internal static class CommandLine
     public const int BadArguments = 2;
 
     /// <summary>Answers --help, --version and mistakes itself; otherwise returns what <paramref name="play"/> does.</summary>
-    public static int Run(string[] arguments, TextWriter errors, Func<LaunchOptions, int> play)
+    /// <param name="output">Takes the help and the version.</param>
+    public static int Run(string[] arguments, TextWriter output, TextWriter errors, Func<LaunchOptions, int> play)
     {
         var dev = new Option<bool>("--dev") { Description = "Make this a development run, with the debug panels and keys." };
         var dataFolder = new Option<string>("--data-dir")
@@ -28,7 +29,7 @@ internal static class CommandLine
             new LaunchOptions(Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(size), given.GetValue(dev))));
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count == 0)
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Error = errors });
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = output, Error = errors });
 
         errors.WriteLine($"{parsed.Errors[0].Message.TrimEnd('.')}; run ringleader --help to see the options.");
         return BadArguments;

@@ -6,9 +6,18 @@ namespace Ringleader.Desktop;
 internal static class Program
 {
     /// <summary>Standard error, which may refuse what is written to it: nothing that the game does waits on a report.</summary>
-    private static readonly TextWriter Errors = ReportWriter.Over(Console.Error);
+    private static readonly TextWriter Errors = ReportWriter.ForStandardError();
 
-    private static int Main(string[] arguments) => CommandLine.Run(arguments, Errors, options =>
+    private static int Main(string[] arguments)
+    {
+        // Whatever else in the process writes to the console writes through the same writers.
+        var output = ReportWriter.ForStandardOutput();
+        Console.SetOut(output);
+        Console.SetError(Errors);
+        return CommandLine.Run(arguments, output, Errors, Start);
+    }
+
+    private static int Start(LaunchOptions options)
     {
         try
         {
@@ -20,7 +29,7 @@ internal static class Program
             Errors.WriteLine(exception.Message);
             return 1;
         }
-    });
+    }
 
     private static void Play(LaunchOptions options)
     {

@@ -3,8 +3,8 @@ using System.Text;
 namespace Ringleader.Engine;
 
 /// <summary>
-/// Where reports go: standard error, say, which may stand on a full disk or a terminal that has hung up. A report that
-/// cannot be written is dropped, and whoever wrote it goes on as if it had been.
+/// Where reports go: standard error, say, which may stand on a full disk, a terminal that has hung up, or a pipe that nobody
+/// reads. A report that cannot be written at once is dropped, and whoever wrote it goes on as if it had been.
 /// </summary>
 public sealed class ReportWriter : TextWriter
 {
@@ -17,23 +17,34 @@ public sealed class ReportWriter : TextWriter
     /// <summary>The writer itself when it already drops what it cannot write.</summary>
     public static ReportWriter Over(TextWriter output) => output as ReportWriter ?? new ReportWriter(output);
 
-    public override void Write(char value) => Try(() => _output.Write(value));
+    /// <summary>
+    /// The process's standard error, which from then on never waits, whoever writes to it: the console's own writer waits
+    /// for as long as the reader does. Call it once, first thing.
+    /// </summary>
+    public static ReportWriter ForStandardError() => Over(OperatingSystem.IsLinux() ? NonBlockingOutput.Take(2) : Console.Error);
 
-    public override void Write(string? value) => Try(() => _output.Write(value));
+    /// <summary>The process's standard output, as <see cref="ForStandardError"/> takes standard error.</summary>
+    public static ReportWriter ForStandardOutput() => Over(OperatingSystem.IsLinux() ? NonBlockingOutput.Take(1) : Console.Out);
 
-    public override void Write(char[] buffer, int index, int count) => Try(() => _output.Write(buffer, index, count));
+    // Each write hands its arguments on to a lambda that captures nothing, so that a report allocates nothing of its own.
+    public override void Write(char value) => Try(value, static (output, value) => output.Write(value));
 
-    public override void WriteLine() => Try(_output.WriteLine);
+    public override void Write(string? value) => Try(value, static (output, value) => output.Write(value));
 
-    public override void WriteLine(string? value) => Try(() => _output.WriteLine(value));
+    public override void Write(char[] buffer, int index, int count) =>
+        Try((buffer, index, count), static (output, part) => output.Write(part.buffer, part.index, part.count));
 
-    public override void Flush() => Try(_output.Flush);
+    public override void WriteLine() => Try(0, static (output, _) => output.WriteLine());
 
-    private static void Try(Action write)
+    public override void WriteLine(string? value) => Try(value, static (output, value) => output.WriteLine(value));
+
+    public override void Flush() => Try(0, static (output, _) => output.Flush());
+
+    private void Try<T>(T value, Action<TextWriter, T> write)
     {
         try
         {
-            write();
+            write(_output, value);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {

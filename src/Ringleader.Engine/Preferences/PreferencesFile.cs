@@ -20,8 +20,6 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     private readonly string _backupPath = Path.Combine(folder, "preferences.backup.json");
     private readonly string _temporaryPath = Path.Combine(folder, "preferences.tmp");
 
-    // Saving never depends on a report: one that cannot be written is dropped.
-    private readonly TextWriter _errors = ReportWriter.Over(errors);
     private readonly SaveWords _words = new(folder);
     private string? _heldDamage;
 
@@ -343,7 +341,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             return null;
         }
 
-        _errors.WriteLine($"{file.Damage} It has been kept as {keptAs}.");
+        Report($"{file.Damage} It has been kept as {keptAs}.");
         return keptAs;
     }
 
@@ -395,6 +393,22 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             return;
 
         _hasReportedFailure = true;
-        _errors.WriteLine($"Progress cannot be saved in {folder}: {_failure}");
+        Report($"Progress cannot be saved in {folder}: {_failure}");
+    }
+
+    /// <summary>
+    /// Saving never depends on a report, whatever writer it was given: a report that fails in any way is dropped, where it
+    /// would otherwise stop the start or the thread that saves.
+    /// </summary>
+    private void Report(string line)
+    {
+        try
+        {
+            errors.WriteLine(line);
+        }
+        catch (Exception)
+        {
+            // A report only tells of what happened, and the save goes on as if it had been written.
+        }
     }
 }

@@ -28,6 +28,18 @@ public sealed class FrameTests : WorldTest
         Assert.Equal([HostEventKind.PointerPressed, HostEventKind.PointerReleased], Input.Events.ToArray().Select(taken => taken.Kind));
     }
 
+    [Fact]
+    public void A_report_passes_through_the_writer_that_drops_failed_ones_without_allocating()
+    {
+        var writer = ReportWriter.Over(TextWriter.Null);
+        Assert.Equal(0, BytesAllocatedBy(() =>
+        {
+            foreach (var character in "A fault\n")
+                writer.Write(character);
+            writer.WriteLine("A fault");
+        }));
+    }
+
     private sealed class StepCounter : Component
     {
         public int Steps { get; private set; }

@@ -1,7 +1,8 @@
 namespace Ringleader.Engine.Tests;
 
-/// <summary>Standard error on a terminal that has hung up: every write fails, and each one is counted.</summary>
-internal sealed class RefusingWriter : TextWriter
+/// <summary>A writer whose every write fails, as standard error does on a terminal that has hung up; each one is counted.</summary>
+/// <param name="refusal">What a write throws, when it is not the terminal's input/output error.</param>
+internal sealed class RefusingWriter(Type? refusal = null) : TextWriter
 {
     private int _refused;
 
@@ -12,7 +13,7 @@ internal sealed class RefusingWriter : TextWriter
     public override void Write(char value)
     {
         Interlocked.Increment(ref _refused);
-        throw new IOException("Input/output error", 5);
+        throw refusal is null ? new IOException("Input/output error", 5) : (Exception)Activator.CreateInstance(refusal)!;
     }
 
     public override void Write(string? value) => Write('\0');

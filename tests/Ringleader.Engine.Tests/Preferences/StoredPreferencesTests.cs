@@ -153,13 +153,16 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Equal([damage], DamagedFiles.Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void Reports_that_cannot_be_written_are_dropped_and_the_start_and_every_write_go_on()
+    /// <summary>The writer is handed to the save as it is, without the writer that drops what cannot be written.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(typeof(InvalidOperationException))]
+    public void Reports_that_cannot_be_written_are_dropped_and_the_start_and_every_write_go_on(Type? refusal)
     {
         Store(coins: 1);
         Store(coins: 2);
         File.WriteAllText(MainFile, """{"Coin": 3""");
-        var errors = new RefusingWriter();
+        var errors = new RefusingWriter(refusal);
         var calls = new FailingFileCalls(FileCall.Sync, "preferences.tmp", Errno.ENOSPC, times: 1);
         using (var preferences = new StoredPreferences(_folder.Path, GameShape, errors, calls))
         {

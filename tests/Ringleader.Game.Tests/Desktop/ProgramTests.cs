@@ -12,9 +12,14 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     /// <summary>The user and group that own nothing.</summary>
     private const string OrdinaryUser = "65534:65534";
 
+    /// <summary>Where the program's output can go and takes nothing: a device that is always full, or a <see cref="FullPipe"/>.</summary>
+    private const string FullDisk = "/dev/full", UnreadPipe = "a full pipe that nobody reads";
+
     private readonly TempFolder _folder = new();
 
     private string SavePath => Path.Combine(_folder.Path, "preferences.json");
+
+    private string LockPath => Path.Combine(_folder.Path, "preferences.lock");
 
     public void Dispose() => _folder.Dispose();
 
@@ -87,20 +92,25 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Equal(0, program.WaitForEnd().ExitCode);
     }
 
-    [Fact]
-    public void A_damaged_save_is_set_aside_and_a_new_one_written_though_standard_error_is_on_a_full_disk()
+    [Theory]
+    [InlineData(FullDisk, "")]
+    [InlineData(UnreadPipe, "")]
+    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose")]
+    public void A_damaged_save_is_set_aside_and_a_new_one_written_though_standard_error_takes_nothing(string errorsTo, string settings)
     {
         var backup = Path.Combine(_folder.Path, "preferences.backup.json");
         File.WriteAllText(backup, """{ "Coin": 111, "GameLaunchCount": 1, "InstallationID": "1" }""");
         File.WriteAllText(SavePath, """{ "Coin": 565, "GameLaunchCount": 2""");
         var damaged = Path.Combine(_folder.Path, "preferences.damaged-1.json");
-        using var program = Start(errorsTo: "/dev/full");
+        using var pipe = new FullPipe();
+        using var program = Start(settings: settings, redirection: $"2>{Target(errorsTo, pipe)}");
         program.WaitUntil(() => File.Exists(damaged) && File.ReadAllText(SavePath) != File.ReadAllText(damaged));
         Assert.Equal((111, 2), ((int)Stored("Coin")!, (int)Stored("GameLaunchCount")!));
         Assert.Equal("""{ "Coin": 565, "GameLaunchCount": 2""", File.ReadAllText(damaged));
 
         program.Signal("TERM");
         Assert.Equal(0, program.WaitForEnd().ExitCode);
+        Assert.False(File.Exists(LockPath));
     }
 
     [Theory]
@@ -157,13 +167,16 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             "The game may not enter the folder closed, which holds ringleader. Allow it, or choose another folder with --data-dir.", errors);
     }
 
-    [Fact]
-    public void A_save_that_fails_in_play_is_made_by_a_later_write_though_standard_error_is_on_a_full_disk()
+    [Theory]
+    [InlineData(FullDisk)]
+    [InlineData(UnreadPipe)]
+    public void A_save_that_fails_in_play_is_made_by_a_later_write_though_standard_error_takes_nothing(string errorsTo)
     {
         // A folder under the temporary file's name makes every write fail until it goes.
         var blocker = Path.Combine(_folder.Path, "preferences.tmp");
         Directory.CreateDirectory(blocker);
-        using var program = Start(errorsTo: "/dev/full");
+        using var pipe = new FullPipe();
+        using var program = Start(redirection: $"2>{Target(errorsTo, pipe)}");
         program.WaitUntil(() => File.Exists(Path.Combine(_folder.Path, AnalyticsJournal.FileName)));
         var clock = Stopwatch.StartNew();
         program.WaitUntil(() => clock.Elapsed > TimeSpan.FromSeconds(3));
@@ -173,6 +186,20 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         program.Signal("TERM");
         Assert.Equal(0, program.WaitForEnd().ExitCode);
         Assert.Equal(1, (int)Stored("GameLaunchCount")!);
+        Assert.False(File.Exists(LockPath));
+    }
+
+    [Theory]
+    [InlineData("--fly", "2>", UnreadPipe, CommandLine.BadArguments)]
+    [InlineData("--help", ">", FullDisk, 0)]
+    [InlineData("--version", ">", FullDisk, 0)]
+    [InlineData("--help", ">", UnreadPipe, 0)]
+    public void The_command_line_answers_and_ends_though_what_it_says_cannot_be_written(
+        string arguments, string stream, string target, int exitCode)
+    {
+        using var pipe = new FullPipe();
+        using var program = new RunningProgram(stream + Target(target, pipe), [], arguments.Split(' '), []);
+        Assert.Equal(exitCode, program.WaitForEnd().ExitCode);
     }
 
     [Fact]
@@ -221,8 +248,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         ["setpriv", $"--reuid={OrdinaryUser.Split(':')[0]}", $"--regid={OrdinaryUser.Split(':')[1]}", "--clear-groups"],
         ["--data-dir", folder ?? _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
 
-    private RunningProgram Start(string arguments = "--size 270x480", string settings = "", string? errorsTo = null) => new(
-        errorsTo,
+    private static string Target(string name, FullPipe pipe) => name == UnreadPipe ? pipe.Path : name;
+
+    private RunningProgram Start(string arguments = "--size 270x480", string settings = "", string? redirection = null) => new(
+        redirection,
         [],
         ["--data-dir", _folder.Path, .. arguments.Split(' ')],
         [$"DISPLAY={display.Name}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);

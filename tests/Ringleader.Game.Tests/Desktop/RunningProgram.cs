@@ -18,11 +18,14 @@ internal sealed class RunningProgram : IDisposable
     {
     }
 
-    /// <param name="errorsTo">A file that standard error is written to, in place of the pipe that the test reads.</param>
+    /// <param name="redirection">
+    /// Where the shell sends the program's output, as in <c>2&gt;/dev/full</c>; standard error otherwise goes to a pipe that
+    /// the test reads.
+    /// </param>
     /// <param name="runner">A command that runs the program, such as one that runs it as another user.</param>
     /// <param name="arguments">The command line.</param>
     /// <param name="environment">Each as NAME=VALUE.</param>
-    public RunningProgram(string? errorsTo, string[] runner, string[] arguments, string[] environment)
+    public RunningProgram(string? redirection, string[] runner, string[] arguments, string[] environment)
     {
         // A process that is started in the background inherits a deaf ear for SIGINT.
         string[] command =
@@ -30,10 +33,12 @@ internal sealed class RunningProgram : IDisposable
             .. runner, "env", "--default-signal=INT", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "SDL_AUDIO_DRIVER=none", .. environment,
             "dotnet", Path.Combine(AppContext.BaseDirectory, "ringleader.dll"), .. arguments,
         ];
-        _process = Process.Start(errorsTo is null
-            ? new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true }
-            : new ProcessStartInfo("sh", ["-c", "exec \"$@\" 2>\"$0\"", errorsTo, .. command]))!;
-        _errors = errorsTo is null ? _process.StandardError.ReadToEndAsync() : Task.FromResult("");
+        var start = redirection is null
+            ? new ProcessStartInfo(command[0], command[1..])
+            : new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {redirection}", "sh", .. command]);
+        start.RedirectStandardError = true;
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
     }
 
     public void Signal(string signal) => Signals.Send(_process, signal);

@@ -41,6 +41,15 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
+    public void The_median_frame_of_a_level_played_at_its_hardest_allocates_nothing()
+    {
+        using var rig = new Rig(seed: 1, isWatched: false, shotsFolder: null);
+        var level = Assert.Single(BenchVerb.Measure(rig, [1], viewer: null, TextWriter.Null));
+        Assert.True(level.WasWon);
+        Assert.Equal(0, level.Bytes.Median);
+    }
+
+    [Fact]
     public void The_same_seed_and_the_same_hand_give_the_same_game() => Assert.Equal(Play(4, steers: true), Play(4, steers: true));
 
     private static LevelResult Play(int level, bool steers, Action<TestGame>? afterwards = null)

@@ -15,7 +15,7 @@ internal sealed class BenchVerb : Verb
         if (rig.IsWatched && chosen is null)
             numbers = [DrawingLoad.HeaviestOf(rig, numbers)];
 
-        var levels = Measure(rig, numbers, rig.IsWatched ? rig.Viewer : null);
+        var levels = Measure(rig, numbers, rig.IsWatched ? rig.Viewer : null, Console.Error);
         var result = WorstOf(levels);
         if (!rig.IsWatched && chosen is null)
         {
@@ -28,7 +28,7 @@ internal sealed class BenchVerb : Verb
     }
 
     /// <summary>Plays the levels one after another in one game, which has just played the level before them.</summary>
-    private static List<LevelCost> Measure(Rig rig, int[] numbers, Viewer? viewer)
+    public static List<LevelCost> Measure(Rig rig, int[] numbers, Viewer? viewer, TextWriter progress)
     {
         var warmUp = Math.Max(1, numbers[0] - 1);
         var game = StressRun.Boot(rig, warmUp);
@@ -37,7 +37,7 @@ internal sealed class BenchVerb : Verb
         foreach (var number in numbers)
         {
             levels.Add(new LevelCost(game, number, viewer));
-            Console.Error.WriteLine(levels[^1]);
+            progress.WriteLine(levels[^1]);
         }
 
         return levels;

@@ -5,7 +5,8 @@ namespace Ringleader.Content;
 /// leads on to another fades out, its backdrop with it, before that one fades in, and the bright world would flash through between
 /// them. Once no screen with a backdrop is left, the sheet fades away as a screen does.
 /// </summary>
-internal sealed class DimHandOver(Image sheet, IReadOnlyList<Image> backdrops) : Component
+/// <remarks>The backdrops are an array, which a foreach walks without boxing an enumerator every frame.</remarks>
+internal sealed class DimHandOver(Image sheet, Image[] backdrops) : Component
 {
     /// <summary>How dark the world is to be, whatever the backdrops show of it.</summary>
     private float _held;
