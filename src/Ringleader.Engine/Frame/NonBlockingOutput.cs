@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
 using static Ringleader.Engine.Errno;
+using static Ringleader.Engine.LibC;
 
 namespace Ringleader.Engine;
 
@@ -19,10 +20,6 @@ namespace Ringleader.Engine;
 [SupportedOSPlatform("linux")]
 internal sealed class NonBlockingOutput : TextWriter
 {
-    private const int WriteOnly = 1, NoControllingTerminal = 0x100, NonBlocking = 0x800, CloseOnExec = 0x80000;
-    private const int FromCurrentPlace = 1, GetDescriptorFlags = 1, ClosesOnExec = 1;
-    private const short HasRoom = 4;
-
     /// <summary>More than any report holds: past it, a line is written out unfinished.</summary>
     private const int MostHeld = 1 << 16;
 
@@ -45,15 +42,15 @@ internal sealed class NonBlockingOutput : TextWriter
         // A process started without the descriptor may since have given its number to a pipe of the runtime's own. That one
         // is marked to be closed on exec, which no descriptor that a process was started with can be, and is neither
         // written nor replaced.
-        var flags = fcntl(descriptor, GetDescriptorFlags, 0);
-        if (flags < 0 || (flags & ClosesOnExec) != 0)
+        var flags = fcntl(descriptor, F_GETFD, 0);
+        if (flags < 0 || (flags & FD_CLOEXEC) != 0)
             return new NonBlockingOutput(-1, asksFirst: false);
 
         // Only what cannot seek can wait for a reader: a pipe, a terminal or a socket.
-        if (lseek(descriptor, 0, FromCurrentPlace) >= 0)
+        if (lseek(descriptor, 0, SEEK_CUR) >= 0)
             return new NonBlockingOutput(descriptor, asksFirst: false);
 
-        var own = open($"/proc/self/fd/{descriptor}", WriteOnly | NonBlocking | NoControllingTerminal | CloseOnExec, 0);
+        var own = open($"/proc/self/fd/{descriptor}", O_WRONLY | O_NONBLOCK | O_NOCTTY | O_CLOEXEC, 0);
         if (own < 0)
             return new NonBlockingOutput(descriptor, asksFirst: true);
         if (dup2(own, descriptor) < 0)
@@ -133,36 +130,7 @@ internal sealed class NonBlockingOutput : TextWriter
 
     private bool HasRoomNow()
     {
-        var asked = new PollEntry { Descriptor = _descriptor, Events = HasRoom };
-        return poll(ref asked, 1, 0) == 1 && (asked.Returned & HasRoom) != 0;
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fcntl(int descriptor, int command, int argument);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern long lseek(int descriptor, long offset, int whence);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open(string path, int flags, int mode);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int dup2(int descriptor, int replaced);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int close(int descriptor);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern nint write(int descriptor, ref byte buffer, nint count);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int poll(ref PollEntry entries, nuint count, int milliseconds);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct PollEntry
-    {
-        public int Descriptor;
-        public short Events;
-        public short Returned;
+        var asked = new PollFd { fd = _descriptor, events = POLLOUT };
+        return poll(ref asked, 1, 0) == 1 && (asked.revents & POLLOUT) != 0;
     }
 }

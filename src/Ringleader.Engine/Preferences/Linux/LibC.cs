@@ -5,20 +5,23 @@ using static Ringleader.Engine.Errno;
 namespace Ringleader.Engine;
 
 /// <summary>
-/// The C library's calls that keep a save, and their flags under the kernel's names. .NET follows links, waits on a pipe
-/// that has no writer, and has been seen to return from a flush to disk whose sync failed: these do none of that.
+/// The C library's calls that keep a save and write reports, and their flags under the kernel's names. .NET follows links,
+/// waits on a pipe that has no writer or no reader, and has been seen to return from a flush to disk whose sync failed:
+/// these do none of that.
 /// </summary>
 [SupportedOSPlatform("linux")]
 internal static class LibC
 {
     public const int O_RDONLY = 0, O_WRONLY = 1, O_RDWR = 2, O_CREAT = 0x40, O_EXCL = 0x80, O_APPEND = 0x400;
-    public const int O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
+    public const int O_NOCTTY = 0x100, O_NONBLOCK = 0x800, O_CLOEXEC = 0x80000;
 
     /// <summary>Opens a name only to reach it, which a folder that cannot be read still allows.</summary>
     public const int O_PATH = 0x200000;
 
     public const int AT_FDCWD = -100, AT_SYMLINK_NOFOLLOW = 0x100, AT_REMOVEDIR = 0x200, AT_EMPTY_PATH = 0x1000;
     public const int LOCK_EX = 2, LOCK_NB = 4;
+    public const int F_GETFD = 1, FD_CLOEXEC = 1, SEEK_CUR = 1;
+    public const short POLLOUT = 4;
 
     // These two differ between the processors; the rest are the same on both.
     private static readonly bool IsArm = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
@@ -87,4 +90,28 @@ internal static class LibC
 
     [DllImport("libc")]
     public static extern uint geteuid();
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern int open(string path, int flags, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern int fcntl(int descriptor, int command, int argument);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern long lseek(int descriptor, long offset, int whence);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern int dup2(int descriptor, int replaced);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern int poll(ref PollFd entries, nuint count, int milliseconds);
+
+    /// <summary>One descriptor that <see cref="poll"/> asks after.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct PollFd
+    {
+        public int fd;
+        public short events;
+        public short revents;
+    }
 }
