@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Ringleader.Tests;
 
 public sealed class SaveNoticeTests : IDisposable
@@ -254,9 +256,14 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.All(told, one => Assert.InRange(one.Seconds, 7, 9));
     }
 
-    /// <summary>A player who quits on the welcome screen, before the card could come, is told at the next start, and then no more.</summary>
-    [Fact]
-    public void A_save_set_aside_is_told_at_a_later_start_to_a_player_who_quit_before_it_was_shown()
+    /// <summary>
+    /// A player who quits on the welcome screen, before the card could come, is told at the next start, and then no more; and if
+    /// the save is damaged again before that, of each time, oldest first.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_save_set_aside_is_told_at_a_later_start_to_a_player_who_quit_before_it_was_shown(int damagedStarts)
     {
         // Two launches, so that the backup is a whole save.
         for (var launch = 0; launch < 2; launch++)
@@ -269,12 +276,24 @@ public sealed class SaveNoticeTests : IDisposable
         }
 
         var file = Path.Combine(_folder.Path, "preferences.json");
-        File.WriteAllText(file, File.ReadAllText(file)[..20]);
-        string? recovery;
-        using (var damaged = Open())
+        var recoveries = new List<(string, string)>();
+        for (var start = 0; start < damagedStarts; start++)
         {
-            recovery = damaged.Recovery;
-            Assert.NotNull(recovery);
+            // First cut short, then with one value of a kind that the game does not write, so that the rest is kept.
+            if (start == 0)
+            {
+                File.WriteAllText(file, File.ReadAllText(file)[..20]);
+            }
+            else
+            {
+                var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+                values[nameof(StorageManager.TotalVideosWatched)] = "many";
+                File.WriteAllText(file, values.ToJsonString());
+            }
+
+            using var damaged = Open();
+            Assert.NotNull(damaged.Recovery);
+            recoveries.Add(("SAVE DAMAGED", damaged.Recovery));
             using var game = TestGame.Boot(new HeadlessHost { Preferences = damaged });
             var told = Record(game);
             game.Await<Screen_Welcome>();
@@ -290,8 +309,8 @@ public sealed class SaveNoticeTests : IDisposable
             var told = Record(game);
             game.StartRun();
             game.Finger.Lift();
-            game.StepSeconds(12);
-            Assert.Equal(start == 0 ? [("SAVE DAMAGED", recovery)] : [], told.Select(one => (one.Heading, one.Cause)));
+            game.StepSeconds(24);
+            Assert.Equal(start == 0 ? recoveries : [], told.Select(one => (one.Heading, one.Cause)));
         }
     }
 

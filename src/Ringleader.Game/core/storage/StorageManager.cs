@@ -41,8 +41,8 @@ public sealed class StorageManager : StorageManagerBase
     }
 
     /// <summary>
-    /// What a start did about a damaged save, kept until the player has been shown it, so that a player who quits before it
-    /// could be shown is told at a later start. Empty once told, and then not stored.
+    /// What starts did about damaged saves, a line each, oldest first, each kept until the player has been shown it, so that a
+    /// player who quits before it could be shown is told at a later start. Empty once all are told, and then not stored.
     /// </summary>
     public string UntoldSaveRecovery
     {

@@ -1,11 +1,11 @@
 namespace Ringleader;
 
 /// <summary>
-/// Tells the player, in the run, that a start fell back on an older save, once, and that progress is no longer being kept, and
-/// why, once a level for as long as it lasts; one after the other. The card comes only while the runner is steered along its
-/// road, once nothing else has been shown where it stands for a moment. If anything comes there, or the run ends, before its
-/// time is up, it steps aside at once and is told again, for its whole time, at the next chance. It takes no press, so that a
-/// thumb that lands on it steers as it would anywhere else; such a press sends it away, and counts as having told it.
+/// Tells the player, in the run, that a start fell back on an older save, once each time, and that progress is no longer being
+/// kept, and why, once a level for as long as it lasts; one after the other. The card comes only while the runner is steered
+/// along its road, once nothing else has been shown where it stands for a moment. If anything comes there, or the run ends,
+/// before its time is up, it steps aside at once and is told again, for its whole time, at the next chance. It takes no press,
+/// so that a thumb that lands on it steers as it would anywhere else; such a press sends it away, and counts as having told it.
 /// </summary>
 public sealed class SaveFailureNotice : Component
 {
@@ -37,6 +37,11 @@ public sealed class SaveFailureNotice : Component
 
     private const int k_NoLevel = int.MinValue;
 
+    /// <summary>Between the sentences about damaged saves that wait to be told, oldest first; none of them holds one.</summary>
+    private const char k_UntoldSeparator = '\n';
+
+    private const int k_MostUntold = 3;
+
     private int m_FailureToldInLevel = k_NoLevel;
     private bool m_IsTellingFailure;
     private string? m_Cause;
@@ -57,10 +62,22 @@ public sealed class SaveFailureNotice : Component
 
     protected override void OnCreated() => hide();
 
+    /// <summary>
+    /// A start that finds the save damaged again before the last damage was told keeps both, so that no file that was set aside
+    /// goes unnamed; only the latest few, since each takes the card for its whole time.
+    /// </summary>
     protected override void OnFirstFrame()
     {
-        if (Preferences.Current.Recovery is { } recovery)
-            StorageManager.Instance.UntoldSaveRecovery = recovery;
+        var storage = StorageManager.Instance;
+        var untold = storage.UntoldSaveRecovery
+            .Split(k_UntoldSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .ToList();
+        if (Preferences.Current.Recovery is { } recovery && untold.LastOrDefault() != recovery)
+            untold.Add(recovery);
+
+        var kept = string.Join(k_UntoldSeparator, untold.TakeLast(k_MostUntold));
+        if (kept != storage.UntoldSaveRecovery)
+            storage.UntoldSaveRecovery = kept;
     }
 
     protected override void OnEnabled() => InputManager.OnInputDown += inputManager_OnInputDown;
@@ -104,8 +121,8 @@ public sealed class SaveFailureNotice : Component
     private bool takeNext()
     {
         var storage = StorageManager.Instance;
-        if (storage.UntoldSaveRecovery is { Length: > 0 } recovery)
-            putOnCard(m_Recovery, recovery, i_IsFailure: false);
+        if (storage.UntoldSaveRecovery is { Length: > 0 } untold)
+            putOnCard(m_Recovery, firstUntold(untold), i_IsFailure: false);
         else if (storage.CurrentLevel != m_FailureToldInLevel && Preferences.Current.SaveFailure is { } failure)
             putOnCard(m_Failure, failure, i_IsFailure: true);
         else
@@ -148,12 +165,22 @@ public sealed class SaveFailureNotice : Component
         if (m_IsTellingFailure)
             m_FailureToldInLevel = StorageManager.Instance.CurrentLevel;
         else
-            StorageManager.Instance.UntoldSaveRecovery = "";
+            dropFirstUntold();
         m_Cause = null;
         hide();
     }
 
     private void hide() => m_CanvasGroup.Alpha = 0;
+
+    /// <summary>The oldest of what is still to be told of damaged saves.</summary>
+    private static string firstUntold(string i_Untold) => i_Untold.Split(k_UntoldSeparator, 2)[0];
+
+    private static void dropFirstUntold()
+    {
+        var storage = StorageManager.Instance;
+        var rest = storage.UntoldSaveRecovery.Split(k_UntoldSeparator, 2);
+        storage.UntoldSaveRecovery = rest.Length > 1 ? rest[1] : "";
+    }
 
     /// <summary>How the card looks for one thing that it tells.</summary>
     internal sealed class Telling
