@@ -248,12 +248,13 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             {
                 if (mended is null)
                 {
-                    mended = new MemoryStream(text.Length + 6);
+                    mended = new MemoryStream(text.Length + 12);
                     mended.Write(text[..at]);
                 }
 
-                // After a backslash, which is written already, it makes an escape of its own.
-                mended.Write(isEscaped ? "ud800"u8 : "\\ud800"u8);
+                // After a backslash, which is written already, it makes an escape of its own. Half a character followed by
+                // another first half, so that no escape after it can make it whole.
+                mended.Write(isEscaped ? "ud800\\ud800"u8 : "\\ud800\\ud800"u8);
                 isEscaped = false;
                 continue;
             }

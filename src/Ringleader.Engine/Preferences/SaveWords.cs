@@ -36,7 +36,14 @@ internal sealed class SaveWords(string folder)
     /// <summary>Why nothing is written for the rest of the run: the damaged file would be lost under the save.</summary>
     public string CannotSetAside(string file, Exception cause) =>
         $"{NameOf(file)} in the folder {FolderName} is damaged and cannot be set aside ({WordsOf(cause)}), so nothing is saved over it. " +
-        "Start the game again once the disk takes writes.";
+        (cause is UnauthorizedAccessException ? EACCES : IsSystemError(cause) ? cause.HResult : 0) switch
+        {
+            EACCES or EPERM => $"Allow the game to write in that folder, {ChooseAnother}",
+            ENOSPC => "Make room on the disk, and start the game again.",
+            EDQUOT => "Make room in your share of the disk, and start the game again.",
+            EROFS => "Start the game again once that disk can be written.",
+            _ => "Start the game again once the disk takes writes.",
+        };
 
     /// <param name="file">The file that the failed call was about, if it was about one.</param>
     /// <param name="isAtFolder">The call made or reached the folder itself, at the start.</param>

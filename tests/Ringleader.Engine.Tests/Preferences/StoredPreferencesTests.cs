@@ -93,6 +93,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("\"Id\": \"a raw\ttab\"")]
     [InlineData("\"Un\u001fknown\": 1")]
     [InlineData("\"Unknown\": \"\\\u0001\"")]
+    [InlineData("\"Id\": \"\u0001\\udc00\"")]
     public void Damage_in_one_value_or_key_costs_that_key_alone(string damage)
     {
         Store(coins: 111);
@@ -645,7 +646,9 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("loop", "The way to the folder data goes round a loop of symbolic links at loop. Mend that link, or choose another folder with --data-dir.")]
     [InlineData("long name", "A name on the way to the folder nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn… is longer than the disk allows. Choose another folder with --data-dir.")]
     [InlineData("folder at the temporary file", "A folder named preferences.tmp stands in the folder data, where the game writes a file. Remove it, and saving goes on.")]
-    [InlineData("damaged save on a full disk", "preferences.json in the folder data is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Start the game again once the disk takes writes.")]
+    [InlineData("damaged save, ENOSPC", "preferences.json in the folder data is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Make room on the disk, and start the game again.")]
+    [InlineData("damaged save, EACCES", "preferences.json in the folder data is damaged and cannot be set aside (Permission denied), so nothing is saved over it. Allow the game to write in that folder, or choose another folder with --data-dir.")]
+    [InlineData("damaged save, EROFS", "preferences.json in the folder data is damaged and cannot be set aside (Read-only file system), so nothing is saved over it. Start the game again once that disk can be written.")]
     [InlineData(nameof(Errno.ENOSPC), "The disk that holds the folder data is full. Make room on it, and saving goes on.")]
     [InlineData(nameof(Errno.EDQUOT), "Your share of the disk that holds the folder data is used up. Make room in it, and saving goes on.")]
     [InlineData(nameof(Errno.EIO), "The disk that holds the folder data failed (Input/output error). Check the disk, or choose another folder with --data-dir.")]
@@ -678,12 +681,12 @@ public sealed class StoredPreferencesTests : IDisposable
             case "folder at the temporary file":
                 Directory.CreateDirectory(Path.Combine(folder, "preferences.tmp"));
                 break;
-            case "damaged save on a full disk":
+            case var damaged when damaged.StartsWith("damaged save, ", StringComparison.Ordinal):
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json"), """{"Coin": 1""");
-                calls = new FailingFileCalls(FileCall.Open, "preferences.damaged-1.json", Errno.ENOSPC);
+                calls = new FailingFileCalls(FileCall.Open, "preferences.damaged-1.json", ErrorNamed(damaged["damaged save, ".Length..]));
                 break;
             default:
-                calls = new FailingFileCalls(FileCall.Open, "preferences.tmp", (int)typeof(Errno).GetField(cause)!.GetValue(null)!);
+                calls = new FailingFileCalls(FileCall.Open, "preferences.tmp", ErrorNamed(cause));
                 break;
         }
 
@@ -693,6 +696,8 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
         Assert.Equal(sentence, preferences.SaveFailure);
         Assert.Null(preferences.Recovery);
+
+        static int ErrorNamed(string name) => (int)typeof(Errno).GetField(name)!.GetValue(null)!;
     }
 
     [Fact]
