@@ -130,13 +130,19 @@ public sealed class StoredPreferencesTests : IDisposable
             Assert.Null(preferences.Recovery);
     }
 
-    [Fact]
-    public void A_damaged_save_stays_under_its_name_until_a_save_of_its_sound_values_takes_its_place()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_save_stays_under_its_name_until_a_save_of_its_sound_values_takes_its_place(bool isCopyASecondName)
     {
         Store(coins: 110);
         Store(coins: 111);
         const string damage = """{"Launches": 2, "Id": "first", "Coin": 565, "Unknown": "\ud800"}""";
         File.WriteAllText(MainFile, damage);
+
+        // As a kill leaves it between the copy's link to the save and the save's replacement.
+        if (isCopyASecondName)
+            Process.Start("ln", [MainFile, Path.Combine(_folder.Path, "preferences.damaged-1.json")]).WaitForExit();
 
         // As a start that is killed, or cannot open its window, before it saves.
         for (var start = 0; start < 2; start++)
@@ -152,6 +158,7 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Equal((565, 3), ((int)Stored(MainFile)["Coin"]!, (int)Stored(MainFile)["Launches"]!));
         Assert.Equal(110, (int)Stored(BackupFile)["Coin"]!);
         Assert.Equal([damage], DamagedFiles.Select(File.ReadAllText));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
     }
 
     [Fact]
