@@ -155,7 +155,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             catch (Exception exception) when (IsDiskFault(exception))
             {
                 if (attempt == ReadAttempts)
-                    throw new SaveUnreadableException(path, exception.Message);
+                    throw new SaveUnreadableException(path, exception.Message, SaveWords.IsRefusal(exception));
                 Thread.Sleep(TimeSpan.FromSeconds(0.1 * attempt));
             }
         }

@@ -723,10 +723,11 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FileCall.Read, Errno.EIO)]
-    [InlineData(FileCall.Open, Errno.EMFILE)]
-    [InlineData(FileCall.Open, Errno.EACCES)]
-    public void A_save_that_cannot_be_read_is_read_again_and_never_taken_for_damage(FileCall call, int error)
+    [InlineData(FileCall.Read, Errno.EIO, "try again once the disk reads")]
+    [InlineData(FileCall.Open, Errno.EMFILE, "try again once the disk reads")]
+    [InlineData(FileCall.Open, Errno.EACCES, "allow the game to read it")]
+    [InlineData(FileCall.Open, Errno.EPERM, "allow the game to read it")]
+    public void A_save_that_cannot_be_read_is_read_again_and_never_taken_for_damage(FileCall call, int error, string advice)
     {
         Store(coins: 1);
         Store(coins: 2);
@@ -734,7 +735,7 @@ public sealed class StoredPreferencesTests : IDisposable
             Assert.Equal(2, preferences.GetInt("Coin"));
 
         var refusal = Assert.Throws<SaveUnreadableException>(() => Open(calls: new FailingFileCalls(call, "preferences.json", error)));
-        Assert.Contains(Marshal.GetPInvokeErrorMessage(error), refusal.Message);
+        Assert.Contains($"{Marshal.GetPInvokeErrorMessage(error)}. Nothing has been changed; {advice}, or choose", refusal.Message);
         Assert.Equal(2, (int)Stored(MainFile)["Coin"]!);
         Assert.Empty(DamagedFiles);
     }
