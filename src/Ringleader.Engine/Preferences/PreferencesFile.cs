@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Ringleader.Engine;
@@ -28,6 +29,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     private Exception? _unmadeFolder;
     private bool _hasReportedFailure;
+    private bool _hasKeptForeignValues;
 
     // Written by the thread that writes, read by the game's.
     private volatile string? _failure;
@@ -97,7 +99,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             // The folder is never made here: one that has gone was made by someone else, or is no longer wanted.
             var json = SaveJson.Write(values);
             if (json.Length > MaxBytes)
-                throw new IOException("The save has grown longer than the game can read back.");
+                json = WithoutForeignValues(values, json.Length - MaxBytes);
             file = _temporaryPath;
             calls.WriteNew(_temporaryPath, json);
 
@@ -113,6 +115,51 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         {
             ReportFailure(exception, file);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A save that the game's own values push past what is read back leaves out the values under keys that the game does
+    /// not write, longest first, so that its progress is still saved. The file that holds them is kept first, as a damaged
+    /// save is.
+    /// </summary>
+    /// <exception cref="IOException">The game's own values do not fit.</exception>
+    private byte[] WithoutForeignValues(Dictionary<string, object> values, int excess)
+    {
+        var left = new Dictionary<string, object>(values);
+        var removed = 0;
+        var foreign = values.Where(pair => shape.KindOf(pair.Key) is null).OrderByDescending(pair => LengthOf(pair.Value));
+        foreach (var (key, value) in foreign)
+        {
+            left.Remove(key);
+            if ((removed += LengthOf(key) + LengthOf(value)) < excess || SaveJson.Write(left) is not { Length: <= MaxBytes } json)
+                continue;
+
+            if (!_hasKeptForeignValues && ReadHeld() is { } held)
+            {
+                _damagedSaveKeptAs ??= _copies.KeepCopy(held);
+                _errors.WriteLine($"The save would grow longer than the game can read back, so values that it does not use are left out. They are kept in {_damagedSaveKeptAs}.");
+            }
+
+            _hasKeptForeignValues = true;
+            return json;
+        }
+
+        throw new IOException("The save has grown longer than the game can read back.");
+
+        static int LengthOf(object value) => value is string text ? Encoding.UTF8.GetByteCount(text) : 0;
+    }
+
+    /// <returns>Null when the save is no regular file, which holds nothing to keep.</returns>
+    private byte[]? ReadHeld()
+    {
+        try
+        {
+            return calls.Read(_path, MaxBytes);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
         }
     }
 

@@ -549,8 +549,9 @@ public sealed class StoredPreferencesTests : IDisposable
     [Fact]
     public void A_save_that_would_grow_past_what_is_read_back_is_not_written_and_says_why()
     {
-        var start = "{\"Launches\":1,\"Id\":\"first\",\"Coin\":1,\"Text\":\"";
-        File.WriteAllText(MainFile, start + new string('x', PreferencesFile.MaxBytes - start.Length - 2) + "\"}");
+        var start = "{\"Launches\":1,\"Id\":\"first\",\"Coin\":1,\"Record\":\"";
+        var text = start + new string('x', PreferencesFile.MaxBytes - start.Length - 2) + "\"}";
+        File.WriteAllText(MainFile, text);
         using (var preferences = Open(GameShape))
         {
             preferences.SetInt("Coin", 10);
@@ -562,6 +563,26 @@ public sealed class StoredPreferencesTests : IDisposable
         using var again = Open(GameShape);
         Assert.Equal(1, again.GetInt("Coin"));
         Assert.Empty(DamagedFiles);
+    }
+
+    [Fact]
+    public void A_save_that_would_grow_past_what_is_read_back_leaves_out_what_the_game_does_not_use_and_keeps_it_aside()
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        var start = "{\"Launches\":1,\"Id\":\"first\",\"Coin\":3,\"Unknown\":\"";
+        var text = start + new string('x', PreferencesFile.MaxBytes - start.Length - 2) + "\"}";
+        File.WriteAllText(MainFile, text);
+        using (var preferences = Open(GameShape))
+        {
+            preferences.SetInt("Coin", 10);
+            preferences.SetInt("Coin", 11);
+        }
+
+        Assert.Equal(11, (int)Stored(MainFile)["Coin"]!);
+        Assert.Null(Stored(MainFile)["Unknown"]);
+        Assert.Equal(1, (int)Stored(BackupFile)["Coin"]!);
+        Assert.Equal([text], DamagedFiles.Select(File.ReadAllText));
     }
 
     [Theory]
