@@ -145,7 +145,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             return json;
         }
 
-        throw new IOException("The save has grown longer than the game can read back.");
+        throw new IOException(_words.TooLong(_path));
 
         static int LengthOf(object value) => value is string text ? Encoding.UTF8.GetByteCount(text) : 0;
     }

@@ -45,6 +45,10 @@ internal sealed class SaveWords(string folder)
             _ => "Start the game again once the disk takes writes.",
         };
 
+    /// <summary>Why the game's own values are not written: the save could not be read back.</summary>
+    public string TooLong(string file) =>
+        $"{NameOf(file)} in the folder {FolderName} would grow longer than the game can read back, so nothing more is saved over it.";
+
     /// <param name="file">The file that the failed call was about, if it was about one.</param>
     /// <param name="isAtFolder">The call made or reached the folder itself, at the start.</param>
     public string Cause(Exception exception, string? file = null, bool isAtFolder = false) => exception switch

@@ -557,7 +557,9 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.SetInt("Coin", 10);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            Assert.Equal("The save has grown longer than the game can read back.", preferences.SaveFailure);
+            Assert.Equal(
+                $"preferences.json in the folder {Path.GetFileName(_folder.Path)} would grow longer than the game can read back, so nothing more is saved over it.",
+                preferences.SaveFailure);
         }
 
         using var again = Open(GameShape);
