@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -21,6 +19,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
     private readonly string _temporaryPath = Path.Combine(folder, "preferences.tmp");
 
     private readonly SaveWords _words = new(folder);
+    private readonly DamagedCopies _copies = new(folder, calls);
     private string? _heldDamage;
 
     /// <summary>The copy of a damaged save that still stands under its name, until a write takes its place.</summary>
@@ -28,6 +27,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
     private Exception? _unmadeFolder;
     private bool _hasReportedFailure;
+    private bool _hasKeptForeignValues;
 
     // Written by the thread that writes, read by the game's.
     private volatile string? _failure;
@@ -95,9 +95,9 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
                 throw _unmadeFolder;
 
             // The folder is never made here: one that has gone was made by someone else, or is no longer wanted.
-            var json = ToJson(values);
+            var json = SaveJson.Write(values);
             if (json.Length > MaxBytes)
-                throw new IOException("The save has grown longer than the game can read back.");
+                json = WithoutForeignValues(values, json.Length - MaxBytes);
             file = _temporaryPath;
             calls.WriteNew(_temporaryPath, json);
 
@@ -116,170 +116,55 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         }
     }
 
-    /// <summary>The folder could not be made at the start, so nothing is written: it would be made without a lock.</summary>
-    public void CannotMakeFolder(Exception cause) => _unmadeFolder = cause;
-
-    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
     /// <summary>
-    /// Indented, unless that would not fit. A text is written as it stands, with only what JSON cannot hold escaped, so
-    /// that no text grows from being read and written again: whatever the save can read, it can write.
+    /// A save that the game's own values push past what is read back leaves out the values under keys that the game does
+    /// not write, longest first, so that its progress is still saved. The file that holds them is kept first, as a damaged
+    /// save is.
     /// </summary>
-    private static byte[] ToJson(Dictionary<string, object> values)
+    /// <exception cref="IOException">The game's own values do not fit.</exception>
+    private byte[] WithoutForeignValues(Dictionary<string, object> values, int excess)
     {
-        var indented = ToJson(values, isIndented: true);
-        return indented.Length <= MaxBytes ? indented : ToJson(values, isIndented: false);
-    }
-
-    private static byte[] ToJson(Dictionary<string, object> values, bool isIndented)
-    {
-        var json = new StringBuilder("{");
-        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        var left = new Dictionary<string, object>(values);
+        var removed = 0;
+        var foreign = values.Where(pair => shape.KindOf(pair.Key) is null).OrderByDescending(pair => LengthOf(pair.Value));
+        foreach (var (key, value) in foreign)
         {
-            json.Append(json.Length > 1 ? "," : "").Append(isIndented ? "\n  " : "");
-            AppendText(json, key).Append(isIndented ? ": " : ":");
-            if (value is double number)
-                json.Append(NumberText(number));
-            else
-                AppendText(json, (string)value);
-        }
-
-        json.Append(isIndented && values.Count > 0 ? "\n}" : "}");
-        return Encoding.UTF8.GetBytes(json.ToString());
-    }
-
-    private static string NumberText(double number) => number.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>In the shortest escape of each character that JSON does not allow within a text.</summary>
-    private static StringBuilder AppendText(StringBuilder json, string text)
-    {
-        json.Append('"');
-        foreach (var character in text)
-        {
-            _ = character switch
-            {
-                '"' => json.Append("\\\""),
-                '\\' => json.Append("\\\\"),
-                '\n' => json.Append("\\n"),
-                '\r' => json.Append("\\r"),
-                '\t' => json.Append("\\t"),
-                '\b' => json.Append("\\b"),
-                '\f' => json.Append("\\f"),
-                < ' ' => json.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
-                _ => json.Append(character),
-            };
-        }
-
-        return json.Append('"');
-    }
-
-    /// <summary>
-    /// Sound when every value is a number or a text of the kind that the game writes under its key, and the keys that every
-    /// save holds are there. Only the values that are not sound are left out: a text that is no text, a key that is no
-    /// text, or a value nested however deep costs its own key alone.
-    /// </summary>
-    /// <exception cref="JsonException">The file is not one whole object, as when it has been cut short.</exception>
-    private (Dictionary<string, object> Values, bool IsSound) Parse(ReadOnlySpan<byte> text)
-    {
-        // Editors may start the file with a byte order mark, which the reader does not skip.
-        if (text.StartsWith("\uFEFF"u8))
-            text = text[3..];
-        var mended = WithoutRawControls(text);
-
-        // No file that is read is deeper than it is long, so any depth is skipped rather than refused.
-        var json = new Utf8JsonReader(mended ?? text, new JsonReaderOptions { MaxDepth = MaxBytes });
-        if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
-            throw new JsonException("A save is one object.");
-
-        var (values, isSound) = (new Dictionary<string, object>(), mended is null);
-        var grown = new List<string>();
-        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
-        {
-            var key = TextOf(ref json);
-            json.Read();
-            object? value = json.TokenType switch
-            {
-                JsonTokenType.String => TextOf(ref json),
-                JsonTokenType.Number when json.TryGetDouble(out var number) && double.IsFinite(number) => number,
-                _ => null,
-            };
-            if (key is not null && value is double written && NumberText(written).Length > json.ValueSpan.Length)
-                grown.Add(key);
-            json.Skip();
-            if (key is not null && value is not null && shape.Fits(key, value))
-                values[key] = value;
-            else
-                isSound = false;
-        }
-
-        // Whatever follows the object the reader refuses here.
-        if (json.TokenType != JsonTokenType.EndObject)
-            throw new JsonException("The save is cut short.");
-        while (json.Read())
-        {
-        }
-
-        // Only a number can take more room written again, as 1e5 does: in a file so long that it would no longer fit, each
-        // such number costs its key, and then all that is left fits, since nothing else grows.
-        if (grown.Count > 0 && ToJson(values, isIndented: false).Length > MaxBytes)
-        {
-            grown.ForEach(key => values.Remove(key));
-            isSound = false;
-        }
-
-        return (values, isSound && shape.InEverySave.All(values.ContainsKey));
-    }
-
-    /// <summary>
-    /// A raw control character within a text makes the reader give up on the whole file. Each is made half of a character,
-    /// which costs that text alone.
-    /// </summary>
-    /// <returns>Null when there is none.</returns>
-    private static byte[]? WithoutRawControls(ReadOnlySpan<byte> text)
-    {
-        MemoryStream? mended = null;
-        var (isInText, isEscaped) = (false, false);
-        for (var at = 0; at < text.Length; at++)
-        {
-            var next = text[at];
-            if (isInText && next < ' ')
-            {
-                if (mended is null)
-                {
-                    mended = new MemoryStream(text.Length + 6);
-                    mended.Write(text[..at]);
-                }
-
-                // After a backslash, which is written already, it makes an escape of its own.
-                mended.Write(isEscaped ? "ud800"u8 : "\\ud800"u8);
-                isEscaped = false;
+            left.Remove(key);
+            if ((removed += LengthOf(key) + LengthOf(value)) < excess || SaveJson.Write(left) is not { Length: <= MaxBytes } json)
                 continue;
+
+            if (!_hasKeptForeignValues && ReadHeld() is { } held)
+            {
+                _damagedSaveKeptAs ??= _copies.KeepCopy(held);
+                _errors.WriteLine($"The save would grow longer than the game can read back, so values that it does not use are left out. They are kept in {_damagedSaveKeptAs}.");
             }
 
-            mended?.WriteByte(next);
-            if (isEscaped)
-                isEscaped = false;
-            else if (isInText && next == '\\')
-                isEscaped = true;
-            else if (next == '"')
-                isInText = !isInText;
+            _hasKeptForeignValues = true;
+            return json;
         }
 
-        return mended?.ToArray();
+        throw new IOException(_words.TooLong(_path));
+
+        static int LengthOf(object value) => value is string text ? Encoding.UTF8.GetByteCount(text) : 0;
     }
 
-    /// <summary>Null for a text that holds half of a character, which no save that the game writes does.</summary>
-    private static string? TextOf(ref Utf8JsonReader json)
+    /// <returns>Null when the save is no regular file, which holds nothing to keep.</returns>
+    private byte[]? ReadHeld()
     {
         try
         {
-            return json.GetString();
+            return calls.Read(_path, MaxBytes);
         }
-        catch (InvalidOperationException)
+        catch (InvalidDataException)
         {
             return null;
         }
     }
+
+    /// <summary>The folder could not be made at the start, so nothing is written: it would be made without a lock.</summary>
+    public void CannotMakeFolder(Exception cause) => _unmadeFolder = cause;
+
+    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <returns>Null when there is no file. A damaged file's values are those in it that are sound.</returns>
     private SaveFile? ReadFile(string path)
@@ -290,7 +175,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             if ((text = ReadRetrying(path)) is null)
                 return null;
 
-            var (values, isSound) = Parse(text);
+            var (values, isSound) = SaveJson.Read(text, shape);
             return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values that the game cannot use, or lacks what every save holds.", text);
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
@@ -315,7 +200,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             catch (Exception exception) when (IsDiskFault(exception))
             {
                 if (attempt == ReadAttempts)
-                    throw new SaveUnreadableException(path, exception.Message);
+                    throw new SaveUnreadableException(path, exception.Message, SaveWords.IsRefusal(exception));
                 Thread.Sleep(TimeSpan.FromSeconds(0.1 * attempt));
             }
         }
@@ -331,7 +216,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         string keptAs;
         try
         {
-            keptAs = file.Bytes is { } bytes ? KeepCopy(bytes) : MoveAside(path);
+            keptAs = file.Bytes is { } bytes ? _copies.KeepCopy(bytes) : _copies.MoveAside(path);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
@@ -343,46 +228,6 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
 
         Report($"{file.Damage} It has been kept as {keptAs}.");
         return keptAs;
-    }
-
-    /// <summary>A copy that an earlier start made of the same file, as one that ended before it could save, serves again.</summary>
-    private string KeepCopy(byte[] bytes)
-    {
-        foreach (var candidate in DamagedNames())
-        {
-            if (!calls.Exists(candidate))
-            {
-                calls.WriteNew(candidate, bytes);
-                return candidate;
-            }
-
-            if (Holds(candidate, bytes))
-                return candidate;
-        }
-
-        throw new UnreachableException();
-    }
-
-    private string MoveAside(string path)
-    {
-        var freePath = DamagedNames().First(candidate => !calls.Exists(candidate));
-        calls.MoveAside(path, freePath);
-        return freePath;
-    }
-
-    private IEnumerable<string> DamagedNames() =>
-        Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"));
-
-    private bool Holds(string path, byte[] bytes)
-    {
-        try
-        {
-            return calls.Read(path, MaxBytes) is { } kept && kept.AsSpan().SequenceEqual(bytes);
-        }
-        catch (Exception exception) when (IsDiskFault(exception) || exception is InvalidDataException)
-        {
-            return false;
-        }
     }
 
     /// <param name="file">The file that the failed call was about.</param>

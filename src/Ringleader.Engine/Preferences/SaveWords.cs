@@ -36,7 +36,18 @@ internal sealed class SaveWords(string folder)
     /// <summary>Why nothing is written for the rest of the run: the damaged file would be lost under the save.</summary>
     public string CannotSetAside(string file, Exception cause) =>
         $"{NameOf(file)} in the folder {FolderName} is damaged and cannot be set aside ({WordsOf(cause)}), so nothing is saved over it. " +
-        "Start the game again once the disk takes writes.";
+        (IsRefusal(cause) ? EACCES : IsSystemError(cause) ? cause.HResult : 0) switch
+        {
+            EACCES => $"Allow the game to write in that folder, {ChooseAnother}",
+            ENOSPC => "Make room on the disk, and start the game again.",
+            EDQUOT => "Make room in your share of the disk, and start the game again.",
+            EROFS => "Start the game again once that disk can be written.",
+            _ => "Start the game again once the disk takes writes.",
+        };
+
+    /// <summary>Why the game's own values are not written: the save could not be read back.</summary>
+    public string TooLong(string file) =>
+        $"{NameOf(file)} in the folder {FolderName} would grow longer than the game can read back, so nothing more is saved over it.";
 
     /// <param name="file">The file that the failed call was about, if it was about one.</param>
     /// <param name="isAtFolder">The call made or reached the folder itself, at the start.</param>
@@ -46,7 +57,7 @@ internal sealed class SaveWords(string folder)
         _ when OperatingSystem.IsWindows() => exception.Message,
         PathTooLongException or { HResult: ENAMETOOLONG } when IsSystemError(exception) =>
             $"A name on the way to the folder {FolderName} is longer than the disk allows. Choose another folder with --data-dir.",
-        UnauthorizedAccessException or { HResult: EACCES or EPERM } when IsSystemError(exception) => NotAllowed(isAtFolder),
+        _ when IsRefusal(exception) => NotAllowed(isAtFolder),
         { HResult: var error } when IsSystemError(exception) && error is > 0 and < 4096 => SystemCause(error, file, isAtFolder),
         _ => exception.Message,
     };
@@ -67,6 +78,10 @@ internal sealed class SaveWords(string folder)
         _ when isAtFolder => $"The folder {FolderName} could not be made: {SystemWords(error)}.",
         _ => $"{SystemWords(error)}.",
     };
+
+    /// <summary>The call was not allowed, which no wait mends.</summary>
+    public static bool IsRefusal(Exception exception) =>
+        exception is UnauthorizedAccessException || (IsSystemError(exception) && exception.HResult is EACCES or EPERM);
 
     private static string SystemWords(int error) => Marshal.GetPInvokeErrorMessage(error);
 

@@ -93,6 +93,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("\"Id\": \"a raw\ttab\"")]
     [InlineData("\"Un\u001fknown\": 1")]
     [InlineData("\"Unknown\": \"\\\u0001\"")]
+    [InlineData("\"Id\": \"\u0001\\udc00\"")]
     public void Damage_in_one_value_or_key_costs_that_key_alone(string damage)
     {
         Store(coins: 111);
@@ -129,13 +130,19 @@ public sealed class StoredPreferencesTests : IDisposable
             Assert.Null(preferences.Recovery);
     }
 
-    [Fact]
-    public void A_damaged_save_stays_under_its_name_until_a_save_of_its_sound_values_takes_its_place()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_save_stays_under_its_name_until_a_save_of_its_sound_values_takes_its_place(bool isCopyASecondName)
     {
         Store(coins: 110);
         Store(coins: 111);
         const string damage = """{"Launches": 2, "Id": "first", "Coin": 565, "Unknown": "\ud800"}""";
         File.WriteAllText(MainFile, damage);
+
+        // As a kill leaves it between the copy's link to the save and the save's replacement.
+        if (isCopyASecondName)
+            Process.Start("ln", [MainFile, Path.Combine(_folder.Path, "preferences.damaged-1.json")]).WaitForExit();
 
         // As a start that is killed, or cannot open its window, before it saves.
         for (var start = 0; start < 2; start++)
@@ -151,6 +158,7 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Equal((565, 3), ((int)Stored(MainFile)["Coin"]!, (int)Stored(MainFile)["Launches"]!));
         Assert.Equal(110, (int)Stored(BackupFile)["Coin"]!);
         Assert.Equal([damage], DamagedFiles.Select(File.ReadAllText));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
     }
 
     /// <summary>The writer is handed to the save as it is, without the writer that drops what cannot be written.</summary>
@@ -544,19 +552,42 @@ public sealed class StoredPreferencesTests : IDisposable
     [Fact]
     public void A_save_that_would_grow_past_what_is_read_back_is_not_written_and_says_why()
     {
-        var start = "{\"Launches\":1,\"Id\":\"first\",\"Coin\":1,\"Text\":\"";
-        File.WriteAllText(MainFile, start + new string('x', PreferencesFile.MaxBytes - start.Length - 2) + "\"}");
+        var start = "{\"Launches\":1,\"Id\":\"first\",\"Coin\":1,\"Record\":\"";
+        var text = start + new string('x', PreferencesFile.MaxBytes - start.Length - 2) + "\"}";
+        File.WriteAllText(MainFile, text);
         using (var preferences = Open(GameShape))
         {
             preferences.SetInt("Coin", 10);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            Assert.Equal("The save has grown longer than the game can read back.", preferences.SaveFailure);
+            Assert.Equal(
+                $"preferences.json in the folder {Path.GetFileName(_folder.Path)} would grow longer than the game can read back, so nothing more is saved over it.",
+                preferences.SaveFailure);
         }
 
         using var again = Open(GameShape);
         Assert.Equal(1, again.GetInt("Coin"));
         Assert.Empty(DamagedFiles);
+    }
+
+    [Fact]
+    public void A_save_that_would_grow_past_what_is_read_back_leaves_out_what_the_game_does_not_use_and_keeps_it_aside()
+    {
+        Store(coins: 1);
+        Store(coins: 2);
+        var start = "{\"Launches\":1,\"Id\":\"first\",\"Coin\":3,\"Unknown\":\"";
+        var text = start + new string('x', PreferencesFile.MaxBytes - start.Length - 2) + "\"}";
+        File.WriteAllText(MainFile, text);
+        using (var preferences = Open(GameShape))
+        {
+            preferences.SetInt("Coin", 10);
+            preferences.SetInt("Coin", 11);
+        }
+
+        Assert.Equal(11, (int)Stored(MainFile)["Coin"]!);
+        Assert.Null(Stored(MainFile)["Unknown"]);
+        Assert.Equal(1, (int)Stored(BackupFile)["Coin"]!);
+        Assert.Equal([text], DamagedFiles.Select(File.ReadAllText));
     }
 
     [Theory]
@@ -648,7 +679,9 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("loop", "The way to the folder data goes round a loop of symbolic links at loop. Mend that link, or choose another folder with --data-dir.")]
     [InlineData("long name", "A name on the way to the folder nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn… is longer than the disk allows. Choose another folder with --data-dir.")]
     [InlineData("folder at the temporary file", "A folder named preferences.tmp stands in the folder data, where the game writes a file. Remove it, and saving goes on.")]
-    [InlineData("damaged save on a full disk", "preferences.json in the folder data is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Start the game again once the disk takes writes.")]
+    [InlineData("damaged save, ENOSPC", "preferences.json in the folder data is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Make room on the disk, and start the game again.")]
+    [InlineData("damaged save, EACCES", "preferences.json in the folder data is damaged and cannot be set aside (Permission denied), so nothing is saved over it. Allow the game to write in that folder, or choose another folder with --data-dir.")]
+    [InlineData("damaged save, EROFS", "preferences.json in the folder data is damaged and cannot be set aside (Read-only file system), so nothing is saved over it. Start the game again once that disk can be written.")]
     [InlineData(nameof(Errno.ENOSPC), "The disk that holds the folder data is full. Make room on it, and saving goes on.")]
     [InlineData(nameof(Errno.EDQUOT), "Your share of the disk that holds the folder data is used up. Make room in it, and saving goes on.")]
     [InlineData(nameof(Errno.EIO), "The disk that holds the folder data failed (Input/output error). Check the disk, or choose another folder with --data-dir.")]
@@ -681,12 +714,12 @@ public sealed class StoredPreferencesTests : IDisposable
             case "folder at the temporary file":
                 Directory.CreateDirectory(Path.Combine(folder, "preferences.tmp"));
                 break;
-            case "damaged save on a full disk":
+            case var damaged when damaged.StartsWith("damaged save, ", StringComparison.Ordinal):
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json"), """{"Coin": 1""");
-                calls = new FailingFileCalls(FileCall.Open, "preferences.damaged-1.json", Errno.ENOSPC);
+                calls = new FailingFileCalls(FileCall.Open, "preferences.damaged-1.json", ErrorNamed(damaged["damaged save, ".Length..]));
                 break;
             default:
-                calls = new FailingFileCalls(FileCall.Open, "preferences.tmp", (int)typeof(Errno).GetField(cause)!.GetValue(null)!);
+                calls = new FailingFileCalls(FileCall.Open, "preferences.tmp", ErrorNamed(cause));
                 break;
         }
 
@@ -696,6 +729,8 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
         Assert.Equal(sentence, preferences.SaveFailure);
         Assert.Null(preferences.Recovery);
+
+        static int ErrorNamed(string name) => (int)typeof(Errno).GetField(name)!.GetValue(null)!;
     }
 
     [Fact]
@@ -714,10 +749,11 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FileCall.Read, Errno.EIO)]
-    [InlineData(FileCall.Open, Errno.EMFILE)]
-    [InlineData(FileCall.Open, Errno.EACCES)]
-    public void A_save_that_cannot_be_read_is_read_again_and_never_taken_for_damage(FileCall call, int error)
+    [InlineData(FileCall.Read, Errno.EIO, "try again once the disk reads")]
+    [InlineData(FileCall.Open, Errno.EMFILE, "try again once the disk reads")]
+    [InlineData(FileCall.Open, Errno.EACCES, "allow the game to read it")]
+    [InlineData(FileCall.Open, Errno.EPERM, "allow the game to read it")]
+    public void A_save_that_cannot_be_read_is_read_again_and_never_taken_for_damage(FileCall call, int error, string advice)
     {
         Store(coins: 1);
         Store(coins: 2);
@@ -725,7 +761,7 @@ public sealed class StoredPreferencesTests : IDisposable
             Assert.Equal(2, preferences.GetInt("Coin"));
 
         var refusal = Assert.Throws<SaveUnreadableException>(() => Open(calls: new FailingFileCalls(call, "preferences.json", error)));
-        Assert.Contains(Marshal.GetPInvokeErrorMessage(error), refusal.Message);
+        Assert.Contains($"{Marshal.GetPInvokeErrorMessage(error)}. Nothing has been changed; {advice}, or choose", refusal.Message);
         Assert.Equal(2, (int)Stored(MainFile)["Coin"]!);
         Assert.Empty(DamagedFiles);
     }

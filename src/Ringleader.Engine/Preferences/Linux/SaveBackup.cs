@@ -19,6 +19,9 @@ internal static class SaveBackup
             if (calls.Link(path, temporary) != 0)
                 calls.WriteNew(temporary, calls.Read(path, PreferencesFile.MaxBytes) ?? throw LibC.Failure(ENOENT));
             LibC.Check(calls.Rename(temporary, backup));
+
+            // A rename between two names of one file leaves both, as when a kill came after the last backup's rename.
+            _ = calls.Unlink(temporary);
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException)
         {

@@ -1,0 +1,173 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Ringleader.Engine;
+
+/// <summary>
+/// The save's format: one flat JSON object of numbers and texts, read so that damage costs only the keys that it touches,
+/// and written so that whatever is read can be written again.
+/// </summary>
+internal static class SaveJson
+{
+    /// <summary>
+    /// Indented, unless that would not fit. A text is written as it stands, with only what JSON cannot hold escaped, so
+    /// that no text grows from being read and written again: whatever the save can read, it can write.
+    /// </summary>
+    public static byte[] Write(Dictionary<string, object> values)
+    {
+        var indented = ToJson(values, isIndented: true);
+        return indented.Length <= PreferencesFile.MaxBytes ? indented : ToJson(values, isIndented: false);
+    }
+
+    private static byte[] ToJson(Dictionary<string, object> values, bool isIndented)
+    {
+        var json = new StringBuilder("{");
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            json.Append(json.Length > 1 ? "," : "").Append(isIndented ? "\n  " : "");
+            AppendText(json, key).Append(isIndented ? ": " : ":");
+            if (value is double number)
+                json.Append(NumberText(number));
+            else
+                AppendText(json, (string)value);
+        }
+
+        json.Append(isIndented && values.Count > 0 ? "\n}" : "}");
+        return Encoding.UTF8.GetBytes(json.ToString());
+    }
+
+    private static string NumberText(double number) => number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>In the shortest escape of each character that JSON does not allow within a text.</summary>
+    private static StringBuilder AppendText(StringBuilder json, string text)
+    {
+        json.Append('"');
+        foreach (var character in text)
+        {
+            _ = character switch
+            {
+                '"' => json.Append("\\\""),
+                '\\' => json.Append("\\\\"),
+                '\n' => json.Append("\\n"),
+                '\r' => json.Append("\\r"),
+                '\t' => json.Append("\\t"),
+                '\b' => json.Append("\\b"),
+                '\f' => json.Append("\\f"),
+                < ' ' => json.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}"),
+                _ => json.Append(character),
+            };
+        }
+
+        return json.Append('"');
+    }
+
+    /// <summary>
+    /// Sound when every value is a number or a text of the kind that the game writes under its key, and the keys that every
+    /// save holds are there. Only the values that are not sound are left out: a text that is no text, a key that is no
+    /// text, or a value nested however deep costs its own key alone.
+    /// </summary>
+    /// <exception cref="JsonException">The file is not one whole object, as when it has been cut short.</exception>
+    public static (Dictionary<string, object> Values, bool IsSound) Read(ReadOnlySpan<byte> text, SaveShape shape)
+    {
+        // Editors may start the file with a byte order mark, which the reader does not skip.
+        if (text.StartsWith("\uFEFF"u8))
+            text = text[3..];
+        var mended = WithoutRawControls(text);
+
+        // No file that is read is deeper than it is long, so any depth is skipped rather than refused.
+        var json = new Utf8JsonReader(mended ?? text, new JsonReaderOptions { MaxDepth = PreferencesFile.MaxBytes });
+        if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("A save is one object.");
+
+        var (values, isSound) = (new Dictionary<string, object>(), mended is null);
+        var grown = new List<string>();
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = TextOf(ref json);
+            json.Read();
+            object? value = json.TokenType switch
+            {
+                JsonTokenType.String => TextOf(ref json),
+                JsonTokenType.Number when json.TryGetDouble(out var number) && double.IsFinite(number) => number,
+                _ => null,
+            };
+            if (key is not null && value is double written && NumberText(written).Length > json.ValueSpan.Length)
+                grown.Add(key);
+            json.Skip();
+            if (key is not null && value is not null && shape.Fits(key, value))
+                values[key] = value;
+            else
+                isSound = false;
+        }
+
+        // Whatever follows the object the reader refuses here.
+        if (json.TokenType != JsonTokenType.EndObject)
+            throw new JsonException("The save is cut short.");
+        while (json.Read())
+        {
+        }
+
+        // Only a number can take more room written again, as 1e5 does: in a file so long that it would no longer fit, each
+        // such number costs its key, and then all that is left fits, since nothing else grows.
+        if (grown.Count > 0 && ToJson(values, isIndented: false).Length > PreferencesFile.MaxBytes)
+        {
+            grown.ForEach(key => values.Remove(key));
+            isSound = false;
+        }
+
+        return (values, isSound && shape.InEverySave.All(values.ContainsKey));
+    }
+
+    /// <summary>
+    /// A raw control character within a text makes the reader give up on the whole file. Each is made half of a character,
+    /// which costs that text alone.
+    /// </summary>
+    /// <returns>Null when there is none.</returns>
+    private static byte[]? WithoutRawControls(ReadOnlySpan<byte> text)
+    {
+        MemoryStream? mended = null;
+        var (isInText, isEscaped) = (false, false);
+        for (var at = 0; at < text.Length; at++)
+        {
+            var next = text[at];
+            if (isInText && next < ' ')
+            {
+                if (mended is null)
+                {
+                    mended = new MemoryStream(text.Length + 12);
+                    mended.Write(text[..at]);
+                }
+
+                // After a backslash, which is written already, it makes an escape of its own. Half a character followed by
+                // another first half, so that no escape after it can make it whole.
+                mended.Write(isEscaped ? "ud800\\ud800"u8 : "\\ud800\\ud800"u8);
+                isEscaped = false;
+                continue;
+            }
+
+            mended?.WriteByte(next);
+            if (isEscaped)
+                isEscaped = false;
+            else if (isInText && next == '\\')
+                isEscaped = true;
+            else if (next == '"')
+                isInText = !isInText;
+        }
+
+        return mended?.ToArray();
+    }
+
+    /// <summary>Null for a text that holds half of a character, which no save that the game writes does.</summary>
+    private static string? TextOf(ref Utf8JsonReader json)
+    {
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+}
