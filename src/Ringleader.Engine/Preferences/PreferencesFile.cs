@@ -136,7 +136,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             if (!_hasKeptForeignValues && ReadHeld() is { } held)
             {
                 _damagedSaveKeptAs ??= _copies.KeepCopy(held);
-                _errors.WriteLine($"The save would grow longer than the game can read back, so values that it does not use are left out. They are kept in {_damagedSaveKeptAs}.");
+                Report($"The save would grow longer than the game can read back, so values that it does not use are left out. They are kept in {_damagedSaveKeptAs}.");
             }
 
             _hasKeptForeignValues = true;
