@@ -28,7 +28,9 @@ internal sealed class FailingFileCalls : LinuxFileCalls
     }
 
     protected internal override int Open(string path, int flags, int mode) =>
-        (flags & LibC.O_PATH) == 0 && Fails(FileCall.Open, path) is { } error ? -error : base.Open(path, flags, mode & ~Umask);
+        (flags & LibC.O_PATH) == 0 && Fails(IsToRead(flags) ? FileCall.Open | FileCall.OpenToRead : FileCall.Open, path) is { } error
+            ? -error
+            : base.Open(path, flags, mode & ~Umask);
 
     protected internal override long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
         Fails(FileCall.Read, path) is { } error ? -error : base.ReadSome(descriptor, path, buffer, offset);
@@ -52,13 +54,15 @@ internal sealed class FailingFileCalls : LinuxFileCalls
     private int? Fails(FileCall made, string path)
     {
         var failure = _failures.FirstOrDefault(
-            failure => failure.Call.HasFlag(made) && Path.GetFileName(path) == failure.FileName && failure.Times > 0);
+            failure => (failure.Call & made) != 0 && Path.GetFileName(path) == failure.FileName && failure.Times > 0);
         if (failure is null)
             return null;
 
         failure.Times--;
         return failure.Error;
     }
+
+    private static bool IsToRead(int flags) => (flags & (LibC.O_WRONLY | LibC.O_RDWR)) == 0;
 
     private sealed record Failure(FileCall Call, string FileName, int Error)
     {

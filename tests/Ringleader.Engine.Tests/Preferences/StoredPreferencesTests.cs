@@ -336,6 +336,24 @@ public sealed class StoredPreferencesTests : IDisposable
         finishing.Join();
     }
 
+    /// <summary>As another user's lock file that the umask kept from every other user, and that a kill left before its mode was set.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_lock_file_that_cannot_be_read_keeps_a_second_game_out_unless_it_was_left_empty(bool isEmpty, bool keepsOut)
+    {
+        string claim;
+        using (Open(calls: RefusingLocks()))
+            claim = File.ReadAllText(LockFile);
+        File.WriteAllText(LockFile, isEmpty ? "" : claim);
+        FailingFileCalls Calls() => RefusingLocks().And(FileCall.OpenToRead, "preferences.lock", Errno.EACCES);
+
+        if (keepsOut)
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: Calls()));
+        else
+            AssertTakesTheFolder(Calls);
+    }
+
     [Fact]
     public void A_lock_file_linked_to_another_folders_keeps_neither_folder_from_its_own_game()
     {
