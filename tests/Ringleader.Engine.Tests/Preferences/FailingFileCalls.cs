@@ -62,7 +62,7 @@ internal sealed class FailingFileCalls : LinuxFileCalls
         return failure.Error;
     }
 
-    private static bool IsToRead(int flags) => (flags & (LibC.O_WRONLY | LibC.O_RDWR)) == 0;
+    private static bool IsToRead(int flags) => (flags & (LibC.O_WRONLY | LibC.O_RDWR)) != LibC.O_WRONLY;
 
     private sealed record Failure(FileCall Call, string FileName, int Error)
     {

@@ -11,6 +11,6 @@ public enum FileCall
     Flock = 16,
     Rename = 32,
 
-    /// <summary>An open for reading alone; <see cref="Open"/> fails those as well.</summary>
+    /// <summary>An open that reads, alone or as well as it writes; <see cref="Open"/> fails those as well.</summary>
     OpenToRead = 64,
 }

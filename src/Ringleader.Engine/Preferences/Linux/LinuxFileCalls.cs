@@ -79,10 +79,14 @@ internal class LinuxFileCalls : FileCalls
     public override void Append(string path, ReadOnlySpan<byte> bytes)
     {
         Guard(path);
-        // Read as well as written, to find the last whole line; a pipe never keeps the writer waiting.
-        using var file = OpenFile.Take(Open(path, O_RDWR | O_APPEND | O_CREAT | O_NOFOLLOW | O_NONBLOCK | O_CLOEXEC, NewFileMode));
+        // Read as well as written where it may be, to find the last whole line; a pipe never keeps the writer waiting.
+        var flags = O_APPEND | O_CREAT | O_NOFOLLOW | O_NONBLOCK | O_CLOEXEC;
+        var descriptor = Open(path, O_RDWR | flags, NewFileMode);
+        var isReadable = descriptor != -EACCES;
+        using var file = OpenFile.Take(isReadable ? descriptor : Open(path, O_WRONLY | flags, NewFileMode));
         // A second link would carry the lines to wherever its other name stands.
-        if (file.Describe(STATX_TYPE | STATX_NLINK) is not { IsRegular: true, stx_nlink: 1 })
+        var status = file.Describe(STATX_TYPE | STATX_NLINK | STATX_SIZE);
+        if (status is not { IsRegular: true, stx_nlink: 1 })
             throw new IOException(NotAFile(path).Message);
         try
         {
@@ -90,7 +94,7 @@ internal class LinuxFileCalls : FileCalls
         }
         catch (IOException)
         {
-            CutToLastLine(new SafeFileHandle(file.Number, ownsHandle: false));
+            CutToLastLine(new SafeFileHandle(file.Number, ownsHandle: false), isReadable, status.stx_size);
             throw;
         }
 
