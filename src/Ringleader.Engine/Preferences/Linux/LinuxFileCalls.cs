@@ -7,13 +7,15 @@ using static Ringleader.Engine.Statx;
 namespace Ringleader.Engine;
 
 /// <summary>
-/// The calls made straight to the C library. Once a folder is locked, every name in it is reached through the folder that
-/// was opened, and nothing is written there unless the game still holds it.
+/// The save's file calls on Linux, made through the C library. Once a folder is locked, every name in it is reached through
+/// the folder that was opened, and nothing is written there unless the game still holds it.
 /// </summary>
 [SupportedOSPlatform("linux")]
 internal class LinuxFileCalls : FileCalls
 {
-    private const int NewFileMode = 0x1B6;
+    /// <summary>Read and write for every user, less what the umask takes away.</summary>
+    private const int NewFileMode = (int)(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+        | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite);
 
     private readonly HeldFolders _held = new();
 
