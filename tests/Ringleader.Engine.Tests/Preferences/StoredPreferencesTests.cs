@@ -355,6 +355,32 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_file_that_becomes_a_folder_as_it_is_read_is_taken_over_as_any_folder_is()
+    {
+        string claim;
+        using (Open(calls: RefusingLocks()))
+            claim = File.ReadAllText(LockFile);
+        File.WriteAllText(LockFile, Changed(claim, """{"process": 2000000000}"""));
+        var isSwapped = false;
+        // As another program that puts a folder in its place between the look at the name and the open.
+        var calls = new FailingFileCalls(FileCall.Flock, Path.GetFileName(_folder.Path), Errno.ENOLCK)
+        {
+            BeforeOpenToRead = path =>
+            {
+                if (Path.GetFileName(path) != "preferences.lock" || isSwapped)
+                    return;
+                isSwapped = true;
+                File.Delete(LockFile);
+                Directory.CreateDirectory(LockFile);
+            },
+        };
+
+        using (Open(calls: calls))
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: RefusingLocks()));
+        Assert.True(isSwapped);
+    }
+
+    [Fact]
     public void A_lock_file_linked_to_another_folders_keeps_neither_folder_from_its_own_game()
     {
         using var other = new TempFolder();

@@ -38,10 +38,13 @@ internal static class LockFileFinder
             return seen with { Kind = status.stx_size == 0 ? Finding.Unfinished : Finding.Running };
 
         using var file = OpenFile.Take(descriptor);
+        // What was opened may have taken the name since it was looked at, even under the same number, as a folder, which
+        // cannot be read.
+        if (file.Describe(STATX_TYPE | STATX_INO) is not { IsRegular: true } opened || opened.Node != status.Node)
+            return Found.Gone;
+
         var text = new byte[MaxBytes];
         var length = Check(calls.ReadSome(file.Number, lockPath, text, 0));
-        if (file.Describe(STATX_INO).Node != status.Node)
-            return Found.Gone;
 
         var holder = length > 0 ? Claimant.Parse(text[..(int)length]) : null;
         return seen with
