@@ -48,30 +48,16 @@ internal abstract class FileCalls
 
     /// <summary>
     /// Cuts a file back to the end of its last whole line, so that a line that a full disk tore is neither left nor
-    /// joined to the next. A cut that fails leaves the file as it is.
+    /// joined to the next. A file that may be written but not read is cut back to where the append began. A cut that
+    /// fails leaves the file as it is.
     /// </summary>
-    protected static void CutToLastLine(SafeFileHandle file)
+    /// <param name="appendedAt">The file's length before the append.</param>
+    protected static void CutToLastLine(SafeFileHandle file, bool isReadable, long appendedAt)
     {
         try
         {
-            var end = RandomAccess.GetLength(file);
-            var chunk = new byte[4096];
-            while (end > 0)
-            {
-                var start = Math.Max(0, end - chunk.Length);
-                var read = chunk.AsSpan(0, RandomAccess.Read(file, chunk.AsSpan(0, (int)(end - start)), start));
-                if (read.Length < end - start)
-                    return;
-                if (read.LastIndexOf((byte)'\n') is var newline and >= 0)
-                {
-                    end = start + newline + 1;
-                    break;
-                }
-
-                end = start;
-            }
-
-            RandomAccess.SetLength(file, end);
+            if ((isReadable ? EndOfLastLine(file) : appendedAt) is { } end)
+                RandomAccess.SetLength(file, end);
         }
         catch (IOException)
         {
@@ -83,4 +69,24 @@ internal abstract class FileCalls
 
     protected static InvalidDataException TooLong(string path) =>
         new($"{Path.GetFileName(path)} is longer than any save.");
+
+    /// <returns>Null when the file cannot be read to its end.</returns>
+    private static long? EndOfLastLine(SafeFileHandle file)
+    {
+        var end = RandomAccess.GetLength(file);
+        var chunk = new byte[4096];
+        while (end > 0)
+        {
+            var start = Math.Max(0, end - chunk.Length);
+            var read = chunk.AsSpan(0, RandomAccess.Read(file, chunk.AsSpan(0, (int)(end - start)), start));
+            if (read.Length < end - start)
+                return null;
+            if (read.LastIndexOf((byte)'\n') is var newline and >= 0)
+                return start + newline + 1;
+
+            end = start;
+        }
+
+        return 0;
+    }
 }

@@ -36,17 +36,32 @@ internal sealed class PortableFileCalls : FileCalls
         if (new FileInfo(path).LinkTarget is not null)
             throw new IOException(NotAFile(path).Message);
 
-        // Unbuffered, so that nothing is left to fail once the stream is closed.
-        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
-        stream.Seek(0, SeekOrigin.End);
+        // Read as well as written where it may be, to find the last whole line. Unbuffered, so that nothing is left to fail
+        // once the stream is closed.
+        var isReadable = true;
+        FileStream stream;
         try
         {
-            stream.Write(bytes);
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
         }
-        catch (IOException)
+        catch (UnauthorizedAccessException) when (File.Exists(path))
         {
-            CutToLastLine(stream.SafeFileHandle);
-            throw;
+            isReadable = false;
+            stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+
+        using (stream)
+        {
+            var appendedAt = stream.Seek(0, SeekOrigin.End);
+            try
+            {
+                stream.Write(bytes);
+            }
+            catch (IOException)
+            {
+                CutToLastLine(stream.SafeFileHandle, isReadable, appendedAt);
+                throw;
+            }
         }
     }
 

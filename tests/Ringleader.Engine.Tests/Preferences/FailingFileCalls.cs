@@ -20,6 +20,9 @@ internal sealed class FailingFileCalls : LinuxFileCalls
     /// <summary>The bits of a new file's mode that its open takes away, as the umask does.</summary>
     public int Umask { get; init; }
 
+    /// <summary>Runs before each open that reads, with the name that it opens, as another program that changes it then.</summary>
+    public Action<string>? BeforeOpenToRead { get; init; }
+
     /// <summary>Makes other calls fail as well.</summary>
     public FailingFileCalls And(FileCall call, string fileName, int error, int times = int.MaxValue)
     {
@@ -27,8 +30,14 @@ internal sealed class FailingFileCalls : LinuxFileCalls
         return this;
     }
 
-    protected internal override int Open(string path, int flags, int mode) =>
-        (flags & LibC.O_PATH) == 0 && Fails(FileCall.Open, path) is { } error ? -error : base.Open(path, flags, mode & ~Umask);
+    protected internal override int Open(string path, int flags, int mode)
+    {
+        if (IsToRead(flags))
+            BeforeOpenToRead?.Invoke(path);
+        return (flags & LibC.O_PATH) == 0 && Fails(IsToRead(flags) ? FileCall.Open | FileCall.OpenToRead : FileCall.Open, path) is { } error
+            ? -error
+            : base.Open(path, flags, mode & ~Umask);
+    }
 
     protected internal override long ReadSome(int descriptor, string path, byte[] buffer, int offset) =>
         Fails(FileCall.Read, path) is { } error ? -error : base.ReadSome(descriptor, path, buffer, offset);
@@ -52,13 +61,15 @@ internal sealed class FailingFileCalls : LinuxFileCalls
     private int? Fails(FileCall made, string path)
     {
         var failure = _failures.FirstOrDefault(
-            failure => failure.Call.HasFlag(made) && Path.GetFileName(path) == failure.FileName && failure.Times > 0);
+            failure => (failure.Call & made) != 0 && Path.GetFileName(path) == failure.FileName && failure.Times > 0);
         if (failure is null)
             return null;
 
         failure.Times--;
         return failure.Error;
     }
+
+    private static bool IsToRead(int flags) => (flags & (LibC.O_WRONLY | LibC.O_RDWR)) != LibC.O_WRONLY;
 
     private sealed record Failure(FileCall Call, string FileName, int Error)
     {

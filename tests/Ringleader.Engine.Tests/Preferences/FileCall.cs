@@ -10,4 +10,7 @@ public enum FileCall
     Link = 8,
     Flock = 16,
     Rename = 32,
+
+    /// <summary>An open that reads, alone or as well as it writes; <see cref="Open"/> fails those as well.</summary>
+    OpenToRead = 64,
 }

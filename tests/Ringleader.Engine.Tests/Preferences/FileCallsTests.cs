@@ -5,16 +5,21 @@ namespace Ringleader.Engine.Tests;
 public sealed class FileCallsTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_append_that_fills_the_disk_is_cut_back_to_the_last_whole_line_and_the_next_one_stands_alone(bool onLinux)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_append_that_fills_the_disk_is_cut_back_to_the_last_whole_line_and_the_next_one_stands_alone(
+        bool onLinux, bool isReadable)
     {
         if (onLinux && !OperatingSystem.IsLinux())
             Assert.Skip("The C library's calls serve Linux alone.");
 
         // One page for the filler and one for the journal, which fills in the middle of a line.
         using var disk = new SmallDisk(2 * 4096);
-        var calls = onLinux ? FileCalls.ForThisSystem() : new PortableFileCalls();
+        FileCalls calls = !onLinux ? new PortableFileCalls()
+            : isReadable || !OperatingSystem.IsLinux() ? FileCalls.ForThisSystem()
+            // As a journal that may be written but not read.
+            : new FailingFileCalls(FileCall.OpenToRead, "journal.jsonl", Errno.EACCES);
         var (journal, filler) = (Path.Combine(disk.Path, "journal.jsonl"), Path.Combine(disk.Path, "filler"));
         File.WriteAllBytes(filler, new byte[4096]);
         var line = Encoding.UTF8.GetBytes($"{{\"event\":\"{new string('x', 87)}\"}}\n");

@@ -347,6 +347,50 @@ public sealed class StoredPreferencesTests : IDisposable
         finishing.Join();
     }
 
+    /// <summary>As another user's lock file that the umask kept from every other user, and that a kill left before its mode was set.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_lock_file_that_cannot_be_read_keeps_a_second_game_out_unless_it_was_left_empty(bool isEmpty, bool keepsOut)
+    {
+        string claim;
+        using (Open(calls: RefusingLocks()))
+            claim = File.ReadAllText(LockFile);
+        File.WriteAllText(LockFile, isEmpty ? "" : claim);
+        FailingFileCalls Calls() => RefusingLocks().And(FileCall.OpenToRead, "preferences.lock", Errno.EACCES);
+
+        if (keepsOut)
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: Calls()));
+        else
+            AssertTakesTheFolder(Calls);
+    }
+
+    [Fact]
+    public void A_lock_file_that_becomes_a_folder_as_it_is_read_is_taken_over_as_any_folder_is()
+    {
+        string claim;
+        using (Open(calls: RefusingLocks()))
+            claim = File.ReadAllText(LockFile);
+        File.WriteAllText(LockFile, Changed(claim, """{"process": 2000000000}"""));
+        var isSwapped = false;
+        // As another program that puts a folder in its place between the look at the name and the open.
+        var calls = new FailingFileCalls(FileCall.Flock, Path.GetFileName(_folder.Path), Errno.ENOLCK)
+        {
+            BeforeOpenToRead = path =>
+            {
+                if (Path.GetFileName(path) != "preferences.lock" || isSwapped)
+                    return;
+                isSwapped = true;
+                File.Delete(LockFile);
+                Directory.CreateDirectory(LockFile);
+            },
+        };
+
+        using (Open(calls: calls))
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: RefusingLocks()));
+        Assert.True(isSwapped);
+    }
+
     [Fact]
     public void A_lock_file_linked_to_another_folders_keeps_neither_folder_from_its_own_game()
     {

@@ -1,9 +1,6 @@
-using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text.Json;
-using static Ringleader.Engine.Errno;
 
 namespace Ringleader.Engine;
 
@@ -15,15 +12,8 @@ namespace Ringleader.Engine;
 [SupportedOSPlatform("linux")]
 internal sealed record Claimant(int Process, long Started, string Boot, string Machine, string Folder, string Token)
 {
-
-    private static readonly Lazy<string> ThisBoot = new(() => ReadSystemFile("/proc/sys/kernel/random/boot_id")?.Trim() ?? "");
-
-    private static readonly Lazy<string> ThisMachine = new(() =>
-        new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Select(path => ReadSystemFile(path)?.Trim())
-            .FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? Environment.MachineName);
-
     public static Claimant ForThisProcess(string folder) => new(
-        Environment.ProcessId, StatusOf(Environment.ProcessId)?.Started ?? 0, ThisBoot.Value, ThisMachine.Value, folder,
+        Environment.ProcessId, ThisMachine.ThisProcessStarted, ThisMachine.Boot, ThisMachine.Id, folder,
         Convert.ToHexString(RandomNumberGenerator.GetBytes(16)));
 
     /// <returns>Null for a text that no game wrote, or one that is not yet whole.</returns>
@@ -70,44 +60,8 @@ internal sealed record Claimant(int Process, long Started, string Boot, string M
     /// Only this machine's lock files tell anything by their boot, process and folder: another machine may share the boot
     /// of this one, as containers on one kernel do, and numbers its processes and its disks by itself.
     /// </summary>
-    public bool IsOfThisMachine => Machine.Length > 0 && Machine == ThisMachine.Value;
+    public bool IsOfThisMachine => Machine.Length > 0 && Machine == ThisMachine.Id;
 
-    /// <summary>
-    /// Whether the process of this machine has ended, or is not the one that wrote this. One that cannot be looked at, as
-    /// another user's may be, is taken to run.
-    /// </summary>
-    public bool HasEnded()
-    {
-        if (Boot != ThisBoot.Value)
-            return true;
-        if (LibC.kill(Process, 0) != 0 && Marshal.GetLastPInvokeError() == ESRCH)
-            return true;
-
-        return StatusOf(Process) is { } status && (status.State is "Z" or "X" || status.Started != Started);
-    }
-
-    /// <returns>The process's state and when it started, in ticks since the boot; null where it cannot be seen.</returns>
-    private static (string State, long Started)? StatusOf(int process)
-    {
-        // The name in brackets may hold spaces and brackets of its own.
-        if (ReadSystemFile($"/proc/{process}/stat") is not { } status || status.LastIndexOf(')') is var end && end < 0)
-            return null;
-
-        var fields = status[(end + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return fields.Length > 19 && long.TryParse(fields[19], CultureInfo.InvariantCulture, out var started)
-            ? (fields[0], started)
-            : null;
-    }
-
-    private static string? ReadSystemFile(string path)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
+    /// <summary>Whether the process of this machine has ended, or is not the one that wrote this.</summary>
+    public bool HasEnded() => Boot != ThisMachine.Boot || ThisMachine.HasEnded(Process, Started);
 }

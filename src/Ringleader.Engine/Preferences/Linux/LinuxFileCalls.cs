@@ -7,13 +7,15 @@ using static Ringleader.Engine.Statx;
 namespace Ringleader.Engine;
 
 /// <summary>
-/// The calls made straight to the C library. Once a folder is locked, every name in it is reached through the folder that
-/// was opened, and nothing is written there unless the game still holds it.
+/// The save's file calls on Linux, made through the C library. Once a folder is locked, every name in it is reached through
+/// the folder that was opened, and nothing is written there unless the game still holds it.
 /// </summary>
 [SupportedOSPlatform("linux")]
 internal class LinuxFileCalls : FileCalls
 {
-    private const int NewFileMode = 0x1B6;
+    /// <summary>Read and write for every user, less what the umask takes away.</summary>
+    private const int NewFileMode = (int)(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+        | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite);
 
     private readonly HeldFolders _held = new();
 
@@ -79,10 +81,14 @@ internal class LinuxFileCalls : FileCalls
     public override void Append(string path, ReadOnlySpan<byte> bytes)
     {
         Guard(path);
-        // Read as well as written, to find the last whole line; a pipe never keeps the writer waiting.
-        using var file = OpenFile.Take(Open(path, O_RDWR | O_APPEND | O_CREAT | O_NOFOLLOW | O_NONBLOCK | O_CLOEXEC, NewFileMode));
+        // Read as well as written where it may be, to find the last whole line; a pipe never keeps the writer waiting.
+        var flags = O_APPEND | O_CREAT | O_NOFOLLOW | O_NONBLOCK | O_CLOEXEC;
+        var descriptor = Open(path, O_RDWR | flags, NewFileMode);
+        var isReadable = descriptor != -EACCES;
+        using var file = OpenFile.Take(isReadable ? descriptor : Open(path, O_WRONLY | flags, NewFileMode));
         // A second link would carry the lines to wherever its other name stands.
-        if (file.Describe(STATX_TYPE | STATX_NLINK) is not { IsRegular: true, stx_nlink: 1 })
+        var status = file.Describe(STATX_TYPE | STATX_NLINK | STATX_SIZE);
+        if (status is not { IsRegular: true, stx_nlink: 1 })
             throw new IOException(NotAFile(path).Message);
         try
         {
@@ -90,7 +96,7 @@ internal class LinuxFileCalls : FileCalls
         }
         catch (IOException)
         {
-            CutToLastLine(new SafeFileHandle(file.Number, ownsHandle: false));
+            CutToLastLine(new SafeFileHandle(file.Number, ownsHandle: false), isReadable, status.stx_size);
             throw;
         }
 

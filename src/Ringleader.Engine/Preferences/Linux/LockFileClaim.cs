@@ -18,10 +18,14 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
     /// Anyone may read a lock file, to tell whether its game has ended; only its owner writes it. The mode is set again
     /// after the file is made, since the umask may have taken the reading from the others.
     /// </summary>
-    private const int ClaimMode = 0x1A4;
+    private const int ClaimMode =
+        (int)(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
 
     /// <summary>A lock file that is still empty or cut short this long after it was made was left by a game killed then.</summary>
     private static readonly TimeSpan MakingTime = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long to wait before a lock file that is being made is read again.</summary>
+    private static readonly TimeSpan MakingPause = TimeSpan.FromMilliseconds(50);
 
     /// <summary>Past this, a lock file that keeps changing under the game is given up on.</summary>
     private static readonly TimeSpan ClaimPatience = TimeSpan.FromSeconds(3);
@@ -103,7 +107,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
                             holder = found.Holder;
                             return ClaimOutcome.Held;
                         case Finding.Unfinished when DateTimeOffset.UtcNow - found.Changed < MakingTime && clock.Elapsed < MakingTime:
-                            Thread.Sleep(50);
+                            Thread.Sleep(MakingPause);
                             break;
                         case Finding.Folder:
                             RemoveEmptyFolder();

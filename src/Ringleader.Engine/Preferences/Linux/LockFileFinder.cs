@@ -17,7 +17,8 @@ internal static class LockFileFinder
     public static Found Find(LinuxFileCalls calls, string lockPath, Claimant own)
     {
         var (folder, name) = calls.At(lockPath);
-        var error = Of(folder, name, AT_SYMLINK_NOFOLLOW, STATX_TYPE | STATX_NLINK | STATX_UID | STATX_INO | STATX_MTIME, out var status);
+        var error = Of(folder, name, AT_SYMLINK_NOFOLLOW, STATX_TYPE | STATX_NLINK | STATX_UID | STATX_INO | STATX_MTIME | STATX_SIZE,
+            out var status);
         if (error != 0)
             return error == ENOENT ? Found.Gone : throw Failure(error);
 
@@ -31,15 +32,19 @@ internal static class LockFileFinder
         var descriptor = calls.Open(lockPath, O_RDONLY | O_NOFOLLOW | O_NONBLOCK | O_CLOEXEC, 0);
         if (descriptor is -ENOENT or -ELOOP)
             return Found.Gone;
-        // Another user's game may be running: what cannot be read cannot be told to have ended.
+        // Another user's game may be running: what cannot be read cannot be told to have ended. One that is still empty
+        // was left by a game killed while it made the file, before it could let every user read it.
         if (descriptor is -EACCES or -EPERM)
-            return seen with { Kind = Finding.Running };
+            return seen with { Kind = status.stx_size == 0 ? Finding.Unfinished : Finding.Running };
 
         using var file = OpenFile.Take(descriptor);
+        // What was opened may have taken the name since it was looked at, even under the same number, as a folder, which
+        // cannot be read.
+        if (file.Describe(STATX_TYPE | STATX_INO) is not { IsRegular: true } opened || opened.Node != status.Node)
+            return Found.Gone;
+
         var text = new byte[MaxBytes];
         var length = Check(calls.ReadSome(file.Number, lockPath, text, 0));
-        if (file.Describe(STATX_INO).Node != status.Node)
-            return Found.Gone;
 
         var holder = length > 0 ? Claimant.Parse(text[..(int)length]) : null;
         return seen with
