@@ -77,7 +77,8 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         if (keptAs is not null && _heldDamage is null)
         {
             Recovery = SaveWords.Recovered(
-                Path.GetFileName(keptAs), fromSave: main?.Values.Count > 0, fromBackup, isBackupSound: backup is { Damage: null });
+                Path.GetFileName(keptAs), fromSave: main?.Values.Count > 0, fromBackup, isBackupSound: backup is { Damage: null },
+                isSaveMissing: main is null);
         }
 
         return values;

@@ -19,8 +19,16 @@ internal sealed class SaveWords(string folder)
     /// <param name="fromSave">Values of the damaged save itself are in use.</param>
     /// <param name="fromBackup">Values of the save before it are in use, for keys that the damaged one lacks.</param>
     /// <param name="isBackupSound">The save before it was whole.</param>
-    public static string Recovered(string keptAs, bool fromSave, bool fromBackup, bool isBackupSound)
+    /// <param name="isSaveMissing">There was no save, only a backup, which is what was damaged and kept.</param>
+    public static string Recovered(string keptAs, bool fromSave, bool fromBackup, bool isBackupSound, bool isSaveMissing = false)
     {
+        if (isSaveMissing)
+        {
+            return $"The save was missing, and its backup was damaged and is kept as {keptAs}. " + (fromBackup
+                ? "What could be read of the backup is in use."
+                : "No good one was left, so play starts afresh.");
+        }
+
         var inUse = (fromSave, fromBackup, isBackupSound) switch
         {
             (true, true, true) => "Its sound values are in use, with the last good save's for the rest.",

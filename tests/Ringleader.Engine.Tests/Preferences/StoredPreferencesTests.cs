@@ -106,6 +106,17 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", 3, "What could be read of the backup is in use.")]
+    [InlineData("""{"Coin": 3""", 0, "No good one was left, so play starts afresh.")]
+    public void A_damaged_backup_of_a_save_that_is_missing_is_told_as_the_backup(string damage, int coins, string inUse)
+    {
+        File.WriteAllText(BackupFile, damage);
+        using var preferences = Open(GameShape);
+        Assert.Equal(coins, preferences.GetInt("Coin"));
+        Assert.Equal($"The save was missing, and its backup was damaged and is kept as preferences.damaged-1.json. {inUse}", preferences.Recovery);
+    }
+
+    [Theory]
     [InlineData(true, """{"Coin": 3""", "The last good save is in use.")]
     [InlineData(true, """{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", "Its sound values are in use, with the last good save's for the rest.")]
     [InlineData(false, """{"Coin": 3, "Launches": 3}""", "What could be read of it is in use.")]
