@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Ringleader.Engine;
 
 /// <summary>Another running program keeps its preferences in the folder.</summary>
@@ -16,17 +14,8 @@ public sealed class DataFolderInUseException : IOException
     /// </summary>
     internal DataFolderInUseException(string folder, string lockFile, string machine)
         : base($"{lockFile} says that the game is running with the data folder {folder} on "
-            + (machine.Length > 0 ? $"the machine {Shown(machine)}" : "a machine that it does not name")
+            + (machine.Length > 0 ? $"the machine {SaveWords.Shown(machine)}" : "a machine that it does not name")
             + ". Once the game has ended there, remove that file; or choose another folder with --data-dir.")
     {
-    }
-
-    /// <summary>The name as it was read from the file, which anyone who can write there may have made: no control character reaches the terminal.</summary>
-    private static string Shown(string machine)
-    {
-        var shown = new StringBuilder(machine.Length);
-        foreach (var letter in machine)
-            shown.Append(char.IsControl(letter) ? '?' : letter);
-        return shown.ToString();
     }
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using static Ringleader.Engine.Errno;
 
 namespace Ringleader.Engine;
@@ -12,6 +14,9 @@ internal sealed class SaveWords(string folder)
 {
     private const string ChooseAnother = "or choose another folder with --data-dir.";
     private const int LongestName = 40;
+
+    /// <summary>Past this, a path is cut at its start, where it says least.</summary>
+    private const int LongestPath = 48;
 
     private string FolderName => NameOf(Path.GetFullPath(folder));
 
@@ -107,6 +112,46 @@ internal sealed class SaveWords(string folder)
     private string ParentName => Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))) is { } parent
         ? NameOf(parent)
         : "/";
+
+    /// <summary>
+    /// A path as the player can find it again: from the home folder as ~, and cut at its start where it would fill the card,
+    /// at a folder's boundary where one is near.
+    /// </summary>
+    public static string PathOf(string path)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        var home = Path.TrimEndingDirectorySeparator(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        if (home.Length > 1 && (full == home || full.StartsWith(home + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
+            full = "~" + full[home.Length..];
+
+        full = Shown(full);
+        if (full.Length <= LongestPath)
+            return full;
+
+        var tail = full[^(LongestPath - 1)..];
+        return tail.IndexOf(Path.DirectorySeparatorChar) is var cut and >= 0 and < LongestPath / 2 ? $"…{tail[cut..]}" : $"…{tail}";
+    }
+
+    /// <summary>
+    /// Text that anyone who can write in the folder may have made, as a name read from a file: no control or format character
+    /// reaches the terminal or the card, where it could break a line or turn the words around.
+    /// </summary>
+    public static string Shown(string text)
+    {
+        var shown = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsSurrogatePair(text, i))
+                shown.Append(text, i++, 2);
+            else
+                shown.Append(IsHidden(text[i]) ? '?' : text[i]);
+        }
+
+        return shown.ToString();
+
+        static bool IsHidden(char letter) => char.IsSurrogate(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.Control
+            or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    }
 
     /// <summary>An exception that carries nothing but the system's error number.</summary>
     private static bool IsSystemError(Exception exception) =>
