@@ -94,6 +94,14 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("\"Un\u001fknown\": 1")]
     [InlineData("\"Unknown\": \"\\\u0001\"")]
     [InlineData("\"Id\": \"\u0001\\udc00\"")]
+    [InlineData("\"Unknown\": \"\\u\u00010041\"")]
+    [InlineData("\"Unknown\": \"\\u0\u0001041\"")]
+    [InlineData("\"Unknown\": \"\\u00\u000141\"")]
+    [InlineData("\"Unknown\": \"\\u004\u00011\"")]
+    [InlineData("\"Unknown\": \"\\u0041\u0001\"")]
+    [InlineData("\"Unknown\": \"\\\u0001\\u0041\"")]
+    [InlineData("\"Unknown\": \"\\u00zz\"")]
+    [InlineData("\"Un\\u00\u000141known\": 1")]
     public void Damage_in_one_value_or_key_costs_that_key_alone(string damage)
     {
         Store(coins: 111);
