@@ -50,7 +50,7 @@ internal sealed class SaveWords(string folder)
             (_, false, true, false) => $"Your save could not be read: progress since an older save{madeAside} is lost, and some from before.",
             _ => "Neither your save nor an older one could be read: play starts afresh.",
         };
-        return $"{told} The damaged file is kept as {NameOf(keptAs)} in {PathOf(Path.GetDirectoryName(keptAs)!)}.";
+        return $"{told} The damaged file is kept as {Where(keptAs)}.";
     }
 
     /// <summary>When a file was written, by the player's clock, with its day where that was not today.</summary>
@@ -82,10 +82,13 @@ internal sealed class SaveWords(string folder)
 
     public string Unusable(string file) => $"{NameOf(file)} holds values that the game cannot use, or lacks what every save holds.";
 
-    public static string KeptAside(string damage, string keptAs) => $"{damage} It has been kept as {PathOf(keptAs)}.";
+    public static string KeptAside(string damage, string keptAs) => $"{damage} It has been kept as {Where(keptAs)}.";
 
     public static string ForeignLeftOut(string keptAs) =>
-        $"The save would grow longer than the game can read back, so values that it does not use are left out. They are kept in {PathOf(keptAs)}.";
+        $"The save would grow longer than the game can read back, so values that it does not use are left out. They are kept in {Where(keptAs)}.";
+
+    /// <summary>A file by its name and its folder's path, so that neither is cut short for the other.</summary>
+    private static string Where(string file) => $"{NameOf(file)} in {PathOf(Path.GetDirectoryName(file)!)}";
 
     public string CannotSave(string cause) => $"Progress cannot be saved in {FolderPath}: {cause}";
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Text.Json.Nodes;
 
 namespace Ringleader.Engine.Tests;
@@ -890,7 +891,9 @@ public sealed class StoredPreferencesTests : IDisposable
         using (var preferences = OpenInTime())
             Assert.Equal(1, preferences.GetInt("Coin"));
         Assert.Single(DamagedFiles);
-        Assert.Matches(@"^preferences\.json is [a-z ]+\. It has been kept as \S+damaged-1\.json\.$", _errors.ToString().Trim());
+        Assert.Matches(
+            $@"^preferences\.json is [a-z ]+\. It has been kept as preferences\.damaged-1\.json in {Regex.Escape(SaveWords.PathOf(_folder.Path))}\.$",
+            _errors.ToString().Trim());
     }
 
     [Theory]
