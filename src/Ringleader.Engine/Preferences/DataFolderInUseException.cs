@@ -4,7 +4,7 @@ namespace Ringleader.Engine;
 public sealed class DataFolderInUseException : IOException
 {
     public DataFolderInUseException(string folder)
-        : base($"The game is already running with the data folder {folder}. Close it first, or choose another with --data-dir.")
+        : base(SaveWords.InUse(folder))
     {
     }
 
@@ -13,9 +13,7 @@ public sealed class DataFolderInUseException : IOException
     /// that it has can let the folder go.
     /// </summary>
     internal DataFolderInUseException(string folder, string lockFile, string machine)
-        : base($"{lockFile} says that the game is running with the data folder {folder} on "
-            + (machine.Length > 0 ? $"the machine {SaveWords.Shown(machine)}" : "a machine that it does not name")
-            + ". Once the game has ended there, remove that file; or choose another folder with --data-dir.")
+        : base(SaveWords.InUseElsewhere(folder, lockFile, machine))
     {
     }
 }

@@ -50,6 +50,9 @@ public class Preferences
     /// <summary>What the start did about a damaged save, in a sentence for the player; null when it found none.</summary>
     public virtual string? Recovery => null;
 
+    /// <summary>No <see cref="Recovery"/> is longer, so that a longer one, stored to be told later, is none of the game's.</summary>
+    public const int LongestRecovery = SaveWords.LongestRecovery;
+
     /// <summary>Asks for the changes so far to be kept without the usual delay.</summary>
     public virtual void Save() { }
 

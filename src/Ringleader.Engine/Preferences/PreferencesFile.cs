@@ -57,16 +57,12 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         // The backup is read before anything is set aside, so that a start that cannot read it leaves every file as it
         // was, and a later one still finds the save's sound values.
         var backup = ReadFile(_backupPath);
-        string? keptAs = null;
-        foreach (var (file, path) in new[] { (main, _path), (backup, _backupPath) })
-        {
-            if (file?.Damage is not null && SetAside(path, file) is { } copy)
-            {
-                keptAs ??= copy;
-                if (ReferenceEquals(file, main) && file.Bytes is not null)
-                    _damagedSaveKeptAs = copy;
-            }
-        }
+        var backupMade = backup is null ? null : ChangedAt(_backupPath);
+        var keptAs = main is null ? null : SetAside(_path, main);
+        if (main?.Bytes is not null)
+            _damagedSaveKeptAs = keptAs;
+        if (backup?.Damage is not null && SetAside(_backupPath, backup) is { } backupKeptAs)
+            keptAs ??= backupKeptAs;
 
         var values = backup?.Values ?? [];
         var fromBackup = values.Keys.Any(key => main?.Values.ContainsKey(key) != true);
@@ -76,8 +72,8 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         // A file that could not be set aside is told of as a failure instead.
         if (keptAs is not null && _heldDamage is null)
         {
-            Recovery = SaveWords.Recovered(
-                Path.GetFileName(keptAs), fromSave: main?.Values.Count > 0, fromBackup, isBackupSound: backup is { Damage: null },
+            Recovery = _words.Recovered(
+                keptAs, fromSave: main?.Values.Count > 0, fromBackup, isBackupSound: backup is { Damage: null }, backupMade,
                 isSaveMissing: main is null);
         }
 
@@ -137,7 +133,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             if (!_hasKeptForeignValues && ReadHeld() is { } held)
             {
                 _damagedSaveKeptAs ??= _copies.KeepCopy(held);
-                Report($"The save would grow longer than the game can read back, so values that it does not use are left out. They are kept in {_damagedSaveKeptAs}.");
+                Report(SaveWords.ForeignLeftOut(_damagedSaveKeptAs));
             }
 
             _hasKeptForeignValues = true;
@@ -162,6 +158,9 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         }
     }
 
+    /// <summary>When a file was last written, by the player's clock; null where the disk cannot say.</summary>
+    private static DateTime? ChangedAt(string path) => new FileInfo(path) is { Exists: true } file ? file.LastWriteTime : null;
+
     /// <summary>The folder could not be made at the start, so nothing is written: it would be made without a lock.</summary>
     public void CannotMakeFolder(Exception cause) => _unmadeFolder = cause;
 
@@ -177,11 +176,11 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
                 return null;
 
             var (values, isSound) = SaveJson.Read(text, shape);
-            return new(values, isSound ? null : $"{Path.GetFileName(path)} holds values that the game cannot use, or lacks what every save holds.", text);
+            return new(values, isSound ? null : _words.Unusable(path), text);
         }
         catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
-            return new([], exception is InvalidDataException ? exception.Message : $"{Path.GetFileName(path)} is not a whole save.", text);
+            return new([], exception is InvalidDataException ? exception.Message : _words.NotWhole(path), text);
         }
     }
 
@@ -227,7 +226,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             return null;
         }
 
-        Report($"{file.Damage} It has been kept as {keptAs}.");
+        Report(SaveWords.KeptAside(file.Damage!, keptAs));
         return keptAs;
     }
 
@@ -239,7 +238,7 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             return;
 
         _hasReportedFailure = true;
-        Report($"Progress cannot be saved in {folder}: {_failure}");
+        Report(_words.CannotSave(_failure));
     }
 
     /// <summary>

@@ -73,7 +73,7 @@ internal static class SaveJson
         // Editors may start the file with a byte order mark, which the reader does not skip.
         if (text.StartsWith("\uFEFF"u8))
             text = text[3..];
-        var mended = WithoutRawControls(text);
+        var mended = WithoutUnreadableTexts(text);
 
         // No file that is read is deeper than it is long, so any depth is skipped rather than refused.
         var json = new Utf8JsonReader(mended ?? text, new JsonReaderOptions { MaxDepth = PreferencesFile.MaxBytes });
@@ -120,18 +120,19 @@ internal static class SaveJson
     }
 
     /// <summary>
-    /// A raw control character within a text makes the reader give up on the whole file. Each is made half of a character,
-    /// which costs that text alone.
+    /// A raw control character within a text, or an escape that is none, makes the reader give up on the whole file. Each is
+    /// made half of a character, which costs that text alone.
     /// </summary>
     /// <returns>Null when there is none.</returns>
-    private static byte[]? WithoutRawControls(ReadOnlySpan<byte> text)
+    private static byte[]? WithoutUnreadableTexts(ReadOnlySpan<byte> text)
     {
         MemoryStream? mended = null;
-        var (isInText, isEscaped) = (false, false);
+        var isInText = false;
         for (var at = 0; at < text.Length; at++)
         {
             var next = text[at];
-            if (isInText && next < ' ')
+            var length = !isInText ? 1 : next == '\\' ? EscapeLength(text[at..]) : next < ' ' ? 0 : 1;
+            if (length == 0)
             {
                 if (mended is null)
                 {
@@ -139,24 +140,28 @@ internal static class SaveJson
                     mended.Write(text[..at]);
                 }
 
-                // After a backslash, which is written already, it makes an escape of its own. Half a character followed by
-                // another first half, so that no escape after it can make it whole.
-                mended.Write(isEscaped ? "ud800\\ud800"u8 : "\\ud800\\ud800"u8);
-                isEscaped = false;
+                // Half a character followed by another first half, so that no escape after it can make it whole. What
+                // follows a backslash that starts no escape is read again as it stands.
+                mended.Write("\\ud800\\ud800"u8);
                 continue;
             }
 
-            mended?.WriteByte(next);
-            if (isEscaped)
-                isEscaped = false;
-            else if (isInText && next == '\\')
-                isEscaped = true;
-            else if (next == '"')
+            mended?.Write(text.Slice(at, length));
+            at += length - 1;
+            if (next == '"')
                 isInText = !isInText;
         }
 
         return mended?.ToArray();
     }
+
+    /// <returns>0 for a backslash that starts no escape, as one followed by a raw control character or by too few hex digits.</returns>
+    private static int EscapeLength(ReadOnlySpan<byte> text) => text.Length < 2 ? 0 : text[1] switch
+    {
+        (byte)'"' or (byte)'\\' or (byte)'/' or (byte)'b' or (byte)'f' or (byte)'n' or (byte)'r' or (byte)'t' => 2,
+        (byte)'u' when text.Length >= 6 && text[2..6].IndexOfAnyExcept("0123456789abcdefABCDEF"u8) < 0 => 6,
+        _ => 0,
+    };
 
     /// <summary>Null for a text that holds half of a character, which no save that the game writes does.</summary>
     private static string? TextOf(ref Utf8JsonReader json)

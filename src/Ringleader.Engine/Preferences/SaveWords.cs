@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 using static Ringleader.Engine.Errno;
+using static System.FormattableString;
 
 namespace Ringleader.Engine;
 
@@ -13,42 +14,57 @@ namespace Ringleader.Engine;
 internal sealed class SaveWords(string folder)
 {
     private const string ChooseAnother = "or choose another folder with --data-dir.";
+
+    /// <summary>Past this, a file's name is cut short at its end.</summary>
     private const int LongestName = 40;
 
     /// <summary>Past this, a path is cut at its start, where it says least.</summary>
     private const int LongestPath = 48;
 
-    private string FolderName => NameOf(Path.GetFullPath(folder));
+    /// <summary>No sentence that <see cref="Recovered"/> makes is longer: the longest file name and path, and a day in another year.</summary>
+    public const int LongestRecovery = 300;
 
-    /// <param name="keptAs">The name of the copy that was set aside.</param>
+    private string FolderPath => PathOf(folder);
+
+    /// <summary>What the player has back after a damaged save, and what is lost, and where the damaged file is kept.</summary>
+    /// <param name="keptAs">The copy that was set aside.</param>
     /// <param name="fromSave">Values of the damaged save itself are in use.</param>
     /// <param name="fromBackup">Values of the save before it are in use, for keys that the damaged one lacks.</param>
     /// <param name="isBackupSound">The save before it was whole.</param>
+    /// <param name="backupMade">When the save before it was written, if the disk says.</param>
     /// <param name="isSaveMissing">There was no save, only a backup, which is what was damaged and kept.</param>
-    public static string Recovered(string keptAs, bool fromSave, bool fromBackup, bool isBackupSound, bool isSaveMissing = false)
+    public string Recovered(
+        string keptAs, bool fromSave, bool fromBackup, bool isBackupSound, DateTime? backupMade, bool isSaveMissing = false)
     {
-        if (isSaveMissing)
+        // Said within the sentence, or at its end.
+        var made = Made(backupMade);
+        var madeAside = made.Length > 0 ? $"{made}," : "";
+        var told = (isSaveMissing, fromSave, fromBackup, isBackupSound) switch
         {
-            return $"The save was missing, and its backup was damaged and is kept as {keptAs}. " + (fromBackup
-                ? "What could be read of the backup is in use."
-                : "No good one was left, so play starts afresh.");
-        }
-
-        var inUse = (fromSave, fromBackup, isBackupSound) switch
-        {
-            (true, true, true) => "Its sound values are in use, with the last good save's for the rest.",
-            (true, true, false) => "Its sound values are in use, with what could be read of the save before it for the rest.",
-            (true, false, _) => "What could be read of it is in use.",
-            (false, true, true) => "The last good save is in use.",
-            (false, true, false) => "What could be read of the save before it is in use.",
-            _ => "No good one was left, so play starts afresh.",
+            (true, _, true, _) => $"Your save was missing and its backup damaged: progress since that backup{madeAside} is lost, and some from before.",
+            (true, _, false, _) => "Your save was missing and its backup could not be read: play starts afresh.",
+            (_, true, true, true) => $"What could not be read of your save is as it was at the last good save{made}.",
+            (_, true, true, false) => $"What could not be read of your save is as it was at an older save{madeAside} or lost.",
+            (_, true, false, _) => "What could not be read of your save is lost.",
+            (_, false, true, true) => $"Your save could not be read: progress since the last good save{madeAside} is lost.",
+            (_, false, true, false) => $"Your save could not be read: progress since an older save{madeAside} is lost, and some from before.",
+            _ => "Neither your save nor an older one could be read: play starts afresh.",
         };
-        return $"The save was damaged and is kept as {keptAs}. {inUse}";
+        return $"{told} The damaged file is kept as {Where(keptAs)}.";
     }
+
+    /// <summary>When a file was written, by the player's clock, with its day where that was not today.</summary>
+    private static string Made(DateTime? time) => time switch
+    {
+        null => "",
+        { } at when at.Date == DateTime.Today => Invariant($", made at {at:HH:mm}"),
+        { } at when at.Year == DateTime.Today.Year => Invariant($", made on {at:d MMMM} at {at:HH:mm}"),
+        { } at => Invariant($", made on {at:d MMMM yyyy} at {at:HH:mm}"),
+    };
 
     /// <summary>Why nothing is written for the rest of the run: the damaged file would be lost under the save.</summary>
     public string CannotSetAside(string file, Exception cause) =>
-        $"{NameOf(file)} in the folder {FolderName} is damaged and cannot be set aside ({WordsOf(cause)}), so nothing is saved over it. " +
+        $"{NameOf(file)} in the folder {FolderPath} is damaged and cannot be set aside ({WordsOf(cause)}), so nothing is saved over it. " +
         (IsRefusal(cause) ? EACCES : IsSystemError(cause) ? cause.HResult : 0) switch
         {
             EACCES => $"Allow the game to write in that folder, {ChooseAnother}",
@@ -60,7 +76,44 @@ internal sealed class SaveWords(string folder)
 
     /// <summary>Why the game's own values are not written: the save could not be read back.</summary>
     public string TooLong(string file) =>
-        $"{NameOf(file)} in the folder {FolderName} would grow longer than the game can read back, so nothing more is saved over it.";
+        $"{NameOf(file)} in the folder {FolderPath} would grow longer than the game can read back, so nothing more is saved over it.";
+
+    public string NotWhole(string file) => $"{NameOf(file)} is not a whole save.";
+
+    public string Unusable(string file) => $"{NameOf(file)} holds values that the game cannot use, or lacks what every save holds.";
+
+    public static string KeptAside(string damage, string keptAs) => $"{damage} It has been kept as {Where(keptAs)}.";
+
+    public static string ForeignLeftOut(string keptAs) =>
+        $"The save would grow longer than the game can read back, so values that it does not use are left out. They are kept in {Where(keptAs)}.";
+
+    /// <summary>A file by its name and its folder's path, so that neither is cut short for the other.</summary>
+    private static string Where(string file) => $"{NameOf(file)} in {PathOf(Path.GetDirectoryName(file)!)}";
+
+    public string CannotSave(string cause) => $"Progress cannot be saved in {FolderPath}: {cause}";
+
+    public static string TakenOver(string folder) => $"Another game took over the folder {PathOf(folder)}, so this one saves nothing more.";
+
+    public static string CannotLock(string folder, string? cause) => $"The folder {PathOf(folder)} cannot be locked: {cause?.TrimEnd('.')}.";
+
+    public static string KeepsChanging(string lockFile) => $"{NameOf(lockFile)} keeps changing";
+
+    public static string OnlyOwnerRemoves(string lockFile) => $"{NameOf(lockFile)} is another user's, and only they may remove it";
+
+    public static string CannotMoveAside(string lockFile, int error) => $"{NameOf(lockFile)} cannot be moved aside: {SystemWords(error)}";
+
+    public static string FolderNotEmpty(string lockFile) => $"{NameOf(lockFile)} is a folder that is not empty";
+
+    public static string Deleted(string folder) => $"The folder {PathOf(folder)} has been deleted.";
+
+    public static string InUse(string folder) =>
+        $"The game is already running with the data folder {PathOf(folder)}. Close it first, or choose another with --data-dir.";
+
+    /// <param name="machine">As the lock file names it; empty when it does not.</param>
+    public static string InUseElsewhere(string folder, string lockFile, string machine) =>
+        $"{PathOf(lockFile)} says that the game is running with the data folder {PathOf(folder)} on "
+            + (machine.Length > 0 ? $"the machine {Shown(machine)}" : "a machine that it does not name")
+            + ". Once the game has ended there, remove that file; or choose another folder with --data-dir.";
 
     /// <param name="file">The file that the failed call was about, if it was about one.</param>
     /// <param name="isAtFolder">The call made or reached the folder itself, at the start.</param>
@@ -69,7 +122,7 @@ internal sealed class SaveWords(string folder)
         _ when MetNoFolder(exception) && FileInPlaceOfFolder() is { } found => NotAFolder(found),
         _ when OperatingSystem.IsWindows() => exception.Message,
         PathTooLongException or { HResult: ENAMETOOLONG } when IsSystemError(exception) =>
-            $"A name on the way to the folder {FolderName} is longer than the disk allows. Choose another folder with --data-dir.",
+            $"A name on the way to the folder {FolderPath} is longer than the disk allows. Choose another folder with --data-dir.",
         _ when IsRefusal(exception) => NotAllowed(isAtFolder),
         { HResult: var error } when IsSystemError(exception) && error is > 0 and < 4096 => SystemCause(error, file, isAtFolder),
         _ => exception.Message,
@@ -77,18 +130,18 @@ internal sealed class SaveWords(string folder)
 
     private string SystemCause(int error, string? file, bool isAtFolder) => error switch
     {
-        EROFS => $"The folder {FolderName} is on a disk that cannot be written. Choose another folder with --data-dir.",
+        EROFS => $"The folder {FolderPath} is on a disk that cannot be written. Choose another folder with --data-dir.",
         ELOOP when LoopOnTheWay() is { } loop =>
-            $"The way to the folder {FolderName} goes round a loop of symbolic links at {loop}. Mend that link, {ChooseAnother}",
+            $"The way to the folder {FolderPath} goes round a loop of symbolic links at {PathOf(loop)}. Mend that link, {ChooseAnother}",
         EISDIR when file is not null =>
-            $"A folder named {NameOf(file)} stands in the folder {FolderName}, where the game writes a file. Remove it, and saving goes on.",
-        ENOSPC => $"The disk that holds the folder {FolderName} is full. Make room on it, and saving goes on.",
-        EDQUOT => $"Your share of the disk that holds the folder {FolderName} is used up. Make room in it, and saving goes on.",
+            $"A folder named {NameOf(file)} stands in the folder {FolderPath}, where the game writes a file. Remove it, and saving goes on.",
+        ENOSPC => $"The disk that holds the folder {FolderPath} is full. Make room on it, and saving goes on.",
+        EDQUOT => $"Your share of the disk that holds the folder {FolderPath} is used up. Make room in it, and saving goes on.",
         EMLINK when isAtFolder =>
-            $"The folder {ParentName} holds too many folders for {FolderName} to be made in it. Remove some, {ChooseAnother}",
-        EIO => $"The disk that holds the folder {FolderName} failed ({SystemWords(error)}). Check the disk, {ChooseAnother}",
-        _ when file is not null => $"{NameOf(file)} in the folder {FolderName} could not be written: {SystemWords(error)}.",
-        _ when isAtFolder => $"The folder {FolderName} could not be made: {SystemWords(error)}.",
+            $"The folder {ParentPath} holds too many folders for {FolderPath} to be made in it. Remove some, {ChooseAnother}",
+        EIO => $"The disk that holds the folder {FolderPath} failed ({SystemWords(error)}). Check the disk, {ChooseAnother}",
+        _ when file is not null => $"{NameOf(file)} in the folder {FolderPath} could not be written: {SystemWords(error)}.",
+        _ when isAtFolder => $"The folder {FolderPath} could not be made: {SystemWords(error)}.",
         _ => $"{SystemWords(error)}.",
     };
 
@@ -106,12 +159,7 @@ internal sealed class SaveWords(string folder)
     private static string NameOf(string path) => Path.GetFileName(Path.TrimEndingDirectorySeparator(path)) is var name
         && name.Length > LongestName ? $"{name[..(LongestName - 1)]}…" : name;
 
-    /// <summary>A path cut short at its start where it would fill the card.</summary>
-    private static string EndOf(string path) => path.Length > LongestName ? $"…{path[^(LongestName - 1)..]}" : path;
-
-    private string ParentName => Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))) is { } parent
-        ? NameOf(parent)
-        : "/";
+    private string ParentPath => PathOf(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder))) ?? "/");
 
     /// <summary>
     /// A path as the player can find it again: from the home folder as ~, and cut at its start where it would fill the card,
@@ -128,7 +176,10 @@ internal sealed class SaveWords(string folder)
         if (full.Length <= LongestPath)
             return full;
 
+        // Never half of a character.
         var tail = full[^(LongestPath - 1)..];
+        if (char.IsLowSurrogate(tail[0]))
+            tail = tail[1..];
         return tail.IndexOf(Path.DirectorySeparatorChar) is var cut and >= 0 and < LongestPath / 2 ? $"…{tail[cut..]}" : $"…{tail}";
     }
 
@@ -164,16 +215,16 @@ internal sealed class SaveWords(string folder)
     private string NotAllowed(bool isAtFolder)
     {
         if (!isAtFolder)
-            return $"The game may not write in the folder {FolderName}. Allow it, {ChooseAnother}";
+            return $"The game may not write in the folder {FolderPath}. Allow it, {ChooseAnother}";
 
         return ClosedOnTheWay() is { } closed
-            ? $"The game may not enter the folder {NameOf(closed)}, which holds {FolderName}. Allow it, {ChooseAnother}"
-            : $"The game may not make the folder {FolderName}. Allow it, {ChooseAnother}";
+            ? $"The game may not enter the folder {PathOf(closed)}, which holds {FolderPath}. Allow it, {ChooseAnother}"
+            : $"The game may not make the folder {FolderPath}. Allow it, {ChooseAnother}";
     }
 
     private static string NotAFolder(string path) => new FileInfo(path).LinkTarget is { } target
-        ? $"{NameOf(path)} is a symbolic link to {EndOf(target)}, which is not there. Make that folder, {ChooseAnother}"
-        : $"{NameOf(path)} is a file, not a folder. Move it away, {ChooseAnother}";
+        ? $"{PathOf(path)} is a symbolic link to {PathOf(Path.Combine(Path.GetDirectoryName(path)!, target))}, which is not there. Make that folder, {ChooseAnother}"
+        : $"{PathOf(path)} is a file, not a folder. Move it away, {ChooseAnother}";
 
     /// <summary>A file, or a link that leads nowhere, that stands where the folder, or one that holds it, should be.</summary>
     private string? FileInPlaceOfFolder()
@@ -225,7 +276,7 @@ internal sealed class SaveWords(string folder)
             catch (IOException)
             {
                 // The only fault that following a link that stands can meet, short of being refused.
-                return name;
+                return path;
             }
             catch (UnauthorizedAccessException)
             {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Text.Json.Nodes;
 
 namespace Ringleader.Engine.Tests;
@@ -94,6 +95,14 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("\"Un\u001fknown\": 1")]
     [InlineData("\"Unknown\": \"\\\u0001\"")]
     [InlineData("\"Id\": \"\u0001\\udc00\"")]
+    [InlineData("\"Unknown\": \"\\u\u00010041\"")]
+    [InlineData("\"Unknown\": \"\\u0\u0001041\"")]
+    [InlineData("\"Unknown\": \"\\u00\u000141\"")]
+    [InlineData("\"Unknown\": \"\\u004\u00011\"")]
+    [InlineData("\"Unknown\": \"\\u0041\u0001\"")]
+    [InlineData("\"Unknown\": \"\\\u0001\\u0041\"")]
+    [InlineData("\"Unknown\": \"\\u00zz\"")]
+    [InlineData("\"Un\\u00\u000141known\": 1")]
     public void Damage_in_one_value_or_key_costs_that_key_alone(string damage)
     {
         Store(coins: 111);
@@ -105,34 +114,54 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Single(DamagedFiles);
     }
 
+    /// <summary>The last good save is of a day earlier this year: the player is told that day.</summary>
     [Theory]
-    [InlineData("""{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", 3, "What could be read of the backup is in use.")]
-    [InlineData("""{"Coin": 3""", 0, "No good one was left, so play starts afresh.")]
-    public void A_damaged_backup_of_a_save_that_is_missing_is_told_as_the_backup(string damage, int coins, string inUse)
+    [InlineData("""{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", 3, "Your save was missing and its backup damaged: progress since that backup, made on DAY at 09:05, is lost, and some from before.")]
+    [InlineData("""{"Coin": 3""", 0, "Your save was missing and its backup could not be read: play starts afresh.")]
+    public void A_damaged_backup_of_a_save_that_is_missing_is_told_as_the_backup(string damage, int coins, string told)
     {
+        var day = new DateTime(DateTime.Today.Year, 1, DateTime.Today.DayOfYear == 1 ? 2 : 1, 9, 5, 0, DateTimeKind.Local);
         File.WriteAllText(BackupFile, damage);
+        File.SetLastWriteTime(BackupFile, day);
         using var preferences = Open(GameShape);
         Assert.Equal(coins, preferences.GetInt("Coin"));
-        Assert.Equal($"The save was missing, and its backup was damaged and is kept as preferences.damaged-1.json. {inUse}", preferences.Recovery);
+        Assert.Equal(
+            $"{told.Replace("DAY", $"{day.Day} January")} The damaged file is kept as preferences.damaged-1.json in {SaveWords.PathOf(_folder.Path)}.",
+            preferences.Recovery);
     }
 
+    /// <summary>
+    /// Each situation says what the player has back and what is lost: the last good save is of today, and an older one that is
+    /// damaged too of another year.
+    /// </summary>
     [Theory]
-    [InlineData(true, """{"Coin": 3""", "The last good save is in use.")]
-    [InlineData(true, """{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", "Its sound values are in use, with the last good save's for the rest.")]
-    [InlineData(false, """{"Coin": 3, "Launches": 3}""", "What could be read of it is in use.")]
-    [InlineData(false, """{"Coin": 3""", "No good one was left, so play starts afresh.")]
-    public void A_damaged_save_is_told_once_to_the_player_with_the_name_that_it_is_kept_under(bool hasBackup, string damage, string inUse)
+    [InlineData("sound", """{"Coin": 3""", "Your save could not be read: progress since the last good save, made at 21:40, is lost.")]
+    [InlineData("sound", """{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", "What could not be read of your save is as it was at the last good save, made at 21:40.")]
+    [InlineData("damaged", """{"Coin": 3""", "Your save could not be read: progress since an older save, made on 2 March 2020 at 09:05, is lost, and some from before.")]
+    [InlineData("damaged", """{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", "What could not be read of your save is as it was at an older save, made on 2 March 2020 at 09:05, or lost.")]
+    [InlineData("none", """{"Coin": 3, "Launches": 3}""", "What could not be read of your save is lost.")]
+    [InlineData("none", """{"Coin": 3""", "Neither your save nor an older one could be read: play starts afresh.")]
+    public void A_damaged_save_is_told_once_to_the_player_with_the_name_that_it_is_kept_under(string backup, string damage, string told)
     {
-        if (hasBackup)
+        if (backup != "none")
         {
             Store(coins: 1);
             Store(coins: 2);
         }
 
+        if (backup == "damaged")
+            File.WriteAllText(BackupFile, """{"Launches": 1, "Id": "older", "Coin": "many"}""");
+        if (backup != "none")
+        {
+            File.SetLastWriteTime(
+                BackupFile, backup == "sound" ? DateTime.Today.AddHours(21).AddMinutes(40) : new DateTime(2020, 3, 2, 9, 5, 0, DateTimeKind.Local));
+        }
+
         File.WriteAllText(MainFile, damage);
         using (var preferences = Open(GameShape))
         {
-            Assert.Equal($"The save was damaged and is kept as preferences.damaged-1.json. {inUse}", preferences.Recovery);
+            Assert.Equal(
+                $"{told} The damaged file is kept as preferences.damaged-1.json in {SaveWords.PathOf(_folder.Path)}.", preferences.Recovery);
             preferences.SetInt("Launches", 4);
             preferences.SetString("Id", "first");
         }
@@ -240,7 +269,7 @@ public sealed class StoredPreferencesTests : IDisposable
         first.Dispose();
 
         Assert.Equal(
-            $"Another game took over the folder {Path.GetFileName(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
+            $"Another game took over the folder {SaveWords.PathOf(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
         Assert.Equal(2, (int)Stored(MainFile)["Coin"]!);
         Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
     }
@@ -257,6 +286,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"machine": "another", "process": 2000000000}""", true, "the machine another")]
     [InlineData("""{"machine": "another", "folder": "0:0:1"}""", true, "the machine another")]
     [InlineData("""{"machine": "another\u001b[2J", "started": 1}""", true, "the machine another?[2J")]
+    [InlineData("""{"machine": "another\u202Eevil", "started": 1}""", true, "the machine another?evil")]
     [InlineData("""{"machine": null, "process": 2000000000}""", true, "a machine that it does not name")]
     public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder_and_machine(
         string changes, bool keepsOut, string? machineSaid = null)
@@ -322,7 +352,7 @@ public sealed class StoredPreferencesTests : IDisposable
         first.Save();
         Assert.True(SpinWait.SpinUntil(() => first.SaveFailure is not null, TimeSpan.FromSeconds(20)));
         Assert.Equal(
-            $"Another game took over the folder {Path.GetFileName(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
+            $"Another game took over the folder {SaveWords.PathOf(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
         Assert.Equal(found, File.ReadAllText(LockFile));
     }
 
@@ -449,7 +479,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.SetInt("Coin", 2);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            Assert.Contains(string.Format(failure, Path.GetFileName(_folder.Path)), preferences.SaveFailure);
+            Assert.Contains(string.Format(failure, SaveWords.PathOf(_folder.Path)), preferences.SaveFailure);
         }
 
         Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
@@ -550,7 +580,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.SetInt("Coin", 2);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            cause = cause?.Replace("FOLDER", Path.GetFileName(_folder.Path));
+            cause = cause?.Replace("FOLDER", SaveWords.PathOf(_folder.Path));
             Assert.Contains(cause ?? Marshal.GetPInvokeErrorMessage(error), preferences.SaveFailure);
             Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
 
@@ -616,7 +646,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
             Assert.Equal(
-                $"preferences.json in the folder {Path.GetFileName(_folder.Path)} would grow longer than the game can read back, so nothing more is saved over it.",
+                $"preferences.json in the folder {SaveWords.PathOf(_folder.Path)} would grow longer than the game can read back, so nothing more is saved over it.",
                 preferences.SaveFailure);
         }
 
@@ -707,7 +737,7 @@ public sealed class StoredPreferencesTests : IDisposable
         {
             Assert.Throws<IOException>(() => RegularFiles.Append(journal, "line\n"u8));
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            Assert.Equal("The folder data has been deleted.", preferences.SaveFailure);
+            Assert.Equal($"The folder {SaveWords.PathOf(folder)} has been deleted.", preferences.SaveFailure);
         }
 
         Assert.False(Path.Exists(folder));
@@ -728,21 +758,22 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("file", "data is a file, not a folder. Move it away, or choose another folder with --data-dir.")]
-    [InlineData("file above", "data is a file, not a folder. Move it away, or choose another folder with --data-dir.")]
-    [InlineData("link to nothing", "data is a symbolic link to nowhere, which is not there. Make that folder, or choose another folder with --data-dir.")]
-    [InlineData("loop", "The way to the folder data goes round a loop of symbolic links at loop. Mend that link, or choose another folder with --data-dir.")]
-    [InlineData("long name", "A name on the way to the folder nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn… is longer than the disk allows. Choose another folder with --data-dir.")]
-    [InlineData("folder at the temporary file", "A folder named preferences.tmp stands in the folder data, where the game writes a file. Remove it, and saving goes on.")]
-    [InlineData("damaged save, ENOSPC", "preferences.json in the folder data is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Make room on the disk, and start the game again.")]
-    [InlineData("damaged save, EACCES", "preferences.json in the folder data is damaged and cannot be set aside (Permission denied), so nothing is saved over it. Allow the game to write in that folder, or choose another folder with --data-dir.")]
-    [InlineData("damaged save, EROFS", "preferences.json in the folder data is damaged and cannot be set aside (Read-only file system), so nothing is saved over it. Start the game again once that disk can be written.")]
-    [InlineData(nameof(Errno.ENOSPC), "The disk that holds the folder data is full. Make room on it, and saving goes on.")]
-    [InlineData(nameof(Errno.EDQUOT), "Your share of the disk that holds the folder data is used up. Make room in it, and saving goes on.")]
-    [InlineData(nameof(Errno.EIO), "The disk that holds the folder data failed (Input/output error). Check the disk, or choose another folder with --data-dir.")]
-    [InlineData(nameof(Errno.EROFS), "The folder data is on a disk that cannot be written. Choose another folder with --data-dir.")]
-    [InlineData(nameof(Errno.EACCES), "The game may not write in the folder data. Allow it, or choose another folder with --data-dir.")]
-    [InlineData(nameof(Errno.ENXIO), "preferences.tmp in the folder data could not be written: No such device or address.")]
+    [InlineData("file", "DATA is a file, not a folder. Move it away, or choose another folder with --data-dir.")]
+    [InlineData("file above", "DATA is a file, not a folder. Move it away, or choose another folder with --data-dir.")]
+    [InlineData("link to nothing", "DATA is a symbolic link to HERE/nowhere, which is not there. Make that folder, or choose another folder with --data-dir.")]
+    [InlineData("link with a format character", "DATA is a symbolic link to /no?where, which is not there. Make that folder, or choose another folder with --data-dir.")]
+    [InlineData("loop", "The way to the folder HERE/loop/data goes round a loop of symbolic links at HERE/loop. Mend that link, or choose another folder with --data-dir.")]
+    [InlineData("long name", "A name on the way to the folder …nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn is longer than the disk allows. Choose another folder with --data-dir.")]
+    [InlineData("folder at the temporary file", "A folder named preferences.tmp stands in the folder DATA, where the game writes a file. Remove it, and saving goes on.")]
+    [InlineData("damaged save, ENOSPC", "preferences.json in the folder DATA is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Make room on the disk, and start the game again.")]
+    [InlineData("damaged save, EACCES", "preferences.json in the folder DATA is damaged and cannot be set aside (Permission denied), so nothing is saved over it. Allow the game to write in that folder, or choose another folder with --data-dir.")]
+    [InlineData("damaged save, EROFS", "preferences.json in the folder DATA is damaged and cannot be set aside (Read-only file system), so nothing is saved over it. Start the game again once that disk can be written.")]
+    [InlineData(nameof(Errno.ENOSPC), "The disk that holds the folder DATA is full. Make room on it, and saving goes on.")]
+    [InlineData(nameof(Errno.EDQUOT), "Your share of the disk that holds the folder DATA is used up. Make room in it, and saving goes on.")]
+    [InlineData(nameof(Errno.EIO), "The disk that holds the folder DATA failed (Input/output error). Check the disk, or choose another folder with --data-dir.")]
+    [InlineData(nameof(Errno.EROFS), "The folder DATA is on a disk that cannot be written. Choose another folder with --data-dir.")]
+    [InlineData(nameof(Errno.EACCES), "The game may not write in the folder DATA. Allow it, or choose another folder with --data-dir.")]
+    [InlineData(nameof(Errno.ENXIO), "preferences.tmp in the folder DATA could not be written: No such device or address.")]
     public void Every_cause_names_what_stands_in_the_way_and_what_to_do_and_play_goes_on(string cause, string sentence)
     {
         var folder = Path.Combine(_folder.Path, "data");
@@ -758,6 +789,9 @@ public sealed class StoredPreferencesTests : IDisposable
                 break;
             case "link to nothing":
                 File.CreateSymbolicLink(folder, "nowhere");
+                break;
+            case "link with a format character":
+                File.CreateSymbolicLink(folder, "/no\u202Ewhere");
                 break;
             case "loop":
                 File.CreateSymbolicLink(Path.Combine(_folder.Path, "loop"), "loop");
@@ -782,7 +816,8 @@ public sealed class StoredPreferencesTests : IDisposable
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        Assert.Equal(sentence, preferences.SaveFailure);
+        var data = SaveWords.PathOf(Path.Combine(_folder.Path, "data"));
+        Assert.Equal(sentence.Replace("DATA", data).Replace("HERE", SaveWords.PathOf(_folder.Path)), preferences.SaveFailure);
         Assert.Null(preferences.Recovery);
 
         static int ErrorNamed(string name) => (int)typeof(Errno).GetField(name)!.GetValue(null)!;
@@ -799,7 +834,7 @@ public sealed class StoredPreferencesTests : IDisposable
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        Assert.Equal("The disk that holds the folder data is full. Make room on it, and saving goes on.", preferences.SaveFailure);
+        Assert.Equal($"The disk that holds the folder {SaveWords.PathOf(folder)} is full. Make room on it, and saving goes on.", preferences.SaveFailure);
         Assert.Contains(preferences.SaveFailure!, _errors.ToString());
     }
 
@@ -856,7 +891,9 @@ public sealed class StoredPreferencesTests : IDisposable
         using (var preferences = OpenInTime())
             Assert.Equal(1, preferences.GetInt("Coin"));
         Assert.Single(DamagedFiles);
-        Assert.Matches(@"^preferences\.json is [a-z ]+\. It has been kept as \S+damaged-1\.json\.$", _errors.ToString().Trim());
+        Assert.Matches(
+            $@"^preferences\.json is [a-z ]+\. It has been kept as preferences\.damaged-1\.json in {Regex.Escape(SaveWords.PathOf(_folder.Path))}\.$",
+            _errors.ToString().Trim());
     }
 
     [Theory]

@@ -164,7 +164,8 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         var (exitCode, errors) = program.WaitForEnd();
         Assert.Equal(0, exitCode);
         Assert.Contains(
-            "The game may not enter the folder closed, which holds ringleader. Allow it, or choose another folder with --data-dir.", errors);
+            $"The game may not enter the folder {closed}, which holds {Path.Combine(closed, "ringleader")}. Allow it, or choose another folder with --data-dir.",
+            errors);
     }
 
     [Theory]

@@ -6,10 +6,10 @@ public sealed class SaveNoticeTests : IDisposable
 {
     /// <summary>The longest of what the game says, so that the card is seen to hold what a player may read on it.</summary>
     private const string Failure =
-        "ringleader is a symbolic link to /media/games/ringleader, which is not there. Make that folder, or choose another folder with --data-dir.";
+        "~/.local/share/ringleader is a symbolic link to /media/games/ringleader, which is not there. Make that folder, or choose another folder with --data-dir.";
 
     private const string Recovery =
-        "The save was damaged and is kept as preferences.damaged-1.json. Its sound values are in use, with what could be read of the save before it for the rest.";
+        "Your save could not be read: progress since an older save, made on 30 September at 21:40, is lost, and some from before. The damaged file is kept as preferences.damaged-1.json in ~/.local/share/ringleader.";
 
     private readonly TempFolder _folder = new();
 
@@ -312,6 +312,25 @@ public sealed class SaveNoticeTests : IDisposable
             game.StepSeconds(24);
             Assert.Equal(start == 0 ? recoveries : [], told.Select(one => (one.Heading, one.Cause)));
         }
+    }
+
+    /// <summary>
+    /// What waits to be told is read from the save, where anything may have been written: what is longer than anything that the
+    /// game says is never told, and of the rest only the latest few.
+    /// </summary>
+    [Fact]
+    public void Of_what_waits_in_the_save_to_be_told_only_what_the_game_could_have_said_is_told()
+    {
+        var (longest, tooLong) = (new string('l', Preferences.LongestRecovery), new string('x', Preferences.LongestRecovery + 1));
+        var save = new TellingSave(level: 1);
+        save.SetString(nameof(StorageManager.UntoldSaveRecovery), string.Join('\n', "oldest", "first", longest, tooLong, "last"));
+        using var game = TestGame.Boot(new HeadlessHost { Preferences = save }, [TestGame.Straight([], length: 1000)]);
+        var told = Record(game);
+        game.StartRun();
+        game.Finger.Lift();
+        game.StepSeconds(40);
+
+        Assert.Equal(["first", longest, "last"], told.Select(one => one.Cause));
     }
 
     /// <summary>A dialog dims what lies under it: the card waits while one is open, at the first start as in the run.</summary>

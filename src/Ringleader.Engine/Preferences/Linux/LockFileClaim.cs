@@ -62,7 +62,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
             if (_isTakenOver || TryClaim(out _) == ClaimOutcome.Held)
             {
                 _isTakenOver = true;
-                throw new IOException($"Another game took over the folder {Path.GetFileName(folder.Path)}, so this one saves nothing more.");
+                throw new IOException(SaveWords.TakenOver(folder.Path));
             }
 
             if (_made is null && !folder.IsLocked)
@@ -118,7 +118,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
                     }
                 }
 
-                throw new IOException($"{Path.GetFileName(lockPath)} keeps changing");
+                throw new IOException(SaveWords.KeepsChanging(lockPath));
             }
             catch (IOException failure)
             {
@@ -145,7 +145,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
         // Nothing could be written there anyway: that is the cause to tell.
         { HResult: EACCES or EPERM or EROFS } cause => cause,
         _ when MissingFolder.Diagnose(folder) is { } gone => gone,
-        var cause => new IOException($"The folder {Path.GetFileName(folder.Path)} cannot be locked: {cause?.Message.TrimEnd('.')}."),
+        var cause => new IOException(SaveWords.CannotLock(folder.Path, cause?.Message)),
     };
 
     private void Make(OpenFile file)
@@ -181,9 +181,9 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
             // A folder that may be written but keeps each name for its owner, as a sticky one does: the folder is not
             // what refuses, the lock file is.
             case EPERM when seen.IsOthers:
-                throw new IOException($"{Path.GetFileName(lockPath)} is another user's, and only they may remove it");
+                throw new IOException(SaveWords.OnlyOwnerRemoves(lockPath));
             case EPERM:
-                throw new IOException($"{Path.GetFileName(lockPath)} cannot be moved aside: {Marshal.GetPInvokeErrorMessage(EPERM)}");
+                throw new IOException(SaveWords.CannotMoveAside(lockPath, EPERM));
             case var error:
                 throw Failure(error);
         }
@@ -202,7 +202,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
             case 0 or ENOENT or ENOTDIR:
                 return;
             case ENOTEMPTY or EEXIST:
-                throw new IOException($"{Path.GetFileName(lockPath)} is a folder that is not empty");
+                throw new IOException(SaveWords.FolderNotEmpty(lockPath));
             case var error:
                 throw Failure(error);
         }

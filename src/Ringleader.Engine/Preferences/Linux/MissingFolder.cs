@@ -10,6 +10,6 @@ internal static class MissingFolder
     public static IOException? Diagnose(HeldFolder? folder) =>
         folder is not null && Statx.Of(folder.Descriptor, "", LibC.AT_EMPTY_PATH, Statx.STATX_NLINK, out var status) == 0
             && status.stx_nlink == 0
-            ? new IOException($"The folder {Path.GetFileName(folder.Path)} has been deleted.")
+            ? new IOException(SaveWords.Deleted(folder.Path))
             : null;
 }

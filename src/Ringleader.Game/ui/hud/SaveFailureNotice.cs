@@ -64,13 +64,16 @@ public sealed class SaveFailureNotice : Component
 
     /// <summary>
     /// A start that finds the save damaged again before the last damage was told keeps both, so that no file that was set aside
-    /// goes unnamed; only the latest few, since each takes the card for its whole time.
+    /// goes unnamed; only the latest few, since each takes the card for its whole time. What is longer than anything that the
+    /// game says was never written by it, and could not be shown.
     /// </summary>
     protected override void OnFirstFrame()
     {
         var storage = StorageManager.Instance;
         var untold = storage.UntoldSaveRecovery
             .Split(k_UntoldSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Where(told => told.Length <= Preferences.LongestRecovery)
+            .TakeLast(k_MostUntold)
             .ToList();
         if (Preferences.Current.Recovery is { } recovery && untold.LastOrDefault() != recovery)
             untold.Add(recovery);

@@ -4,10 +4,11 @@ namespace Ringleader.Playtest;
 internal sealed class NoticePage : IGalleryPage
 {
     /// <summary>The longest of what the game says, to see that the card holds it.</summary>
-    private const string Failure = "The game may not write in the folder ringleader. Allow it, or choose another folder with --data-dir.";
+    private const string Failure =
+        "The game may not write in the folder ~/.local/share/ringleader. Allow it, or choose another folder with --data-dir.";
 
     private const string Recovery =
-        "The save was damaged and is kept as preferences.damaged-1.json. No good one was left, so play starts afresh.";
+        "Your save could not be read: progress since the last good save, made at 21:40, is lost. The damaged file is kept as preferences.damaged-1.json in ~/.local/share/ringleader.";
 
     public void Take(Studio studio)
     {
