@@ -314,9 +314,14 @@ public sealed class SaveNoticeTests : IDisposable
         }
     }
 
-    /// <summary>A dialog dims what lies under it: the card waits while one is open, at the first start as in the run.</summary>
-    [Fact]
-    public void The_card_waits_while_a_dialog_is_open()
+    /// <summary>
+    /// A dialog dims what lies under it: the card waits while one is open, at the first start as in the run. A card that a dialog
+    /// sent away before its time was up has its whole time again when it comes back, however much of it had passed.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void The_card_waits_while_a_dialog_is_open(float shownBeforeTheDialog)
     {
         var save = new TellingSave(level: 1) { Failure = Failure, Recovered = Recovery };
         save.DeleteKey(UserConsentManager.StoredConsentKey);
@@ -334,7 +339,7 @@ public sealed class SaveNoticeTests : IDisposable
         game.StartRun();
         game.Finger.Lift();
         Assert.True(game.StepUntil(() => Overlay.IsAtRest(Card), seconds: 10), "The card never came.");
-        game.StepSeconds(2);
+        game.StepSeconds(shownBeforeTheDialog);
 
         UserConsentManager.Instance.ShowGdprWithoutConsent();
         game.StepSeconds(3);
@@ -342,6 +347,7 @@ public sealed class SaveNoticeTests : IDisposable
         game.StepSeconds(25);
 
         Assert.Equal(["SAVE DAMAGED", "SAVE DAMAGED", "NOT SAVED"], told.Select(one => one.Heading));
+        Assert.InRange(told[0].Seconds, shownBeforeTheDialog, 7);
         Assert.InRange(told[1].Seconds, 7, 9);
         Assert.InRange(told[2].Seconds, 7, 9);
     }
