@@ -10,8 +10,7 @@ internal static class Overlay
         if (!IsVisible(overlay))
             return false;
 
-        var area = overlay.FindAllInChildren<CanvasElement>().Select(OnScreen.Drawn)
-            .Aggregate(overlay.ScreenArea, (all, next) => Rect.Between(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+        var area = AreaOf(overlay);
         var screenArea = World.Current.Host.Display.Size;
         var covered = WhatScreensShow(overlay.FindInParents<Canvas>()!.Root.Owner)
             .Where(shown => shown.Area.Width * shown.Area.Height < screenArea.X * screenArea.Y / 2)
@@ -20,6 +19,10 @@ internal static class Overlay
         Assert.True(!covered.Any(), $"Over the {screen} the {name} covers {string.Join(", ", covered)}.");
         return true;
     }
+
+    /// <summary>The pixels that the overlay covers: its rectangle, and whatever it holds as that is drawn.</summary>
+    public static Rect AreaOf(CanvasRect overlay) => overlay.FindAllInChildren<CanvasElement>().Select(OnScreen.Drawn)
+        .Aggregate(overlay.ScreenArea, (all, next) => Rect.Between(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
 
     public static bool IsVisible(CanvasRect rect) =>
         rect.FindInParents<Canvas>() is { IsOnScreen: true } && CanvasGroup.AlphaAt(rect.Owner) > 0.01f;

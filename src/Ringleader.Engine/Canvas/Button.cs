@@ -20,6 +20,9 @@ public class Button : Component, IPointerHandler
         }
     } = true;
 
+    /// <summary>The pointer went down on it and has not been let go.</summary>
+    public bool IsPressed => _isPressed;
+
     public ButtonColors Colors { get; set; } = ButtonColors.Default;
 
     /// <summary>The element that is tinted by <see cref="Colors"/>, if any.</summary>

@@ -135,6 +135,47 @@ public sealed class RewardTests
         Assert.Equal(30, game.Coins);
     }
 
+    /// <summary>
+    /// The needle stops as the claim button goes down, and stays there while it is held; a press let go on the button pays what was
+    /// shown as it went down, and one that slides off and is let go elsewhere claims nothing and lets the needle swing on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_needle_stops_at_the_press_of_the_claim_button_and_a_press_that_slides_off_claims_nothing(bool slidesOff)
+    {
+        using var game = Won(winsSkin: false);
+        var swing = GameConfig.Instance.Menus.RV_NeedleRotationDuration;
+        Assert.True(game.StepUntil(() => game.CanTap("Claim Button") && game.TextOf("Claim Button/Coin Text") == "120"));
+        var (place, shown) = (game.PlaceOf("Claim Button"), game.TextOf("Claim Button/Coin Text"));
+
+        game.Press(place);
+        var held = new HashSet<string?>();
+        for (var frame = 0; frame < Time.FramesPerSecond * swing / 2; frame++)
+        {
+            game.Step();
+            held.Add(game.TextOf("Claim Button/Coin Text"));
+        }
+        Assert.Equal([shown], held);
+
+        var away = place + new Vector2(0, 300);
+        game.Move(slidesOff ? away : place);
+        game.Step();
+        game.Release(slidesOff ? away : place);
+        if (slidesOff)
+        {
+            Assert.True(game.StepUntil(() => game.TextOf("Claim Button/Coin Text") != shown, swing), "The needle stayed stopped.");
+            Assert.Null(game.AdCard);
+            Assert.Equal(0, game.Coins);
+            return;
+        }
+
+        Assert.True(game.StepUntil(() => game.AdCard is not null, seconds: 2), "No video came.");
+        game.StepUntil(() => game.AdCard is null);
+        game.Await<Screen_Welcome>();
+        Assert.Equal(int.Parse(shown!), game.Coins);
+    }
+
     [Theory]
     [InlineData("Keep Skin Button", true)]
     [InlineData("Screen_FoundSkin/No Thanks Button", false)]

@@ -44,6 +44,48 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(0, Shown);
     }
 
+    /// <summary>
+    /// In the run the card stands clear of the runner as it is drawn, from its feet to the count over its stack, at every shape of
+    /// picture, while the runner is steered from side to side: with the longest of what the game says, and with more than the
+    /// card has room for, which shrinks to fit.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 1)]
+    [InlineData(1170, 1)]
+    [InlineData(1260, 1)]
+    [InlineData(960, 3)]
+    public void The_card_in_the_run_covers_no_part_of_the_runner(int height, int repeats)
+    {
+        string Long(string words) => string.Join(' ', Enumerable.Repeat(words, repeats));
+        var save = new TellingSave(level: 1) { Failure = Long(Failure), Recovered = Long(Recovery) };
+        var host = new HeadlessHost { Preferences = save, Display = DisplayInfo.PhoneSized(540, height) };
+        using var game = TestGame.Boot(host, [TestGame.Straight([], length: 1000)]);
+        var told = Record(game);
+        var framesSeen = 0;
+        game.Stepped += () =>
+        {
+            if (!Overlay.IsVisible(Card))
+                return;
+
+            var (card, runner) = (Overlay.AreaOf(Card), RunnerArea(game));
+            Assert.False(OnScreen.Meet(card, runner), $"The card at {card} covers the runner at {runner}.");
+            framesSeen++;
+        };
+
+        game.StartRun();
+        for (var turn = 0; turn < 10; turn++)
+            game.RunUntil(() => false, x: turn % 2 == 0 ? 3 : -3, seconds: 2);
+
+        Assert.Equal(["SAVE DAMAGED", "NOT SAVED"], told.Select(one => one.Heading));
+        Assert.True(framesSeen > 14 * Time.FramesPerSecond, $"The card was in view for {framesSeen} frames.");
+    }
+
+    /// <summary>The pixels round the runner as it is drawn, with its stack and count but not the trail that it leaves on the road.</summary>
+    private static Rect RunnerArea(TestGame game) => game.Runner.Owner.FindAllInChildren<Renderer>()
+        .Where(part => part.Enabled && part is not (Trail or ParticleEmitter))
+        .Select(part => OnScreen.Of(part.Bounds).Area)
+        .Aggregate((all, next) => Rect.Between(Vector2.Min(all.Min, next.Min), Vector2.Max(all.Max, next.Max)));
+
     /// <summary>A way through the screens, with something to tell from its first screen on, that ends in a run.</summary>
     public enum Route
     {
@@ -333,9 +375,14 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(["first", longest, "last"], told.Select(one => one.Cause));
     }
 
-    /// <summary>A dialog dims what lies under it: the card waits while one is open, at the first start as in the run.</summary>
-    [Fact]
-    public void The_card_waits_while_a_dialog_is_open()
+    /// <summary>
+    /// A dialog dims what lies under it: the card waits while one is open, at the first start as in the run. A card that a dialog
+    /// sent away before its time was up has its whole time again when it comes back, however much of it had passed.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void The_card_waits_while_a_dialog_is_open(float shownBeforeTheDialog)
     {
         var save = new TellingSave(level: 1) { Failure = Failure, Recovered = Recovery };
         save.DeleteKey(UserConsentManager.StoredConsentKey);
@@ -353,7 +400,7 @@ public sealed class SaveNoticeTests : IDisposable
         game.StartRun();
         game.Finger.Lift();
         Assert.True(game.StepUntil(() => Overlay.IsAtRest(Card), seconds: 10), "The card never came.");
-        game.StepSeconds(2);
+        game.StepSeconds(shownBeforeTheDialog);
 
         UserConsentManager.Instance.ShowGdprWithoutConsent();
         game.StepSeconds(3);
@@ -361,6 +408,7 @@ public sealed class SaveNoticeTests : IDisposable
         game.StepSeconds(25);
 
         Assert.Equal(["SAVE DAMAGED", "SAVE DAMAGED", "NOT SAVED"], told.Select(one => one.Heading));
+        Assert.InRange(told[0].Seconds, shownBeforeTheDialog, 7);
         Assert.InRange(told[1].Seconds, 7, 9);
         Assert.InRange(told[2].Seconds, 7, 9);
     }

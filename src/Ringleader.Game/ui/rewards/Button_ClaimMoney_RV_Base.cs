@@ -1,6 +1,9 @@
 namespace Ringleader;
 
-/// <summary>Multiplies a reward for a video, by the zone of a dial in which a swinging needle stops.</summary>
+/// <summary>
+/// Multiplies a reward for a video, by the zone of a dial in which a swinging needle stops. It stops as the claim button goes down,
+/// so that what the player saw at the press is what is paid; a press that is let go off the button claims nothing, and it swings on.
+/// </summary>
 public abstract class Button_ClaimMoney_RV_Base : Component
 {
     private const int k_LowestMultiplier = 2;
@@ -11,6 +14,7 @@ public abstract class Button_ClaimMoney_RV_Base : Component
     private int m_MoneyMultiplier = k_LowestMultiplier;
     private int m_LastMultiplierPick;
     private Quaternion m_LastPickedAngle;
+    private bool m_IsHeld;
     private ExtendedButton_RV m_ClaimRV = null!;
     private CollectableSender m_MultipliedCoinSender = null!;
     private CoinSender m_MultipliedCoinSenderLegacy = null!;
@@ -80,16 +84,26 @@ public abstract class Button_ClaimMoney_RV_Base : Component
         if (m_ClaimRV.Interactable)
             m_RewardArrowRotator.StartAnimation();
         pickZone(0, k_LowestMultiplier);
+        m_IsHeld = false;
+        m_ClaimRV.Pressed += claimRV_Pressed;
     }
 
     protected override void OnDisabled()
     {
+        m_ClaimRV.Pressed -= claimRV_Pressed;
         if (m_ResetEventsOnDisable)
             ResetEvents();
     }
 
-    protected override void OnFrame()
+    /// <summary>After the needle's turn in the frame, so that the amount shown is that of the needle as it is drawn.</summary>
+    protected override void OnAfterFrame()
     {
+        if (m_IsHeld && !m_ClaimRV.IsPressed)
+        {
+            m_IsHeld = false;
+            if (m_ClaimRV.Interactable)
+                m_RewardArrowRotator.ContinueAnimation();
+        }
         if (m_ClaimRV.Interactable || !m_ClaimRV.DisableVisualOnClick)
             CalculateMoneyToReceiveRV();
     }
@@ -120,8 +134,16 @@ public abstract class Button_ClaimMoney_RV_Base : Component
             m_MultipliedCoinSenderLegacy.SetCoins(m_MoneyToReceive * m_MoneyMultiplier);
     }
 
+    private void claimRV_Pressed()
+    {
+        m_RewardArrowRotator.PauseAnimation();
+        m_IsHeld = true;
+    }
+
+    /// <summary>A click is a press let go on the button: what it does with the needle from here on is its own.</summary>
     private void onResult(eRewardVideoCallResult i_Result)
     {
+        m_IsHeld = false;
         if (i_Result == eRewardVideoCallResult.Success)
         {
             m_RewardArrowRotator.PauseAnimation();
