@@ -18,4 +18,12 @@ public sealed class DataFolderInUseException : IOException
             + ". Once the game has ended there, remove that file; or choose another folder with --data-dir.")
     {
     }
+
+    private DataFolderInUseException(string words, Exception? cause)
+        : base(words, cause)
+    {
+    }
+
+    /// <param name="words">What <see cref="SaveWords"/> says of the game that holds the folder, and how to let it go.</param>
+    internal static DataFolderInUseException Because(string words) => new(words, cause: null);
 }

@@ -1,15 +1,15 @@
 namespace Ringleader.Engine;
 
 /// <summary>What stands under the lock file's name.</summary>
-internal enum Finding
+internal enum LockFileKind
 {
     Gone,
 
-    /// <summary>The lock file of a game of this machine that runs, or that cannot be told not to.</summary>
-    Running,
-
-    /// <summary>A lock file of another machine, or of one that it does not name, which this machine cannot tell to have ended.</summary>
-    AnotherMachine,
+    /// <summary>
+    /// The lock file of a game that may still run, whatever folder it names: one of this machine whose process runs, or that
+    /// cannot be looked at, or one that this machine cannot judge, of another machine or of another space of process numbers.
+    /// </summary>
+    Live,
 
     Ended,
 
@@ -21,9 +21,6 @@ internal enum Finding
 
     Folder,
 
-    /// <summary>Another folder's lock file, copied here with its folder: its game does not hold this one.</summary>
-    OtherFolder,
-
-    /// <summary>What no game makes: a link, a pipe, a device, or a second name of a file.</summary>
+    /// <summary>What no game makes: a link, a pipe, a device.</summary>
     Stray,
 }

@@ -15,7 +15,22 @@ internal static class ThisMachine
         new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Select(path => ReadSystemFile(path)?.Trim())
             .FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? Environment.MachineName);
 
+    /// <summary>The space of process numbers that this process's number belongs to, as the system names it; empty where it cannot be seen.</summary>
+    private static readonly Lazy<string> ThisSpace = new(() =>
+    {
+        try
+        {
+            return new FileInfo("/proc/self/ns/pid").LinkTarget ?? "";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    });
+
     public static string Boot => ThisBoot.Value;
+
+    public static string ProcessSpace => ThisSpace.Value;
 
     public static string Id => ThisId.Value;
 
