@@ -171,7 +171,7 @@ internal sealed class SaveWords(string folder)
     /// </summary>
     public static string HeldInAnotherSpace(string lockFile, string folder, int process) =>
         $"{PathOf(lockFile)} says that the game is running with the data folder {PathOf(folder)} as process {process} of another "
-        + $"container or sandbox on this machine, which this one cannot look into. Once that game has ended, remove that file; {ChooseAnother}";
+        + $"container or sandbox on this machine, which this game cannot look into. Once that game has ended, remove that file; {ChooseAnother}";
 
     /// <summary>An exception that carries nothing but the system's error number.</summary>
     private static bool IsSystemError(Exception exception) =>

@@ -296,7 +296,7 @@ public sealed class StoredPreferencesTests : IDisposable
                     + ". If this folder is a copy of that one, remove the copied preferences.lock; or close that game, or choose another "
                     + "folder with --data-dir.",
                 InAnotherSpace => $"{LockFile} says that the game is running with the data folder {_folder.Path} as process "
-                    + $"{process} of another container or sandbox on this machine, which this one cannot look into. "
+                    + $"{process} of another container or sandbox on this machine, which this game cannot look into. "
                     + "Once that game has ended, remove that file; or choose another folder with --data-dir.",
                 _ => $"{LockFile} says that the game is running with the data folder {_folder.Path} on {machineSaid}. "
                     + "Once the game has ended there, remove that file; or choose another folder with --data-dir.",

@@ -17,16 +17,7 @@ internal static class ThisMachine
 
     /// <summary>The space of process numbers that this process's number belongs to, as the system names it; empty where it cannot be seen.</summary>
     private static readonly Lazy<string> ThisSpace = new(() =>
-    {
-        try
-        {
-            return new FileInfo("/proc/self/ns/pid").LinkTarget ?? "";
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return "";
-        }
-    });
+        Statx.Of(LibC.AT_FDCWD, "/proc/self/ns/pid", 0, Statx.STATX_INO, out var space) == 0 ? $"pid:[{space.stx_ino}]" : "");
 
     public static string Boot => ThisBoot.Value;
 
