@@ -4,7 +4,7 @@ set -eu
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
-need "${window_packages[@]}" "${virtual_display_packages[@]}" xdotool ffmpeg fonts-noto-core exfatprogs exfat-fuse
+need "${window_packages[@]}" "${virtual_display_packages[@]}" xdotool ffmpeg fonts-noto-core exfatprogs exfat-fuse bindfs strace
 
 echo "== Packages and build"
 dotnet restore --locked-mode -v quiet

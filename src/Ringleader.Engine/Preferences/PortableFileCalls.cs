@@ -94,7 +94,7 @@ internal sealed class PortableFileCalls : FileCalls
         try
         {
             if (!folderLock.WaitOne(0))
-                throw new DataFolderInUseException(folder);
+                throw new DataFolderInUseException(SaveWords.InUse(folder));
         }
         catch (AbandonedMutexException)
         {
@@ -151,7 +151,7 @@ internal sealed class PortableFileCalls : FileCalls
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new DataFolderInUseException(folder);
+            throw new DataFolderInUseException(SaveWords.InUse(folder));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -204,6 +204,26 @@ internal sealed class SaveWords(string folder)
             or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
     }
 
+    /// <summary>
+    /// Why a second game is kept out by the lock file of a game that runs with another folder: this one may be a copy of
+    /// that one, made while it ran, or a second view of it, as two mounts of one disk are, which the game cannot tell apart.
+    /// </summary>
+    /// <param name="heldFolder">The path that the lock file names, if it names one that can be a folder's; older games wrote none.</param>
+    public static string HeldThroughAnotherFolder(string lockFile, string? heldFolder, int process) =>
+        $"{PathOf(lockFile)} says that the game is running as process {process} with "
+        + (heldFolder is not null && Path.IsPathFullyQualified(heldFolder) && !heldFolder.Contains('\0')
+            ? $"the data folder {PathOf(heldFolder)}"
+            : "another data folder")
+        + $". If this folder is a copy of that one, remove the copied {NameOf(lockFile)}; or close that game, {ChooseAnother}";
+
+    /// <summary>
+    /// Why a second game is kept out by the lock file of a game in another space of process numbers, whose number this one
+    /// cannot look up: only a player who knows that it has ended can let the folder go.
+    /// </summary>
+    public static string HeldInAnotherSpace(string lockFile, string folder, int process) =>
+        $"{PathOf(lockFile)} says that the game is running with the data folder {PathOf(folder)} as process {process} of another "
+        + $"container or sandbox on this machine, which this game cannot look into. Once that game has ended, remove that file; {ChooseAnother}";
+
     /// <summary>An exception that carries nothing but the system's error number.</summary>
     private static bool IsSystemError(Exception exception) =>
         exception is UnauthorizedAccessException or PathTooLongException || exception.GetType() == typeof(IOException);

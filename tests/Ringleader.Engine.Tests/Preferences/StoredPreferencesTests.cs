@@ -26,6 +26,9 @@ public sealed class StoredPreferencesTests : IDisposable
         InEverySave = ["Launches", "Id"],
     };
 
+    /// <summary>What a lock file that keeps a game out may say beside another machine's name.</summary>
+    private const string Copied = "a game of another folder", InAnotherSpace = "a game in another space of process numbers";
+
     private readonly TempFolder _folder = new();
     private readonly StringWriter _errors = new();
 
@@ -279,7 +282,17 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"process": 2000000000}""", false)]
     [InlineData("""{"started": 1}""", false)]
     [InlineData("""{"boot": "another"}""", false)]
-    [InlineData("""{"folder": "0:0:1"}""", false)]
+    [InlineData("""{"folder": "0:0:1"}""", true, Copied)]
+    [InlineData("""{"folder": "0:0:1", "path": null}""", true, Copied)]
+    [InlineData("""{"folder": "0:0:1", "path": ""}""", true, Copied)]
+    [InlineData("""{"folder": "0:0:1", "path": "/a\u0000"}""", true, Copied)]
+    [InlineData("""{"folder": "0:0:1", "process": 2000000000}""", false)]
+    [InlineData("""{"folder": "0:0:1", "boot": "another"}""", false)]
+    [InlineData("""{"pidNamespace": "pid:[1]"}""", true, InAnotherSpace)]
+    [InlineData("""{"pidNamespace": "pid:[1]", "process": 2000000000}""", true, InAnotherSpace)]
+    [InlineData("""{"pidNamespace": "pid:[1]", "boot": "another"}""", false)]
+    [InlineData("""{"pidNamespace": null}""", true)]
+    [InlineData("""{"pidNamespace": null, "process": 2000000000}""", false)]
     [InlineData("""{"boot": "another", "machine": "another"}""", true, "the machine another")]
     [InlineData("""{"boot": "another", "machine": ""}""", true, "a machine that it does not name")]
     [InlineData("""{"boot": "another", "machine": null}""", true, "a machine that it does not name")]
@@ -303,11 +316,21 @@ public sealed class StoredPreferencesTests : IDisposable
         }
 
         var refusal = Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
+        var process = (int)JsonNode.Parse(File.ReadAllText(LockFile))!["process"]!;
         Assert.Equal(
-            machineSaid is null
-                ? $"The game is already running with the data folder {_folder.Path}. Close it first, or choose another with --data-dir."
-                : $"{LockFile} says that the game is running with the data folder {_folder.Path} on {machineSaid}. "
+            machineSaid switch
+            {
+                null => $"The game is already running with the data folder {_folder.Path}. Close it first, or choose another with --data-dir.",
+                Copied => $"{LockFile} says that the game is running as process {process} with "
+                    + (changes.Contains("\"path\"") ? "another data folder" : $"the data folder {_folder.Path}")
+                    + ". If this folder is a copy of that one, remove the copied preferences.lock; or close that game, or choose another "
+                    + "folder with --data-dir.",
+                InAnotherSpace => $"{LockFile} says that the game is running with the data folder {_folder.Path} as process "
+                    + $"{process} of another container or sandbox on this machine, which this game cannot look into. "
+                    + "Once that game has ended, remove that file; or choose another folder with --data-dir.",
+                _ => $"{LockFile} says that the game is running with the data folder {_folder.Path} on {machineSaid}. "
                     + "Once the game has ended there, remove that file; or choose another folder with --data-dir.",
+            },
             refusal.Message);
     }
 
@@ -433,7 +456,7 @@ public sealed class StoredPreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_lock_file_linked_to_another_folders_keeps_neither_folder_from_its_own_game()
+    public void A_lock_file_linked_to_another_folders_keeps_a_second_game_out_while_the_game_of_that_folder_runs()
     {
         using var other = new TempFolder();
         var otherLock = Path.Combine(other.Path, "preferences.lock");
@@ -441,9 +464,52 @@ public sealed class StoredPreferencesTests : IDisposable
         var claim = File.ReadAllText(otherLock);
         Process.Start("ln", [otherLock, LockFile]).WaitForExit();
 
-        AssertTakesTheFolder(FileCalls.ForThisSystem);
+        Assert.Throws<DataFolderInUseException>(() => Open());
         Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable(other.Path), folder: other.Path));
         Assert.Equal(claim, File.ReadAllText(otherLock));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_reached_through_two_views_serves_one_game_at_a_time(bool isFirstOnAView)
+    {
+        using var view = new FolderView(_folder.Path);
+        using var secondView = new FolderView(_folder.Path);
+        var (first, second) = isFirstOnAView ? (view.Path, secondView.Path) : (_folder.Path, view.Path);
+        using (Open(folder: first))
+        {
+            var refusal = Assert.Throws<DataFolderInUseException>(() => Open(folder: second));
+            Assert.Equal(
+                $"{Path.Combine(second, "preferences.lock")} says that the game is running as process {Environment.ProcessId} with "
+                    + $"the data folder {first}. If this folder is a copy of that one, remove the copied preferences.lock; or close "
+                    + "that game, or choose another folder with --data-dir.",
+                refusal.Message);
+        }
+
+        AssertTakesTheFolder(() => FileCalls.ForThisSystem(), second);
+    }
+
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("""{"machine": "another", "boot": "another"}""", true)]
+    [InlineData("""{"process": 2000000000}""", false)]
+    [InlineData("""{"boot": "another"}""", false)]
+    public void A_lock_file_with_a_second_name_is_read_and_keeps_a_second_game_out_while_its_game_may_run(string changes, bool keepsOut)
+    {
+        string claim;
+        using (Open(calls: RefusingLocks()))
+            claim = Changed(File.ReadAllText(LockFile), changes);
+        File.WriteAllText(LockFile, claim);
+        // As a backup that links the files it keeps to the ones that it found.
+        var kept = Path.Combine(Directory.CreateDirectory(Path.Combine(_folder.Path, "backup")).FullName, "preferences.lock");
+        Process.Start("ln", [LockFile, kept]).WaitForExit();
+
+        if (keepsOut)
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: RefusingLocks()));
+        else
+            AssertTakesTheFolder(RefusingLocks);
+        Assert.Equal(claim, File.ReadAllText(kept));
     }
 
     [Theory]
@@ -981,10 +1047,10 @@ public sealed class StoredPreferencesTests : IDisposable
         new(FileCall.Open, Path.GetFileName(folder ?? _folder.Path), Errno.EACCES);
 
     /// <summary>A start that takes the folder, and then keeps a second game out.</summary>
-    private void AssertTakesTheFolder(Func<FileCalls> calls)
+    private void AssertTakesTheFolder(Func<FileCalls> calls, string? folder = null)
     {
-        using (Open(calls: calls()))
-            Assert.Throws<DataFolderInUseException>(() => Open(calls: calls()));
+        using (Open(calls: calls(), folder: folder))
+            Assert.Throws<DataFolderInUseException>(() => Open(calls: calls(), folder: folder));
     }
 
     private void StoreSoon(StoredPreferences preferences, int coins)

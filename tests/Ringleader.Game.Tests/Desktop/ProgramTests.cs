@@ -52,6 +52,43 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_on_another_view_of_the_folder_is_turned_away(bool isFirstOnAView)
+    {
+        using var view = new FolderView(_folder.Path);
+        using var secondView = new FolderView(_folder.Path);
+        var (firstFolder, secondFolder) = isFirstOnAView ? (view.Path, secondView.Path) : (_folder.Path, view.Path);
+        using var first = Start(folder: firstFolder);
+        first.WaitUntil(() => Stored("GameLaunchCount") is not null);
+        using var second = Start(folder: secondFolder);
+        AssertRefused(second, $"with the data folder {firstFolder}. If this folder is a copy of that one");
+
+        first.Signal("TERM");
+        Assert.Equal((0, ""), first.WaitForEnd());
+        Assert.Equal(1, (int)Stored("GameLaunchCount")!);
+    }
+
+    [Fact]
+    public void A_second_game_in_a_space_of_process_numbers_of_its_own_is_turned_away_where_the_disk_takes_no_locks()
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can give a game a space of process numbers of its own.");
+
+        // Each game gets the same number in its own space, and every lock that it asks for is refused.
+        string[] apart =
+        [
+            "unshare", "--pid", "--fork", "--mount-proc", "--kill-child",
+            "strace", "--follow-forks", "-qq", "-o", "/dev/null", "-e", "trace=flock", "-e", "inject=flock:error=ENOLCK",
+        ];
+        using var first = new RunningProgram(null, apart, ["--data-dir", _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
+        first.WaitUntil(() => Stored("GameLaunchCount") is not null);
+        using var second = new RunningProgram(null, apart, ["--data-dir", _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
+        AssertRefused(second, "of another container or sandbox on this machine");
+        Assert.Equal(1, (int)Stored("GameLaunchCount")!);
+    }
+
+    [Theory]
     [InlineData("nothing")]
     [InlineData("folder")]
     [InlineData("link to nothing")]
@@ -251,10 +288,11 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
     private static string Target(string name, FullPipe pipe) => name == UnreadPipe ? pipe.Path : name;
 
-    private RunningProgram Start(string arguments = "--size 270x480", string settings = "", string? redirection = null) => new(
+    private RunningProgram Start(
+        string arguments = "--size 270x480", string settings = "", string? redirection = null, string? folder = null) => new(
         redirection,
         [],
-        ["--data-dir", _folder.Path, .. arguments.Split(' ')],
+        ["--data-dir", folder ?? _folder.Path, .. arguments.Split(' ')],
         [$"DISPLAY={display.Name}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 
     private JsonNode? Stored(string key) => File.Exists(SavePath) ? JsonNode.Parse(File.ReadAllText(SavePath))![key] : null;

@@ -62,7 +62,7 @@ internal class LinuxFileCalls : FileCalls
         try
         {
             var descriptor = Open(path, O_WRONLY | O_CREAT | O_EXCL | O_NOFOLLOW | O_CLOEXEC, NewFileMode);
-            if (descriptor == -ENOENT && MissingFolder.Diagnose(_held.Holding(path)) is { } gone)
+            if (descriptor == -ENOENT && MissingFolderOf(path) is { } gone)
                 throw gone;
 
             using var file = OpenFile.Take(descriptor);
@@ -139,25 +139,34 @@ internal class LinuxFileCalls : FileCalls
         if (OpenFile.TryTake(readable >= 0 ? readable : Open(folder, O_PATH | O_DIRECTORY | O_CLOEXEC, 0)) is not { } opened)
             return null;
 
-        var locked = Flock(opened.Number, folder, LOCK_EX | LOCK_NB);
-        var claimant = Claimant.ForThisProcess(opened.TryDescribe(STATX_INO, out _)?.Node.ToString() ?? "");
+        var (locked, path) = (Flock(opened.Number, folder, LOCK_EX | LOCK_NB), HeldFolders.FullPath(folder));
+        var claimant = Claimant.ForThisProcess(opened.TryDescribe(STATX_INO, out _)?.Node.ToString() ?? "", path);
         var held = new HeldFolder(
-            this, HeldFolders.FullPath(folder), opened.Number, isReadable: readable >= 0, isLocked: locked == 0, lockPath, claimant);
+            path, opened.Number, isReadable: readable >= 0, new LockFileClaim(this, path, isFolderLocked: locked == 0, lockPath, claimant));
         if (locked == -EAGAIN || !_held.TryAdd(held))
         {
             opened.Dispose();
-            throw new DataFolderInUseException(folder);
+            throw new DataFolderInUseException(SaveWords.InUse(folder));
         }
 
-        if (held.LockFile.TryClaim(out var holder) != ClaimOutcome.Held)
+        if (held.LockFile.Claim(out var holder))
             return new HeldFolderLock(_held, held, opened);
 
         _held.Release(held);
         opened.Dispose();
-        throw holder is { IsOfThisMachine: false }
-            ? new DataFolderInUseException(folder, lockPath, holder.Machine)
-            : new DataFolderInUseException(folder);
+        throw new DataFolderInUseException(holder switch
+        {
+            // A lock file of another machine tells nothing that this one can judge: only a player who knows that its game
+            // has ended can let the folder go.
+            { IsOfThisMachine: false } => SaveWords.InUseElsewhere(folder, lockPath, holder.Machine),
+            { IsOfThisSpace: false } => SaveWords.HeldInAnotherSpace(lockPath, folder, holder.Process),
+            { } when holder.Folder != claimant.Folder => SaveWords.HeldThroughAnotherFolder(lockPath, holder.Path, holder.Process),
+            _ => SaveWords.InUse(folder),
+        });
     }
+
+    /// <returns>What to say of the held folder that a name is in, when it has been deleted.</returns>
+    internal IOException? MissingFolderOf(string path) => MissingFolder.Diagnose(_held.Holding(path));
 
     /// <summary>The folder to start from and the name to reach from it: the held folder for a name in it.</summary>
     internal (int Folder, string Name) At(string path) => _held.At(path);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using static Ringleader.Engine.Errno;
 using static Ringleader.Engine.LibC;
@@ -11,8 +10,10 @@ namespace Ringleader.Engine;
 /// folder itself cannot be locked, and it is taken over once that game is known to have gone, which a game on another
 /// machine never is. Anything else under its name is never followed, and is put out of the way.
 /// </summary>
+/// <param name="folder">The folder's full path.</param>
+/// <param name="isFolderLocked">The folder itself is locked, which keeps it from a second game that reaches it the same way.</param>
 [SupportedOSPlatform("linux")]
-internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, string lockPath, Claimant claimant)
+internal sealed class LockFileClaim(LinuxFileCalls calls, string folder, bool isFolderLocked, string lockPath, Claimant claimant)
 {
     /// <summary>
     /// Anyone may read a lock file, to tell whether its game has ended; only its owner writes it. The mode is set again
@@ -40,9 +41,6 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
 
     private Node? _made;
 
-    /// <summary>This game has made the lock file at least once.</summary>
-    private bool _hasClaimed;
-
     /// <summary>Why no lock file could be made.</summary>
     private IOException? _failure;
 
@@ -59,30 +57,31 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
                 return;
 
             // From now on the other game writes here, and this one's changes since it started would undo that game's.
-            if (_isTakenOver || TryClaim(out _) == ClaimOutcome.Held)
+            if (_isTakenOver || !Claim(out _))
             {
                 _isTakenOver = true;
-                throw new IOException(SaveWords.TakenOver(folder.Path));
+                throw new IOException(SaveWords.TakenOver(folder));
             }
 
-            if (_made is null && !folder.IsLocked)
+            if (_made is null && !isFolderLocked)
                 throw Unguarded();
         }
     }
 
     /// <summary>
-    /// Makes the lock file, or takes it over from a game that has gone, or from what no game makes. A file that does not
-    /// parse is another game's only while that game could still be writing it. Once this game has held the lock file of
-    /// a folder that is not locked, another folder's lock file in its place may be that of a game that took this folder
-    /// through another mount, and is not taken over.
+    /// Makes the lock file, or takes it over from a game that has surely gone, or from what no game makes. A file that does
+    /// not parse is another game's only while that game could still be writing it.
     /// </summary>
     /// <param name="holder">The lock file of the game that holds the folder, when that is what was found.</param>
-    public ClaimOutcome TryClaim(out Claimant? holder)
+    /// <returns>
+    /// False when another game holds the folder, or may; true when the lock file is this game's, and when none could be made
+    /// for another cause, which <see cref="Guard"/> tells.
+    /// </returns>
+    public bool Claim(out Claimant? holder)
     {
         lock (_gate)
         {
             holder = null;
-            var isRetaking = _hasClaimed && !folder.IsLocked;
             LetGo();
             _failure = null;
             try
@@ -93,7 +92,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
                     if (descriptor >= 0)
                     {
                         Make(OpenFile.Take(descriptor));
-                        return ClaimOutcome.Claimed;
+                        return true;
                     }
 
                     if (descriptor != -EEXIST)
@@ -102,17 +101,16 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
                     var found = LockFileFinder.Find(calls, lockPath, claimant);
                     switch (found.Kind)
                     {
-                        case Finding.Running or Finding.AnotherMachine:
-                        case Finding.OtherFolder when isRetaking:
+                        case LockFileKind.Live:
                             holder = found.Holder;
-                            return ClaimOutcome.Held;
-                        case Finding.Unfinished when DateTimeOffset.UtcNow - found.Changed < MakingTime && clock.Elapsed < MakingTime:
+                            return false;
+                        case LockFileKind.Unfinished when DateTimeOffset.UtcNow - found.Changed < MakingTime && clock.Elapsed < MakingTime:
                             Thread.Sleep(MakingPause);
                             break;
-                        case Finding.Folder:
+                        case LockFileKind.Folder:
                             RemoveEmptyFolder();
                             break;
-                        case Finding.Unfinished or Finding.Ended or Finding.Copy or Finding.OtherFolder or Finding.Stray:
+                        case LockFileKind.Unfinished or LockFileKind.Ended or LockFileKind.Copy or LockFileKind.Stray:
                             SetAside(found);
                             break;
                     }
@@ -123,7 +121,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
             catch (IOException failure)
             {
                 _failure = failure;
-                return ClaimOutcome.Untried;
+                return true;
             }
         }
     }
@@ -144,8 +142,8 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
     {
         // Nothing could be written there anyway: that is the cause to tell.
         { HResult: EACCES or EPERM or EROFS } cause => cause,
-        _ when MissingFolder.Diagnose(folder) is { } gone => gone,
-        var cause => new IOException(SaveWords.CannotLock(folder.Path, cause?.Message)),
+        _ when calls.MissingFolderOf(lockPath) is { } gone => gone,
+        var cause => new IOException(SaveWords.CannotLock(folder, cause?.Message)),
     };
 
     private void Make(OpenFile file)
@@ -155,7 +153,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
             // A disk that keeps no modes lets everyone read the file anyway.
             _ = fchmod(file.Number, ClaimMode);
             file.WriteAll(claimant.ToBytes());
-            (_file, _made, _hasClaimed) = (file, file.Describe(Statx.STATX_INO).Node, true);
+            (_file, _made) = (file, file.Describe(Statx.STATX_INO).Node);
         }
         catch (IOException)
         {
@@ -169,7 +167,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, HeldFolder folder, str
     /// Removes the name, if it is still what was looked at: it is first moved to a name of this process's own, so that
     /// a lock file that another start made in the meantime is never removed but put back.
     /// </summary>
-    private void SetAside(Found seen)
+    private void SetAside(SeenLockFile seen)
     {
         var aside = $"{lockPath}.{Environment.ProcessId}";
         switch (-calls.Rename(lockPath, aside))

@@ -14,34 +14,34 @@ internal static class LockFileFinder
 
     /// <param name="own">What this game's lock file says.</param>
     /// <exception cref="IOException" />
-    public static Found Find(LinuxFileCalls calls, string lockPath, Claimant own)
+    public static SeenLockFile Find(LinuxFileCalls calls, string lockPath, Claimant own)
     {
         var (folder, name) = calls.At(lockPath);
-        var error = Of(folder, name, AT_SYMLINK_NOFOLLOW, STATX_TYPE | STATX_NLINK | STATX_UID | STATX_INO | STATX_MTIME | STATX_SIZE,
-            out var status);
+        var error = Of(folder, name, AT_SYMLINK_NOFOLLOW, STATX_TYPE | STATX_UID | STATX_INO | STATX_MTIME | STATX_SIZE, out var status);
         if (error != 0)
-            return error == ENOENT ? Found.Gone : throw Failure(error);
+            return error == ENOENT ? SeenLockFile.Gone : throw Failure(error);
 
-        var seen = new Found(Finding.Stray, status.Node, status.stx_uid != geteuid(), status.stx_mtime.ToDateTimeOffset());
+        var seen = new SeenLockFile(LockFileKind.Stray, status.Node, status.stx_uid != geteuid(), status.stx_mtime.ToDateTimeOffset());
         if (status.IsFolder)
-            return seen with { Kind = Finding.Folder };
-        // A second name would be another folder's lock file, or some other file: neither says who holds this folder.
-        if (!status.IsRegular || status.stx_nlink != 1)
+            return seen with { Kind = LockFileKind.Folder };
+        // A file with a second name is read all the same, and never written: a backup that links the files it keeps gives
+        // one to the lock file of a game that runs.
+        if (!status.IsRegular)
             return seen;
 
         var descriptor = calls.Open(lockPath, O_RDONLY | O_NOFOLLOW | O_NONBLOCK | O_CLOEXEC, 0);
         if (descriptor is -ENOENT or -ELOOP)
-            return Found.Gone;
+            return SeenLockFile.Gone;
         // Another user's game may be running: what cannot be read cannot be told to have ended. One that is still empty
         // was left by a game killed while it made the file, before it could let every user read it.
         if (descriptor is -EACCES or -EPERM)
-            return seen with { Kind = status.stx_size == 0 ? Finding.Unfinished : Finding.Running };
+            return seen with { Kind = status.stx_size == 0 ? LockFileKind.Unfinished : LockFileKind.Live };
 
         using var file = OpenFile.Take(descriptor);
         // What was opened may have taken the name since it was looked at, even under the same number, as a folder, which
         // cannot be read.
         if (file.Describe(STATX_TYPE | STATX_INO) is not { IsRegular: true } opened || opened.Node != status.Node)
-            return Found.Gone;
+            return SeenLockFile.Gone;
 
         var text = new byte[MaxBytes];
         var length = Check(calls.ReadSome(file.Number, lockPath, text, 0));
@@ -52,13 +52,11 @@ internal static class LockFileFinder
             Holder = holder,
             Kind = holder switch
             {
-                null => Finding.Unfinished,
-                _ when holder.Token == own.Token => Finding.Copy,
-                // Whatever else it says, this machine cannot tell whether that game has ended.
-                { IsOfThisMachine: false } => Finding.AnotherMachine,
-                _ when holder.Folder != own.Folder => Finding.OtherFolder,
-                _ when holder.HasEnded() => Finding.Ended,
-                _ => Finding.Running,
+                null => LockFileKind.Unfinished,
+                _ when holder.Token == own.Token => LockFileKind.Copy,
+                // Whatever folder it names: this one may be a second view of that one, which the folder's lock does not reach.
+                _ when holder.HasEnded() => LockFileKind.Ended,
+                _ => LockFileKind.Live,
             },
         };
     }

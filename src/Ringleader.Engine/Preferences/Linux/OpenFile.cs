@@ -19,9 +19,15 @@ internal sealed class OpenFile(int number) : IDisposable
 
     public void WriteAll(ReadOnlySpan<byte> bytes)
     {
-        var array = bytes.ToArray();
-        for (var done = 0; done < array.Length;)
-            done += (int)LibC.Check(LibC.Repeat(() => LibC.write(Number, ref array[done], array.Length - done)));
+        // Written from the span itself, as no closure that LibC.Repeat takes can hold one.
+        while (!bytes.IsEmpty)
+        {
+            var written = LibC.write(Number, ref MemoryMarshal.GetReference(bytes), bytes.Length);
+            if (written >= 0)
+                bytes = bytes[(int)written..];
+            else if (Marshal.GetLastPInvokeError() is var error && error != Errno.EINTR)
+                throw LibC.Failure(error);
+        }
     }
 
     /// <summary>What the file is, read through its descriptor.</summary>

@@ -15,7 +15,13 @@ internal static class ThisMachine
         new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Select(path => ReadSystemFile(path)?.Trim())
             .FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? Environment.MachineName);
 
+    /// <summary>The space of process numbers that this process's number belongs to, as the system names it; empty where it cannot be seen.</summary>
+    private static readonly Lazy<string> ThisSpace = new(() =>
+        Statx.Of(LibC.AT_FDCWD, "/proc/self/ns/pid", 0, Statx.STATX_INO, out var space) == 0 ? $"pid:[{space.stx_ino}]" : "");
+
     public static string Boot => ThisBoot.Value;
+
+    public static string ProcessSpace => ThisSpace.Value;
 
     public static string Id => ThisId.Value;
 

@@ -3,7 +3,8 @@ namespace Ringleader.Engine;
 /// <summary>What was found under the lock file's name, and when it was last changed.</summary>
 /// <param name="IsOthers">It belongs to another user.</param>
 /// <param name="Holder">What it says of the game that made it, when it parses.</param>
-internal readonly record struct Found(Finding Kind, Node Node, bool IsOthers = false, DateTimeOffset Changed = default, Claimant? Holder = null)
+internal readonly record struct SeenLockFile(
+    LockFileKind Kind, Node Node, bool IsOthers = false, DateTimeOffset Changed = default, Claimant? Holder = null)
 {
-    public static readonly Found Gone = new(Finding.Gone, default);
+    public static readonly SeenLockFile Gone = new(LockFileKind.Gone, default);
 }
