@@ -12,8 +12,11 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     /// <summary>The user and group that own nothing.</summary>
     private const string OrdinaryUser = "65534:65534";
 
-    /// <summary>Where the program's output can go and takes nothing: a device that is always full, or a <see cref="FullPipe"/>.</summary>
-    private const string FullDisk = "/dev/full", UnreadPipe = "a full pipe that nobody reads";
+    /// <summary>
+    /// Where the program's output can go and takes nothing: a device that is always full, a <see cref="FullPipe"/> or a
+    /// <see cref="FullSocket"/>.
+    /// </summary>
+    private const string FullDisk = "/dev/full", UnreadPipe = "a full pipe that nobody reads", UnreadSocket = "a full socket";
 
     private readonly TempFolder _folder = new();
 
@@ -97,6 +100,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData(UnreadPipe, "", false)]
     [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", false)]
     [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", true)]
+    [InlineData(UnreadSocket, "SDL_LOGGING=*=verbose", false)]
     public void A_damaged_save_is_set_aside_and_a_new_one_written_though_standard_error_takes_nothing(
         string errorsTo, string settings, bool asOrdinaryUser)
     {
@@ -110,7 +114,8 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         if (asOrdinaryUser)
             Process.Start("chown", ["-R", OrdinaryUser, _folder.Path]).WaitForExit();
         using var pipe = new FullPipe();
-        using var program = Start(settings: settings, redirection: $"2>{Target(errorsTo, pipe)}", asOrdinaryUser: asOrdinaryUser);
+        using var socket = new FullSocket();
+        using var program = Start(settings: settings, redirection: $"2>{Target(errorsTo, pipe, socket)}", asOrdinaryUser: asOrdinaryUser);
         program.WaitUntil(() => File.Exists(damaged) && File.ReadAllText(SavePath) != File.ReadAllText(damaged));
         Assert.Equal((111, 2), ((int)Stored("Coin")!, (int)Stored("GameLaunchCount")!));
         Assert.Equal("""{ "Coin": 565, "GameLaunchCount": 2""", File.ReadAllText(damaged));
@@ -252,7 +257,12 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
     private RunningProgram StartAsOrdinaryUser(string? folder = null) => Start(folder: folder, asOrdinaryUser: true);
 
-    private static string Target(string name, FullPipe pipe) => name == UnreadPipe ? pipe.Path : name;
+    private static string Target(string name, FullPipe pipe, FullSocket? socket = null) => name switch
+    {
+        UnreadPipe => pipe.Path,
+        UnreadSocket => $"&{socket!.Descriptor}",
+        _ => name,
+    };
 
     private RunningProgram Start(
         string arguments = "--size 270x480", string settings = "", string? redirection = null, string? folder = null,
