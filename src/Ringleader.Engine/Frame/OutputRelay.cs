@@ -7,9 +7,10 @@ using static Ringleader.Engine.Statx;
 namespace Ringleader.Engine;
 
 /// <summary>
-/// Stands between the process's descriptor and an output that can wait but cannot be opened anew without waiting: a
-/// socket, or another user's pipe or terminal. The descriptor becomes the writing end of a pipe of the game's own, which
-/// never waits and drops what it has no room for, and a thread of the game passes on to the output what it takes at once.
+/// Stands between the process's descriptor and an output that can wait, where the process may not open the output anew as
+/// one that never waits: a socket, or another user's pipe or terminal. The descriptor becomes the writing end of a pipe of
+/// the game's own, which never waits and drops what it has no room for, and a thread of the game passes on to the output
+/// what it takes at once.
 /// </summary>
 [SupportedOSPlatform("linux")]
 internal sealed class OutputRelay
@@ -136,13 +137,13 @@ internal sealed class OutputRelay
             if (written >= 0 || Marshal.GetLastPInvokeError() != EOPNOTSUPP)
                 return written;
 
-            // Named pipes and terminals are not told to write only what they take at once.
+            // Named pipes and terminals may refuse the flag, as they do on Linux 7.3, where the pipes that pipe() makes take it.
             _refusesNoWait = true;
         }
 
-        // Once poll finds a pipe writable, it has a free page, which takes any write up to PIPE_BUF at once. Another process
-        // that writes to the same output could take the room first; then only this thread waits, and the game's own writes,
-        // which go to the pipe in between, are dropped meanwhile.
+        // Once poll finds a pipe writable, it has a free page, which takes any write up to PIPE_BUF at once; a terminal takes
+        // a piece as small as TerminalPiece. Another process that writes to the same output could take the room first: then
+        // only this thread waits, and what the game writes meanwhile is dropped, as the pipe in between fills.
         var asked = new PollFd { fd = _output, events = POLLOUT };
         if (poll(ref asked, 1, 0) != 1 || (asked.revents & POLLOUT) == 0)
             return 0;
