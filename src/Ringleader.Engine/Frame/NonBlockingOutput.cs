@@ -12,10 +12,10 @@ namespace Ringleader.Engine;
 /// dropped. Files and devices never wait for a reader, and are written as they are.
 /// </summary>
 /// <remarks>
-/// The process's own descriptor is replaced by a new opening of the same pipe or terminal that never waits, so that the
-/// runtime and the native libraries, which write to it straight, never wait either; the other processes that share the
-/// output keep theirs as it was. Where no such opening can be had, as for a socket, a line is written only once the
-/// descriptor has room for it.
+/// The runtime and the native libraries write to the process's descriptor straight, so it is made one that never waits
+/// either: a new opening of the same pipe or terminal, marked not to wait, where the process may open it; otherwise, as for
+/// a socket or another user's pipe, a pipe of the game's own that an <see cref="OutputRelay"/> passes on. The other
+/// processes that share the output keep theirs as it was.
 /// </remarks>
 [SupportedOSPlatform("linux")]
 internal sealed class NonBlockingOutput : TextWriter
@@ -28,11 +28,10 @@ internal sealed class NonBlockingOutput : TextWriter
     private readonly Lock _lock = new();
     private readonly Encoder _encoder = Utf8.GetEncoder();
     private readonly int _descriptor;
-    private readonly bool _asksFirst;
     private byte[] _held = new byte[512];
     private int _heldCount;
 
-    private NonBlockingOutput(int descriptor, bool asksFirst) => (_descriptor, _asksFirst) = (descriptor, asksFirst);
+    private NonBlockingOutput(int descriptor) => _descriptor = descriptor;
 
     public override Encoding Encoding => Utf8;
 
@@ -44,20 +43,24 @@ internal sealed class NonBlockingOutput : TextWriter
         // written nor replaced.
         var flags = fcntl(descriptor, F_GETFD, 0);
         if (flags < 0 || (flags & FD_CLOEXEC) != 0)
-            return new NonBlockingOutput(-1, asksFirst: false);
+            return new NonBlockingOutput(-1);
 
         // Only what cannot seek can wait for a reader: a pipe, a terminal or a socket.
         if (lseek(descriptor, 0, SEEK_CUR) >= 0)
-            return new NonBlockingOutput(descriptor, asksFirst: false);
+            return new NonBlockingOutput(descriptor);
 
         var own = open($"/proc/self/fd/{descriptor}", O_WRONLY | O_NONBLOCK | O_NOCTTY | O_CLOEXEC, 0);
         if (own < 0)
-            return new NonBlockingOutput(descriptor, asksFirst: true);
+        {
+            // Without descriptors to spare for a relay, the game writes nothing there rather than wait.
+            return new NonBlockingOutput(OutputRelay.Between(descriptor) ? descriptor : -1);
+        }
+
         if (dup2(own, descriptor) < 0)
-            return new NonBlockingOutput(own, asksFirst: false);
+            return new NonBlockingOutput(own);
 
         _ = close(own);
-        return new NonBlockingOutput(descriptor, asksFirst: false);
+        return new NonBlockingOutput(descriptor);
     }
 
     public override void Write(char value)
@@ -85,7 +88,7 @@ internal sealed class NonBlockingOutput : TextWriter
 
     public override void WriteLine(ReadOnlySpan<char> buffer)
     {
-        // In one write, which a pipe then takes whole or not at all.
+        // In one write, which a pipe takes whole or not at all up to PIPE_BUF, 4,096 bytes; of a longer one it may take part.
         lock (_lock)
         {
             Hold(buffer);
@@ -115,7 +118,7 @@ internal sealed class NonBlockingOutput : TextWriter
     private void WriteHeld()
     {
         var done = 0;
-        while (done < _heldCount && (!_asksFirst || HasRoomNow()))
+        while (done < _heldCount)
         {
             var written = write(_descriptor, ref _held[done], _heldCount - done);
             if (written > 0)
@@ -126,11 +129,5 @@ internal sealed class NonBlockingOutput : TextWriter
 
         // What is left would have waited, or cannot be written at all.
         _heldCount = 0;
-    }
-
-    private bool HasRoomNow()
-    {
-        var asked = new PollFd { fd = _descriptor, events = POLLOUT };
-        return poll(ref asked, 1, 0) == 1 && (asked.revents & POLLOUT) != 0;
     }
 }

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Ringleader.Tests;
 
-/// <summary>A named pipe that is full and that nobody reads, as a terminal's output is once it has been stopped.</summary>
+/// <summary>
+/// A named pipe that is full and that nobody reads, as a terminal's output is once it has been stopped. Only its maker may
+/// open it.
+/// </summary>
 internal sealed class FullPipe : IDisposable
 {
     private readonly TempFolder _folder = new();
@@ -11,7 +14,7 @@ internal sealed class FullPipe : IDisposable
     public FullPipe()
     {
         Path = System.IO.Path.Combine(_folder.Path, "pipe");
-        Process.Start("mkfifo", [Path]).WaitForExit();
+        Process.Start("mkfifo", ["-m", "600", Path]).WaitForExit();
 
         // Held open for reading and writing, so that a writer can open it and is never told that its reader has gone.
         _unreadEnd = new FileStream(Path, FileMode.Open, FileAccess.ReadWrite);

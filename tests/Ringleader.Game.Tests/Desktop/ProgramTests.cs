@@ -12,8 +12,11 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     /// <summary>The user and group that own nothing.</summary>
     private const string OrdinaryUser = "65534:65534";
 
-    /// <summary>Where the program's output can go and takes nothing: a device that is always full, or a <see cref="FullPipe"/>.</summary>
-    private const string FullDisk = "/dev/full", UnreadPipe = "a full pipe that nobody reads";
+    /// <summary>
+    /// Where the program's output can go and takes nothing: a device that is always full, a <see cref="FullPipe"/> or a
+    /// <see cref="FullSocket"/>.
+    /// </summary>
+    private const string FullDisk = "/dev/full", UnreadPipe = "a full pipe that nobody reads", UnreadSocket = "a full socket";
 
     private readonly TempFolder _folder = new();
 
@@ -130,17 +133,26 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Theory]
-    [InlineData(FullDisk, "")]
-    [InlineData(UnreadPipe, "")]
-    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose")]
-    public void A_damaged_save_is_set_aside_and_a_new_one_written_though_standard_error_takes_nothing(string errorsTo, string settings)
+    [InlineData(FullDisk, "", false)]
+    [InlineData(UnreadPipe, "", false)]
+    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", false)]
+    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", true)]
+    [InlineData(UnreadSocket, "SDL_LOGGING=*=verbose", false)]
+    public void A_damaged_save_is_set_aside_and_a_new_one_written_though_standard_error_takes_nothing(
+        string errorsTo, string settings, bool asOrdinaryUser)
     {
+        if (asOrdinaryUser && !Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can play as another user, with standard error on a pipe that this user may not open.");
+
         var backup = Path.Combine(_folder.Path, "preferences.backup.json");
         File.WriteAllText(backup, """{ "Coin": 111, "GameLaunchCount": 1, "InstallationID": "1" }""");
         File.WriteAllText(SavePath, """{ "Coin": 565, "GameLaunchCount": 2""");
         var damaged = Path.Combine(_folder.Path, "preferences.damaged-1.json");
+        if (asOrdinaryUser)
+            Process.Start("chown", ["-R", OrdinaryUser, _folder.Path]).WaitForExit();
         using var pipe = new FullPipe();
-        using var program = Start(settings: settings, redirection: $"2>{Target(errorsTo, pipe)}");
+        using var socket = new FullSocket();
+        using var program = Start(settings: settings, redirection: $"2>{Target(errorsTo, pipe, socket)}", asOrdinaryUser: asOrdinaryUser);
         program.WaitUntil(() => File.Exists(damaged) && File.ReadAllText(SavePath) != File.ReadAllText(damaged));
         Assert.Equal((111, 2), ((int)Stored("Coin")!, (int)Stored("GameLaunchCount")!));
         Assert.Equal("""{ "Coin": 565, "GameLaunchCount": 2""", File.ReadAllText(damaged));
@@ -281,17 +293,20 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Contains(advice, Assert.Single(errors.Split('\n')));
     }
 
-    private RunningProgram StartAsOrdinaryUser(string? folder = null) => new(
-        null,
-        ["setpriv", $"--reuid={OrdinaryUser.Split(':')[0]}", $"--regid={OrdinaryUser.Split(':')[1]}", "--clear-groups"],
-        ["--data-dir", folder ?? _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
+    private RunningProgram StartAsOrdinaryUser(string? folder = null) => Start(folder: folder, asOrdinaryUser: true);
 
-    private static string Target(string name, FullPipe pipe) => name == UnreadPipe ? pipe.Path : name;
+    private static string Target(string name, FullPipe pipe, FullSocket? socket = null) => name switch
+    {
+        UnreadPipe => pipe.Path,
+        UnreadSocket => $"&{socket!.Descriptor}",
+        _ => name,
+    };
 
     private RunningProgram Start(
-        string arguments = "--size 270x480", string settings = "", string? redirection = null, string? folder = null) => new(
+        string arguments = "--size 270x480", string settings = "", string? redirection = null, string? folder = null,
+        bool asOrdinaryUser = false) => new(
         redirection,
-        [],
+        asOrdinaryUser ? ["setpriv", $"--reuid={OrdinaryUser.Split(':')[0]}", $"--regid={OrdinaryUser.Split(':')[1]}", "--clear-groups"] : [],
         ["--data-dir", folder ?? _folder.Path, .. arguments.Split(' ')],
         [$"DISPLAY={display.Name}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 

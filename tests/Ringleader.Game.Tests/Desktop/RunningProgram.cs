@@ -19,8 +19,8 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <param name="redirection">
-    /// Where the shell sends the program's output, as in <c>2&gt;/dev/full</c>; standard error otherwise goes to a pipe that
-    /// the test reads.
+    /// Where the shell sends the program's output, as in <c>2&gt;/dev/full</c> or <c>2&gt;&amp;12</c>; standard error
+    /// otherwise goes to a pipe that the test reads.
     /// </param>
     /// <param name="runner">A command that runs the program, such as one that runs it as another user.</param>
     /// <param name="arguments">The command line.</param>
@@ -35,7 +35,7 @@ internal sealed class RunningProgram : IDisposable
         ];
         var start = redirection is null
             ? new ProcessStartInfo(command[0], command[1..])
-            : new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {redirection}", "sh", .. command]);
+            : new ProcessStartInfo("bash", ["-c", $"exec \"$@\" {redirection}", "bash", .. command]);
         start.RedirectStandardError = true;
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();

@@ -20,8 +20,9 @@ internal static class LibC
 
     public const int AT_FDCWD = -100, AT_SYMLINK_NOFOLLOW = 0x100, AT_REMOVEDIR = 0x200, AT_EMPTY_PATH = 0x1000;
     public const int LOCK_EX = 2, LOCK_NB = 4;
-    public const int F_GETFD = 1, FD_CLOEXEC = 1, SEEK_CUR = 1;
-    public const short POLLOUT = 4;
+    public const int F_GETFD = 1, FD_CLOEXEC = 1, F_DUPFD_CLOEXEC = 1030, SEEK_CUR = 1;
+    public const int MSG_DONTWAIT = 0x40, RWF_NOWAIT = 8, PIPE_BUF = 4096;
+    public const short POLLIN = 1, POLLOUT = 4;
 
     // These two differ between the processors; the rest are the same on both.
     private static readonly bool IsArm = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
@@ -104,6 +105,15 @@ internal static class LibC
     public static extern int dup2(int descriptor, int replaced);
 
     [DllImport("libc", SetLastError = true)]
+    public static extern int pipe2(ref int ends, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern nint send(int socket, ref byte buffer, nint count, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    public static extern nint pwritev2(int descriptor, ref IoVec parts, int count, long offset, int flags);
+
+    [DllImport("libc", SetLastError = true)]
     public static extern int poll(ref PollFd entries, nuint count, int milliseconds);
 
     /// <summary>One descriptor that <see cref="poll"/> asks after.</summary>
@@ -113,5 +123,13 @@ internal static class LibC
         public int fd;
         public short events;
         public short revents;
+    }
+
+    /// <summary>One part of what <see cref="pwritev2"/> writes: where it starts, in memory that cannot move, and its length.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct IoVec
+    {
+        public nint iov_base;
+        public nint iov_len;
     }
 }

@@ -9,7 +9,7 @@ namespace Ringleader.Engine;
 internal readonly struct Statx
 {
     public const uint STATX_TYPE = 0x1, STATX_NLINK = 0x4, STATX_UID = 0x8, STATX_MTIME = 0x40, STATX_INO = 0x100, STATX_SIZE = 0x200;
-    public const int S_IFMT = 0xF000, S_IFDIR = 0x4000, S_IFREG = 0x8000;
+    public const int S_IFMT = 0xF000, S_IFIFO = 0x1000, S_IFDIR = 0x4000, S_IFREG = 0x8000, S_IFSOCK = 0xC000;
 
 #pragma warning disable CS0649, CS0169 // The kernel fills them.
     public readonly uint stx_mask;
