@@ -490,6 +490,16 @@ public sealed class StoredPreferencesTests : IDisposable
         AssertTakesTheFolder(() => FileCalls.ForThisSystem(), second);
     }
 
+    /// <summary>A deep folder, or one named in letters that the lock file escapes, makes a long lock file.</summary>
+    [Theory]
+    [InlineData("long-folder-name-of-the-player-", 30)]
+    [InlineData("游戏存档游戏存档游戏存档游戏存档游戏存档", 7)]
+    public void A_lock_file_of_a_folder_with_a_long_path_keeps_a_second_game_out(string name, int depth)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine([_folder.Path, .. Enumerable.Repeat(name, depth)])).FullName;
+        AssertTakesTheFolder(() => new FailingFileCalls(FileCall.Flock, name, Errno.ENOLCK), folder);
+    }
+
     [Theory]
     [InlineData("{}", true)]
     [InlineData("""{"machine": "another", "boot": "another"}""", true)]

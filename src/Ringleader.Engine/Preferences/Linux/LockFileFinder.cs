@@ -9,8 +9,11 @@ namespace Ringleader.Engine;
 [SupportedOSPlatform("linux")]
 internal static class LockFileFinder
 {
-    /// <summary>No lock file that a game writes comes near this.</summary>
-    private const int MaxBytes = 1024;
+    /// <summary>
+    /// No lock file that a game writes comes near this: it names the folder by its path, up to the longest that the system
+    /// takes, and a letter of that path may be written as an escape six times its size.
+    /// </summary>
+    private const int MaxBytes = 32 << 10;
 
     /// <param name="own">What this game's lock file says.</param>
     /// <exception cref="IOException" />
