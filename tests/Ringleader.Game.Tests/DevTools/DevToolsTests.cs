@@ -57,6 +57,46 @@ public sealed class DevToolsTests
         Assert.Null(Scene.Current.Find<GameLoopDebugButton>());
     }
 
+    /// <summary>Moments of a run at which the panel completes the level: the road, the layers carried, and how far to run first.</summary>
+    private static readonly Dictionary<string, (RoadEntry[] Collect, int Layers, Action<TestGame> RunOn)> Moments = new()
+    {
+        ["on the road before a pit"] = ([new PitEntry { At = 25 }], 5, game => game.StepSeconds(0.5f)),
+        ["handing too few layers to the gang"] = ([], 9, game => game.RunInto<GangCreationState>()),
+        ["in the shooting run"] = ([], 30, game => game.RunInto<ShootingState>()),
+        ["just after the gang has stopped at a wall"] = ([], 30, game => game.StepUntil(() => game.State is EndSequenceState { IsOver: true }, 60)),
+    };
+
+    public static TheoryData<string> MomentNames => [.. Moments.Keys];
+
+    [Theory]
+    [MemberData(nameof(MomentNames))]
+    public void A_level_completed_from_the_panel_ends_the_run_as_a_won_level_does(string moment)
+    {
+        var (collect, layers, runOn) = Moments[moment];
+        using var game = TestGame.Boot(DevelopmentHost(), [TestGame.Straight(collect, length: 40)],
+            prepare: _ => GameConfig.Instance.Debug.m_DebugMode = true);
+        game.StartRun();
+        game.Finger.Lift();
+        game.Runner.LayersArranger.ClearAll();
+        game.Runner.Health.Set(0);
+        game.GiveLayers(layers);
+        runOn(game);
+
+        TapAll(game, "Loop Toggle", "Game Loop Buttons/Complete");
+        var place = (game.Runner.Position, game.Gang.Owner.Position);
+        game.StepSeconds(15);
+
+        Assert.Equal(place, (game.Runner.Position, game.Gang.Owner.Position));
+        Assert.Equal((eGameState.Finished, 1, 0), (GameManager.Instance.GameState,
+            StorageManager.Instance.GameWonSessionAttempts, StorageManager.Instance.GameOverSessionAttempts));
+        Assert.Equal(["Screen_LevelCompletedReward"], MenuManager.Instance.OpenedScreens);
+
+        game.TapWhenReady("No Thanks Button");
+        game.Await<Screen_Welcome>();
+        game.StartRun();
+        Assert.True(game.RunTo(20));
+    }
+
     [Fact]
     public void Six_quick_taps_open_the_ad_tests_whose_simulated_video_pays()
     {
@@ -162,9 +202,12 @@ public sealed class DevToolsTests
         Assert.True(notch.Enabled);
     }
 
+    private static HeadlessHost DevelopmentHost() =>
+        new() { Preferences = Saves.AtLevel(3), IsDevelopment = true, ErrorOutput = TextWriter.Null };
+
     private static TestGame Boot(bool isDebugMode = true, bool simulatesAds = false)
     {
-        var game = TestGame.Boot(new HeadlessHost { Preferences = Saves.AtLevel(3), IsDevelopment = true, ErrorOutput = TextWriter.Null },
+        var game = TestGame.Boot(DevelopmentHost(),
             prepare: _ => (GameConfig.Instance.Debug.m_DebugMode, GameConfig.Instance.AdsMediation.m_UseDummyAdsOnDevice) =
                 (isDebugMode, simulatesAds));
         game.StepSeconds(5);

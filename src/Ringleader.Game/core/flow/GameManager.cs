@@ -14,6 +14,15 @@ public sealed class GameManager : GameManagerBase
         SoundManager.Instance.PlayWinSfx();
     }
 
+    /// <summary>A level won from the debug panel in the middle of a run ends that run first, so that nothing met afterwards counts.</summary>
+    public override void SimulateLevelCompleted()
+    {
+        if (GameState == eGameState.Playing)
+            GameStateMachine.Instance.EndRun();
+
+        base.SimulateLevelCompleted();
+    }
+
     public override void LevelFailed()
     {
         base.LevelFailed();

@@ -43,6 +43,18 @@ public sealed class GameStateMachine : Singleton<GameStateMachine>
 
     public T GetState<T>() where T : class, IExitableGameState => (T)m_States[typeof(T)];
 
+    /// <summary>
+    /// Ends a run that nothing has stopped, as the end walls end a won one: the runner and the gang stand still, the state no longer
+    /// listens, and a completion already on its way is called off. The state stays active until the next level's intro.
+    /// </summary>
+    internal void EndRun()
+    {
+        m_ActiveState?.Exit();
+        PlayerProvider.Instance.MainPlayer.Idle();
+        GangController.Instance.MainGang.StandDown();
+        Tweens.Kill(GameManager.Instance);
+    }
+
     /// <summary>Fails the level, unless it has failed already or the runner is only giving its layers to the gang.</summary>
     internal void SendGameOver()
     {
