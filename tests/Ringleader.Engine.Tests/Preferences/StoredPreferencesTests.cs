@@ -300,6 +300,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"machine": "another", "folder": "0:0:1"}""", true, "the machine another")]
     [InlineData("""{"machine": "another\u001b[2J", "started": 1}""", true, "the machine another?[2J")]
     [InlineData("""{"machine": "another\u202Eevil", "started": 1}""", true, "the machine another?evil")]
+    [InlineData("""{"machine": "another\udb40\udc41evil", "started": 1}""", true, "the machine another?evil")]
     [InlineData("""{"machine": null, "process": 2000000000}""", true, "a machine that it does not name")]
     public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder_and_machine(
         string changes, bool keepsOut, string? machineSaid = null)
