@@ -93,6 +93,13 @@ internal sealed class SaveWords(string folder)
     public string TooLong(string file) =>
         $"{NameOf(file)} in the folder {FolderPath} would grow longer than the game can read back, so nothing more is saved over it.";
 
+    /// <summary>Why the game does not start: the save is there, but the disk would not give it up.</summary>
+    /// <param name="cause">In the system's words.</param>
+    /// <param name="isRefused">The game may not read it, which no wait mends.</param>
+    public static string Unreadable(string save, string cause, bool isRefused) =>
+        $"The save {PathOf(save)} could not be read: {cause.TrimEnd('.')}. Nothing has been changed; "
+        + (isRefused ? "allow the game to read it" : "try again once the disk reads") + $", {ChooseAnother}";
+
     public string NotWhole(string file) => $"{NameOf(file)} is not a whole save.";
 
     public string Unusable(string file) => $"{NameOf(file)} holds values that the game cannot use, or lacks what every save holds.";

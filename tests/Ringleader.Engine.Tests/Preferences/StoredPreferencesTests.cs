@@ -933,6 +933,21 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Empty(DamagedFiles);
     }
 
+    /// <summary>A name that turns the words after it around reaches the terminal as a mark that the player can read.</summary>
+    [Fact]
+    public void A_save_that_cannot_be_read_is_named_without_what_would_turn_the_words_around()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_folder.Path, "d\u202Eevil")).FullName;
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"Coin": 1}""");
+
+        var refusal = Assert.Throws<SaveUnreadableException>(
+            () => Open(folder: folder, calls: new FailingFileCalls(FileCall.Read, "preferences.json", Errno.EACCES)));
+        Assert.Equal(
+            $"The save {_folder.Path}/d?evil/preferences.json could not be read: Permission denied. Nothing has been changed; "
+                + "allow the game to read it, or choose another folder with --data-dir.",
+            refusal.Message);
+    }
+
     [Theory]
     [InlineData("preferences.tmp")]
     [InlineData("preferences.backup.json")]
