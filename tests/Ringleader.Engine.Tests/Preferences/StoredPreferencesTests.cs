@@ -29,6 +29,7 @@ public sealed class StoredPreferencesTests : IDisposable
     /// <summary>What a lock file that keeps a game out may say beside another machine's name.</summary>
     private const string Copied = "a game of another folder", InAnotherSpace = "a game in another space of process numbers";
 
+    /// <summary>Short, and outside the home folder, so that the player is shown its path as it is.</summary>
     private readonly TempFolder _folder = new();
     private readonly StringWriter _errors = new();
 
@@ -129,7 +130,7 @@ public sealed class StoredPreferencesTests : IDisposable
         using var preferences = Open(GameShape);
         Assert.Equal(coins, preferences.GetInt("Coin"));
         Assert.Equal(
-            $"{told.Replace("DAY", $"{day.Day} January")} The damaged file is kept as preferences.damaged-1.json in {SaveWords.PathOf(_folder.Path)}.",
+            $"{told.Replace("DAY", $"{day.Day} January")} The damaged file is kept as preferences.damaged-1.json in {_folder.Path}.",
             preferences.Recovery);
     }
 
@@ -164,7 +165,7 @@ public sealed class StoredPreferencesTests : IDisposable
         using (var preferences = Open(GameShape))
         {
             Assert.Equal(
-                $"{told} The damaged file is kept as preferences.damaged-1.json in {SaveWords.PathOf(_folder.Path)}.", preferences.Recovery);
+                $"{told} The damaged file is kept as preferences.damaged-1.json in {_folder.Path}.", preferences.Recovery);
             preferences.SetInt("Launches", 4);
             preferences.SetString("Id", "first");
         }
@@ -272,7 +273,7 @@ public sealed class StoredPreferencesTests : IDisposable
         first.Dispose();
 
         Assert.Equal(
-            $"Another game took over the folder {SaveWords.PathOf(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
+            $"Another game took over the folder {_folder.Path}, so this one saves nothing more.", first.SaveFailure);
         Assert.Equal(2, (int)Stored(MainFile)["Coin"]!);
         Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
     }
@@ -376,7 +377,7 @@ public sealed class StoredPreferencesTests : IDisposable
         first.Save();
         Assert.True(SpinWait.SpinUntil(() => first.SaveFailure is not null, TimeSpan.FromSeconds(20)));
         Assert.Equal(
-            $"Another game took over the folder {SaveWords.PathOf(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
+            $"Another game took over the folder {_folder.Path}, so this one saves nothing more.", first.SaveFailure);
         Assert.Equal(found, File.ReadAllText(LockFile));
     }
 
@@ -556,7 +557,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.SetInt("Coin", 2);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            Assert.Contains(string.Format(failure, SaveWords.PathOf(_folder.Path)), preferences.SaveFailure);
+            Assert.Contains(string.Format(failure, _folder.Path), preferences.SaveFailure);
         }
 
         Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
@@ -657,7 +658,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.SetInt("Coin", 2);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            cause = cause?.Replace("FOLDER", SaveWords.PathOf(_folder.Path));
+            cause = cause?.Replace("FOLDER", _folder.Path);
             Assert.Contains(cause ?? Marshal.GetPInvokeErrorMessage(error), preferences.SaveFailure);
             Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
 
@@ -723,7 +724,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
             Assert.Equal(
-                $"preferences.json in the folder {SaveWords.PathOf(_folder.Path)} would grow longer than the game can read back, so nothing more is saved over it.",
+                $"preferences.json in the folder {_folder.Path} would grow longer than the game can read back, so nothing more is saved over it.",
                 preferences.SaveFailure);
         }
 
@@ -814,7 +815,7 @@ public sealed class StoredPreferencesTests : IDisposable
         {
             Assert.Throws<IOException>(() => RegularFiles.Append(journal, "line\n"u8));
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            Assert.Equal($"The folder {SaveWords.PathOf(folder)} has been deleted.", preferences.SaveFailure);
+            Assert.Equal($"The folder {_folder.Path}/data has been deleted.", preferences.SaveFailure);
         }
 
         Assert.False(Path.Exists(folder));
@@ -893,8 +894,7 @@ public sealed class StoredPreferencesTests : IDisposable
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        var data = SaveWords.PathOf(Path.Combine(_folder.Path, "data"));
-        Assert.Equal(sentence.Replace("DATA", data).Replace("HERE", SaveWords.PathOf(_folder.Path)), preferences.SaveFailure);
+        Assert.Equal(sentence.Replace("DATA", $"{_folder.Path}/data").Replace("HERE", _folder.Path), preferences.SaveFailure);
         Assert.Null(preferences.Recovery);
 
         static int ErrorNamed(string name) => (int)typeof(Errno).GetField(name)!.GetValue(null)!;
@@ -911,7 +911,7 @@ public sealed class StoredPreferencesTests : IDisposable
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        Assert.Equal($"The disk that holds the folder {SaveWords.PathOf(folder)} is full. Make room on it, and saving goes on.", preferences.SaveFailure);
+        Assert.Equal($"The disk that holds the folder {_folder.Path}/data is full. Make room on it, and saving goes on.", preferences.SaveFailure);
         Assert.Contains(preferences.SaveFailure!, _errors.ToString());
     }
 
@@ -984,7 +984,7 @@ public sealed class StoredPreferencesTests : IDisposable
             Assert.Equal(1, preferences.GetInt("Coin"));
         Assert.Single(DamagedFiles);
         Assert.Matches(
-            $@"^preferences\.json is [a-z ]+\. It has been kept as preferences\.damaged-1\.json in {Regex.Escape(SaveWords.PathOf(_folder.Path))}\.$",
+            $@"^preferences\.json is [a-z ]+\. It has been kept as preferences\.damaged-1\.json in {Regex.Escape(_folder.Path)}\.$",
             _errors.ToString().Trim());
     }
 
