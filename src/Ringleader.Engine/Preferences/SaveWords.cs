@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -20,6 +21,20 @@ internal sealed class SaveWords(string folder)
 
     /// <summary>Past this, a path is cut at its start, where it says least.</summary>
     private const int LongestPath = 48;
+
+    /// <summary>
+    /// The format characters that writing needs: the joiners, which shape the letters of Persian, of the scripts of India and
+    /// of joined emoji; the signs that stand over the digits after them in Arabic, Syriac and Kaithi; the Mongolian vowel
+    /// separator; and the controls that arrange Egyptian hieroglyphs and join shorthand letters. Each reorders nothing and
+    /// shows or shapes what it stands in. The rest are shown as ?: the bidirectional marks, embeddings, overrides and
+    /// isolates, the invisible spaces, joiners and operators (U+00AD, U+200B, U+2060 to U+2064, U+FEFF), the old shaping
+    /// and digit controls, interlinear annotation, the musical format marks, the tags, and any that Unicode adds later.
+    /// </summary>
+    private static readonly (int First, int Last)[] ScriptFormats =
+    [
+        (0x0600, 0x0605), (0x06DD, 0x06DD), (0x070F, 0x070F), (0x0890, 0x0891), (0x08E2, 0x08E2), (0x180E, 0x180E),
+        (0x200C, 0x200D), (0x110BD, 0x110BD), (0x110CD, 0x110CD), (0x13430, 0x1343F), (0x1BCA0, 0x1BCA3),
+    ];
 
     /// <summary>No sentence that <see cref="Recovered"/> makes is longer: the longest file name and path, and a day in another year.</summary>
     public const int LongestRecovery = 300;
@@ -77,6 +92,13 @@ internal sealed class SaveWords(string folder)
     /// <summary>Why the game's own values are not written: the save could not be read back.</summary>
     public string TooLong(string file) =>
         $"{NameOf(file)} in the folder {FolderPath} would grow longer than the game can read back, so nothing more is saved over it.";
+
+    /// <summary>Why the game does not start: the save is there, but the disk would not give it up.</summary>
+    /// <param name="cause">In the system's words.</param>
+    /// <param name="isRefused">The game may not read it, which no wait mends.</param>
+    public static string Unreadable(string save, string cause, bool isRefused) =>
+        $"The save {PathOf(save)} could not be read: {cause.TrimEnd('.')}. Nothing has been changed; "
+        + (isRefused ? "allow the game to read it" : "try again once the disk reads") + $", {ChooseAnother}";
 
     public string NotWhole(string file) => $"{NameOf(file)} is not a whole save.";
 
@@ -176,32 +198,53 @@ internal sealed class SaveWords(string folder)
         if (full.Length <= LongestPath)
             return full;
 
-        // Never half of a character.
-        var tail = full[^(LongestPath - 1)..];
-        if (char.IsLowSurrogate(tail[0]))
-            tail = tail[1..];
+        var tail = full[TailStart(full)..];
         return tail.IndexOf(Path.DirectorySeparatorChar) is var cut and >= 0 and < LongestPath / 2 ? $"…{tail[cut..]}" : $"…{tail}";
     }
 
     /// <summary>
-    /// Text that anyone who can write in the folder may have made, as a name read from a file: no control or format character
-    /// reaches the terminal or the card, where it could break a line or turn the words around.
+    /// Where the end of a long path that fits beside the … begins: never inside a letter that the player sees as one, such as
+    /// a letter and its accent or a flag. A single one longer than all the room, as a letter under a pile of marks is, is cut
+    /// between the characters that make it, never inside one.
+    /// </summary>
+    private static int TailStart(string text)
+    {
+        var least = text.Length - (LongestPath - 1);
+        foreach (var start in StringInfo.ParseCombiningCharacters(text))
+        {
+            if (start >= least)
+                return start;
+        }
+
+        return char.IsLowSurrogate(text[least]) ? least + 1 : least;
+    }
+
+    /// <summary>
+    /// Text that anyone who can write in the folder may have made, as a name read from a file: no control character, line or
+    /// paragraph break, or format character that turns the words around or hides some of them reaches the terminal or the
+    /// card. The format characters that a name's own script needs stay, so that the folder can be found by what is shown.
     /// </summary>
     public static string Shown(string text)
     {
         var shown = new StringBuilder(text.Length);
-        for (var i = 0; i < text.Length; i++)
+        for (var rest = text.AsSpan(); !rest.IsEmpty;)
         {
-            if (char.IsSurrogatePair(text, i))
-                shown.Append(text, i++, 2);
+            var isWhole = Rune.DecodeFromUtf16(rest, out var letter, out var length) == OperationStatus.Done;
+            if (isWhole && !IsHidden(letter))
+                shown.Append(rest[..length]);
             else
-                shown.Append(IsHidden(text[i]) ? '?' : text[i]);
+                shown.Append('?');
+            rest = rest[length..];
         }
 
         return shown.ToString();
 
-        static bool IsHidden(char letter) => char.IsSurrogate(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.Control
-            or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+        static bool IsHidden(Rune letter) => Rune.GetUnicodeCategory(letter) switch
+        {
+            UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator => true,
+            UnicodeCategory.Format => !Array.Exists(ScriptFormats, range => letter.Value >= range.First && letter.Value <= range.Last),
+            _ => false,
+        };
     }
 
     /// <summary>

@@ -20,14 +20,36 @@ public sealed class SaveWordsTests
         Assert.Equal(named.Replace("HOME", Home), SaveWords.PathOf(path.StartsWith('~') ? Home + path[1..] : path));
     }
 
+    /// <summary>The end of a long path keeps only whole letters as the player sees them: with their accents, or whole flags.</summary>
+    [Theory]
+    [InlineData("e\u0301", 30, 23)]
+    [InlineData("🇫🇷", 16, 11)]
+    [InlineData("👩\u200D👩\u200D👧", 7, 5)]
+    public void A_long_path_is_cut_between_whole_letters(string letter, int count, int kept) =>
+        Assert.Equal($"…{Repeated(letter, kept)}", SaveWords.PathOf($"/srv/{Repeated(letter, count)}"));
+
+    /// <summary>A letter with more accents than the card has room for is cut among them, so that no path fills the card.</summary>
+    [Fact]
+    public void A_letter_longer_than_the_room_is_cut_among_its_marks() =>
+        Assert.Equal($"…{new string('\u0301', 47)}", SaveWords.PathOf($"/srv/e{new string('\u0301', 50)}"));
+
     [Theory]
     [InlineData("ringleader é 😀", "ringleader é 😀")]
     [InlineData("another\u202Eevil", "another?evil")]
     [InlineData("zero\u200Bwidth", "zero?width")]
     [InlineData("clear\u001b[2J", "clear?[2J")]
     [InlineData("two\u2028lines\r\n", "two?lines??")]
-    public void Text_read_from_a_file_is_shown_without_a_control_or_format_character(string text, string shown) =>
-        Assert.Equal(shown, SaveWords.Shown(text));
+    [InlineData("another\U000E0041evil\U000E007F", "another?evil?")]
+    [InlineData("beam\U0001D173\U0001D17Aslur", "beam??slur")]
+    [InlineData("a\u200Eb\u2067c\u2069d\u061Ce\uFEFFf\u00ADg\u2060h\u206Ai", "a?b?c?d?e?f?g?h?i")]
+    [InlineData("\u0645\u06CC\u200C\u0634\u0648\u062F", "\u0645\u06CC\u200C\u0634\u0648\u062F")]
+    [InlineData("क्\u200Dष 👩\u200D💻 \u0600\u0661\u0662 \u1820\u180E\u1821", "क्\u200Dष 👩\u200D💻 \u0600\u0661\u0662 \u1820\u180E\u1821")]
+    public void Text_read_from_a_file_is_shown_without_what_turns_or_hides_its_words_but_with_what_its_script_needs(
+        string text, string shown) => Assert.Equal(shown, SaveWords.Shown(text));
+
+    /// <summary>Half of a letter beyond the first 65,536, which a test's data would not carry whole.</summary>
+    [Fact]
+    public void Half_a_letter_is_shown_as_unreadable() => Assert.Equal("half?, ?half", SaveWords.Shown("half\uD83D, \uDE00half"));
 
     /// <summary>The card drops a stored sentence longer than this, so no sentence that the game makes may be longer.</summary>
     [Fact]
@@ -44,4 +66,6 @@ public sealed class SaveWordsTests
             select words.Recovered(keptAs, fromSave, fromBackup, isBackupSound, new DateTime(2020, 9, 30, 23, 59, 0), isSaveMissing);
         Assert.All(sentences, sentence => Assert.InRange(sentence.Length, 1, SaveWords.LongestRecovery));
     }
+
+    private static string Repeated(string text, int count) => string.Concat(Enumerable.Repeat(text, count));
 }

@@ -29,6 +29,7 @@ public sealed class StoredPreferencesTests : IDisposable
     /// <summary>What a lock file that keeps a game out may say beside another machine's name.</summary>
     private const string Copied = "a game of another folder", InAnotherSpace = "a game in another space of process numbers";
 
+    /// <summary>Short, and outside the home folder, so that the player is shown its path as it is.</summary>
     private readonly TempFolder _folder = new();
     private readonly StringWriter _errors = new();
 
@@ -129,7 +130,7 @@ public sealed class StoredPreferencesTests : IDisposable
         using var preferences = Open(GameShape);
         Assert.Equal(coins, preferences.GetInt("Coin"));
         Assert.Equal(
-            $"{told.Replace("DAY", $"{day.Day} January")} The damaged file is kept as preferences.damaged-1.json in {SaveWords.PathOf(_folder.Path)}.",
+            $"{told.Replace("DAY", $"{day.Day} January")} The damaged file is kept as preferences.damaged-1.json in {_folder.Path}.",
             preferences.Recovery);
     }
 
@@ -164,7 +165,7 @@ public sealed class StoredPreferencesTests : IDisposable
         using (var preferences = Open(GameShape))
         {
             Assert.Equal(
-                $"{told} The damaged file is kept as preferences.damaged-1.json in {SaveWords.PathOf(_folder.Path)}.", preferences.Recovery);
+                $"{told} The damaged file is kept as preferences.damaged-1.json in {_folder.Path}.", preferences.Recovery);
             preferences.SetInt("Launches", 4);
             preferences.SetString("Id", "first");
         }
@@ -272,7 +273,7 @@ public sealed class StoredPreferencesTests : IDisposable
         first.Dispose();
 
         Assert.Equal(
-            $"Another game took over the folder {SaveWords.PathOf(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
+            $"Another game took over the folder {_folder.Path}, so this one saves nothing more.", first.SaveFailure);
         Assert.Equal(2, (int)Stored(MainFile)["Coin"]!);
         Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
     }
@@ -300,6 +301,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"machine": "another", "folder": "0:0:1"}""", true, "the machine another")]
     [InlineData("""{"machine": "another\u001b[2J", "started": 1}""", true, "the machine another?[2J")]
     [InlineData("""{"machine": "another\u202Eevil", "started": 1}""", true, "the machine another?evil")]
+    [InlineData("""{"machine": "another\udb40\udc41evil", "started": 1}""", true, "the machine another?evil")]
     [InlineData("""{"machine": null, "process": 2000000000}""", true, "a machine that it does not name")]
     public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder_and_machine(
         string changes, bool keepsOut, string? machineSaid = null)
@@ -375,7 +377,7 @@ public sealed class StoredPreferencesTests : IDisposable
         first.Save();
         Assert.True(SpinWait.SpinUntil(() => first.SaveFailure is not null, TimeSpan.FromSeconds(20)));
         Assert.Equal(
-            $"Another game took over the folder {SaveWords.PathOf(_folder.Path)}, so this one saves nothing more.", first.SaveFailure);
+            $"Another game took over the folder {_folder.Path}, so this one saves nothing more.", first.SaveFailure);
         Assert.Equal(found, File.ReadAllText(LockFile));
     }
 
@@ -555,7 +557,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.SetInt("Coin", 2);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            Assert.Contains(string.Format(failure, SaveWords.PathOf(_folder.Path)), preferences.SaveFailure);
+            Assert.Contains(string.Format(failure, _folder.Path), preferences.SaveFailure);
         }
 
         Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
@@ -656,7 +658,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.SetInt("Coin", 2);
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            cause = cause?.Replace("FOLDER", SaveWords.PathOf(_folder.Path));
+            cause = cause?.Replace("FOLDER", _folder.Path);
             Assert.Contains(cause ?? Marshal.GetPInvokeErrorMessage(error), preferences.SaveFailure);
             Assert.Equal(1, (int)Stored(MainFile)["Coin"]!);
 
@@ -722,7 +724,7 @@ public sealed class StoredPreferencesTests : IDisposable
             preferences.Save();
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
             Assert.Equal(
-                $"preferences.json in the folder {SaveWords.PathOf(_folder.Path)} would grow longer than the game can read back, so nothing more is saved over it.",
+                $"preferences.json in the folder {_folder.Path} would grow longer than the game can read back, so nothing more is saved over it.",
                 preferences.SaveFailure);
         }
 
@@ -813,7 +815,7 @@ public sealed class StoredPreferencesTests : IDisposable
         {
             Assert.Throws<IOException>(() => RegularFiles.Append(journal, "line\n"u8));
             Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-            Assert.Equal($"The folder {SaveWords.PathOf(folder)} has been deleted.", preferences.SaveFailure);
+            Assert.Equal($"The folder {_folder.Path}/data has been deleted.", preferences.SaveFailure);
         }
 
         Assert.False(Path.Exists(folder));
@@ -892,8 +894,7 @@ public sealed class StoredPreferencesTests : IDisposable
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        var data = SaveWords.PathOf(Path.Combine(_folder.Path, "data"));
-        Assert.Equal(sentence.Replace("DATA", data).Replace("HERE", SaveWords.PathOf(_folder.Path)), preferences.SaveFailure);
+        Assert.Equal(sentence.Replace("DATA", $"{_folder.Path}/data").Replace("HERE", _folder.Path), preferences.SaveFailure);
         Assert.Null(preferences.Recovery);
 
         static int ErrorNamed(string name) => (int)typeof(Errno).GetField(name)!.GetValue(null)!;
@@ -910,7 +911,7 @@ public sealed class StoredPreferencesTests : IDisposable
         preferences.SetInt("Coin", 1);
         preferences.Save();
         Assert.True(SpinWait.SpinUntil(() => preferences.SaveFailure is not null, TimeSpan.FromSeconds(20)));
-        Assert.Equal($"The disk that holds the folder {SaveWords.PathOf(folder)} is full. Make room on it, and saving goes on.", preferences.SaveFailure);
+        Assert.Equal($"The disk that holds the folder {_folder.Path}/data is full. Make room on it, and saving goes on.", preferences.SaveFailure);
         Assert.Contains(preferences.SaveFailure!, _errors.ToString());
     }
 
@@ -930,6 +931,21 @@ public sealed class StoredPreferencesTests : IDisposable
         Assert.Contains($"{Marshal.GetPInvokeErrorMessage(error)}. Nothing has been changed; {advice}, or choose", refusal.Message);
         Assert.Equal(2, (int)Stored(MainFile)["Coin"]!);
         Assert.Empty(DamagedFiles);
+    }
+
+    /// <summary>A name that turns the words after it around reaches the terminal as a mark that the player can read.</summary>
+    [Fact]
+    public void A_save_that_cannot_be_read_is_named_without_what_would_turn_the_words_around()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_folder.Path, "d\u202Eevil")).FullName;
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{"Coin": 1}""");
+
+        var refusal = Assert.Throws<SaveUnreadableException>(
+            () => Open(folder: folder, calls: new FailingFileCalls(FileCall.Read, "preferences.json", Errno.EACCES)));
+        Assert.Equal(
+            $"The save {_folder.Path}/d?evil/preferences.json could not be read: Permission denied. Nothing has been changed; "
+                + "allow the game to read it, or choose another folder with --data-dir.",
+            refusal.Message);
     }
 
     [Theory]
@@ -968,7 +984,7 @@ public sealed class StoredPreferencesTests : IDisposable
             Assert.Equal(1, preferences.GetInt("Coin"));
         Assert.Single(DamagedFiles);
         Assert.Matches(
-            $@"^preferences\.json is [a-z ]+\. It has been kept as preferences\.damaged-1\.json in {Regex.Escape(SaveWords.PathOf(_folder.Path))}\.$",
+            $@"^preferences\.json is [a-z ]+\. It has been kept as preferences\.damaged-1\.json in {Regex.Escape(_folder.Path)}\.$",
             _errors.ToString().Trim());
     }
 

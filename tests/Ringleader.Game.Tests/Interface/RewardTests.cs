@@ -136,6 +136,31 @@ public sealed class RewardTests
     }
 
     /// <summary>
+    /// The amount on the claim button is that of the zone in which the needle is drawn, in every frame of a swing there and back,
+    /// the frames in which it crosses from one zone to the next among them. The dial's four zones are each 45 degrees wide.
+    /// </summary>
+    [Fact]
+    public void The_amount_offered_is_that_of_the_zone_in_which_the_needle_is_drawn()
+    {
+        using var game = Won(winsSkin: false);
+        Assert.True(game.StepUntil(() => game.CanTap("Claim Button")));
+        var needle = game.FindOnScreen("Reward Arrow")!.Owner;
+        var frames = (int)(2 * GameConfig.Instance.Menus.RV_NeedleRotationDuration * Time.FramesPerSecond);
+        List<string> wrong = [];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            var angle = needle.LocalEuler.Z > 180 ? needle.LocalEuler.Z - 360 : needle.LocalEuler.Z;
+            var multiplier = 2 + new[] { 45f, 0, -45 }.Count(boundary => angle < boundary);
+            var shown = game.TextOf("Claim Button/Coin Text");
+            if (shown != $"{30 * multiplier}")
+                wrong.Add($"{shown} at {angle} degrees");
+        }
+
+        Assert.Empty(wrong);
+    }
+
+    /// <summary>
     /// The needle stops as the claim button goes down, and stays there while it is held; a press let go on the button pays what was
     /// shown as it went down, and one that slides off and is let go elsewhere claims nothing and lets the needle swing on.
     /// </summary>

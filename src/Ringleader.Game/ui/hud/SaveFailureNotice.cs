@@ -73,7 +73,6 @@ public sealed class SaveFailureNotice : Component
         var untold = storage.UntoldSaveRecovery
             .Split(k_UntoldSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Where(told => told.Length <= Preferences.LongestRecovery)
-            .TakeLast(k_MostUntold)
             .ToList();
         if (Preferences.Current.Recovery is { } recovery && untold.LastOrDefault() != recovery)
             untold.Add(recovery);
