@@ -26,7 +26,7 @@ internal static class CommandLine
 
         var command = new RootCommand("Ringleader: run, stack rings, and lead your gang to the boss.") { dev, dataFolder, size };
         command.SetAction(given => play(
-            new LaunchOptions(Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(size), given.GetValue(dev))));
+            new LaunchOptions(SystemText.FullPath(given.GetRequiredValue(dataFolder)), given.GetValue(size), given.GetValue(dev))));
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count == 0)
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = output, Error = errors });

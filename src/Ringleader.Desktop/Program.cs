@@ -14,7 +14,7 @@ internal static class Program
         var output = ReportWriter.ForStandardOutput();
         Console.SetOut(output);
         Console.SetError(Errors);
-        return CommandLine.Run(arguments, output, Errors, Start);
+        return CommandLine.Run(SystemText.Arguments(arguments), output, Errors, Start);
     }
 
     private static int Start(LaunchOptions options)
@@ -24,7 +24,8 @@ internal static class Program
             Play(options);
             return 0;
         }
-        catch (Exception exception) when (exception is StartupException or DataFolderInUseException or SaveUnreadableException or InvalidDataException)
+        catch (Exception exception) when (exception is StartupException or DataFolderInUseException
+            or DataFolderNameException or SaveUnreadableException or InvalidDataException)
         {
             Errors.WriteLine(exception.Message);
             return 1;

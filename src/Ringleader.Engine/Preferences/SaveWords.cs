@@ -128,6 +128,11 @@ internal sealed class SaveWords(string folder)
 
     public static string Deleted(string folder) => $"The folder {PathOf(folder)} has been deleted.";
 
+    /// <param name="named">The path up to the name that is not UTF-8.</param>
+    public static string NotUtf8(string named) =>
+        $"The name of the folder {PathOf(named)} holds bytes that are not UTF-8 (shown as ?), and the game can reach a folder only by "
+            + $"a name in UTF-8. Rename that folder, {ChooseAnother}";
+
     public static string InUse(string folder) =>
         $"The game is already running with the data folder {PathOf(folder)}. Close it first, or choose another with --data-dir.";
 

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Ringleader.Engine;
 
 /// <summary>
@@ -20,6 +23,7 @@ public sealed class StoredPreferences : Preferences, IDisposable
     /// <param name="errors">Hears of a damaged file, and once of a disk that takes no writes.</param>
     /// <exception cref="DataFolderInUseException" />
     /// <exception cref="SaveUnreadableException" />
+    /// <exception cref="DataFolderNameException" />
     public StoredPreferences(string folder, SaveShape shape, TextWriter errors)
         : this(folder, shape, errors, FileCalls.Shared)
     {
@@ -27,6 +31,7 @@ public sealed class StoredPreferences : Preferences, IDisposable
 
     internal StoredPreferences(string folder, SaveShape shape, TextWriter errors, FileCalls calls)
     {
+        RefuseUnwritableName(folder);
         _file = new PreferencesFile(folder, shape, errors, calls);
         _folderLock = Lock(folder, calls, _file);
         try
@@ -75,6 +80,27 @@ public sealed class StoredPreferences : Preferences, IDisposable
     {
         _isUnsaved = true;
         _changed.Set();
+    }
+
+    /// <summary>
+    /// Refuses a folder whose name, or that of a folder on the way to it, was given in bytes that are not UTF-8. Such a byte
+    /// comes here as a lone surrogate, which .NET's file calls outside Windows write as U+FFFD: they would make and play in
+    /// a folder that only looks like the player's. On Windows a lone surrogate is a name like any other.
+    /// </summary>
+    private static void RefuseUnwritableName(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var path = Path.GetFullPath(folder);
+        var i = 0;
+        while (i < path.Length && Rune.DecodeFromUtf16(path.AsSpan(i), out _, out var used) == OperationStatus.Done)
+            i += used;
+        if (i == path.Length)
+            return;
+
+        var end = path.IndexOf(Path.DirectorySeparatorChar, i);
+        throw new DataFolderNameException(SaveWords.NotUtf8(end < 0 ? path : path[..end]));
     }
 
     private static IDisposable? Lock(string folder, FileCalls calls, PreferencesFile file)
