@@ -78,6 +78,8 @@ internal sealed record Claimant(
         if (Boot != ThisMachine.Unknown && machine.Boot != ThisMachine.Unknown && Boot != machine.Boot)
             return HolderVerdict.Ended;
 
+        // A boot that is not known leaves the process to judge by: a game that runs runs in this boot, under its number.
+
         return (PidNamespace, machine.PidNamespace) switch
         {
             (ThisMachine.Unknown, _) or (_, ThisMachine.Unknown) => HolderVerdict.Unjudged,

@@ -15,8 +15,8 @@ internal enum HolderVerdict
     InAnotherPidNamespace,
 
     /// <summary>
-    /// What it would be judged by could not be read, by the game that wrote the lock file or by this one: its start, or
-    /// the PID namespace of either.
+    /// What it would be judged by could not be read, by the game that wrote the lock file or by this one: the PID namespace
+    /// of either, its start, or its process.
     /// </summary>
     Unjudged,
 }
