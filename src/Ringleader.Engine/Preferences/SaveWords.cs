@@ -136,6 +136,7 @@ internal sealed class SaveWords(string folder)
     public static string InUse(string folder) =>
         $"The game is already running with the data folder {PathOf(folder)}. Close it first, or choose another with --data-dir.";
 
+    /// <param name="folder">The folder as the lock file names it.</param>
     /// <param name="machine">As the lock file names it; empty when it does not.</param>
     public static string InUseElsewhere(string folder, string lockFile, string machine) =>
         $"{PathOf(lockFile)} says that the game is running with the data folder {PathOf(folder)} on "
@@ -256,21 +257,30 @@ internal sealed class SaveWords(string folder)
     /// Why a second game is kept out by the lock file of a game that runs with another folder: this one may be a copy of
     /// that one, made while it ran, or a second view of it, as two mounts of one disk are, which the game cannot tell apart.
     /// </summary>
-    /// <param name="heldFolder">The path that the lock file names, if it names one that can be a folder's; older games wrote none.</param>
+    /// <param name="heldFolder">The path that the lock file names, if it names one; older games wrote none.</param>
     public static string HeldThroughAnotherFolder(string lockFile, string? heldFolder, int process) =>
         $"{PathOf(lockFile)} says that the game is running as process {process} with "
-        + (heldFolder is not null && Path.IsPathFullyQualified(heldFolder) && !heldFolder.Contains('\0')
-            ? $"the data folder {PathOf(heldFolder)}"
-            : "another data folder")
+        + (heldFolder is not null ? $"the data folder {PathOf(heldFolder)}" : "another data folder")
         + $". If this folder is a copy of that one, remove the copied {NameOf(lockFile)}; or close that game, {ChooseAnother}";
 
     /// <summary>
-    /// Why a second game is kept out by the lock file of a game in another space of process numbers, whose number this one
-    /// cannot look up: only a player who knows that it has ended can let the folder go.
+    /// Why a second game is kept out by the lock file of a game whose process numbers are not this one's, which this one
+    /// cannot look up: either game may be the one in a container or sandbox, so the words hold from both sides.
     /// </summary>
-    public static string HeldInAnotherSpace(string lockFile, string folder, int process) =>
-        $"{PathOf(lockFile)} says that the game is running with the data folder {PathOf(folder)} as process {process} of another "
-        + $"container or sandbox on this machine, which this game cannot look into. Once that game has ended, remove that file; {ChooseAnother}";
+    /// <param name="folder">The folder as the lock file names it.</param>
+    public static string HeldInAnotherPidNamespace(string lockFile, string folder, int process) =>
+        $"{PathOf(lockFile)} says that the game is running with the data folder {PathOf(folder)} as process {process}, "
+        + "numbered apart from this game's processes, as a container or sandbox numbers its own apart from the rest of the "
+        + $"machine, so this game cannot look it up. Once that game has ended, remove that file; {ChooseAnother}";
+
+    /// <summary>
+    /// Why a second game is kept out by the lock file of a game that cannot be judged: the system kept from it, or from this
+    /// one, what would tell that it has ended.
+    /// </summary>
+    /// <param name="folder">The folder as the lock file names it.</param>
+    public static string HeldUnjudged(string lockFile, string folder, int process) =>
+        $"{PathOf(lockFile)} says that the game is running with the data folder {PathOf(folder)} as process {process}, and "
+        + $"the system does not let this game tell whether that game has ended. Once it has, remove that file; {ChooseAnother}";
 
     /// <summary>An exception that carries nothing but the system's error number.</summary>
     private static bool IsSystemError(Exception exception) =>

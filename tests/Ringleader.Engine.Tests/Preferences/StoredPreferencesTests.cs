@@ -27,7 +27,8 @@ public sealed class StoredPreferencesTests : IDisposable
     };
 
     /// <summary>What a lock file that keeps a game out may say beside another machine's name.</summary>
-    private const string Copied = "a game of another folder", InAnotherSpace = "a game in another space of process numbers";
+    private const string Copied = "a game of another folder", InAnotherPidNamespace = "a game in another PID namespace",
+        Unjudged = "a game that cannot be judged";
 
     /// <summary>Short, and outside the home folder, so that the player is shown its path as it is.</summary>
     private readonly TempFolder _folder = new();
@@ -289,22 +290,57 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"folder": "0:0:1", "path": "/a\u0000"}""", true, Copied)]
     [InlineData("""{"folder": "0:0:1", "process": 2000000000}""", false)]
     [InlineData("""{"folder": "0:0:1", "boot": "another"}""", false)]
-    [InlineData("""{"pidNamespace": "pid:[1]"}""", true, InAnotherSpace)]
-    [InlineData("""{"pidNamespace": "pid:[1]", "process": 2000000000}""", true, InAnotherSpace)]
+    [InlineData("""{"pidNamespace": "pid:[1]"}""", true, InAnotherPidNamespace)]
+    [InlineData("""{"pidNamespace": "pid:[1]", "process": 2000000000}""", true, InAnotherPidNamespace)]
+    [InlineData("""{"pidNamespace": "pid:[1]", "path": "/elsewhere/data"}""", true, InAnotherPidNamespace, "/elsewhere/data")]
     [InlineData("""{"pidNamespace": "pid:[1]", "boot": "another"}""", false)]
     [InlineData("""{"pidNamespace": null}""", true)]
     [InlineData("""{"pidNamespace": null, "process": 2000000000}""", false)]
+    [InlineData("""{"boot": ""}""", true)]
+    [InlineData("""{"boot": "", "folder": "0:0:1"}""", true, Copied)]
+    [InlineData("""{"boot": "", "process": 2000000000}""", false)]
+    [InlineData("""{"started": 0}""", true, Unjudged)]
+    [InlineData("""{"started": 0, "process": 2000000000}""", false)]
+    [InlineData("""{"started": 0, "boot": "another"}""", false)]
+    [InlineData("""{"pidNamespace": ""}""", true, Unjudged)]
+    [InlineData("""{"pidNamespace": "", "process": 2000000000}""", true, Unjudged)]
+    [InlineData("""{"pidNamespace": "", "process": 1, "path": "/elsewhere/data"}""", true, Unjudged, "/elsewhere/data")]
+    [InlineData("""{"pidNamespace": "", "boot": "another"}""", false)]
     [InlineData("""{"boot": "another", "machine": "another"}""", true, "the machine another")]
     [InlineData("""{"boot": "another", "machine": ""}""", true, "a machine that it does not name")]
     [InlineData("""{"boot": "another", "machine": null}""", true, "a machine that it does not name")]
     [InlineData("""{"machine": "another", "process": 2000000000}""", true, "the machine another")]
     [InlineData("""{"machine": "another", "folder": "0:0:1"}""", true, "the machine another")]
+    [InlineData("""{"machine": "another", "path": "/elsewhere/data"}""", true, "the machine another", "/elsewhere/data")]
     [InlineData("""{"machine": "another\u001b[2J", "started": 1}""", true, "the machine another?[2J")]
     [InlineData("""{"machine": "another\u202Eevil", "started": 1}""", true, "the machine another?evil")]
     [InlineData("""{"machine": "another\udb40\udc41evil", "started": 1}""", true, "the machine another?evil")]
     [InlineData("""{"machine": null, "process": 2000000000}""", true, "a machine that it does not name")]
     public void A_lock_file_keeps_a_second_game_out_only_while_the_game_that_made_it_runs_on_this_folder_and_machine(
-        string changes, bool keepsOut, string? machineSaid = null)
+        string changes, bool keepsOut, string? said = null, string? heldFolder = null) =>
+        AssertJudged(() => Unreadable(), changes, keepsOut, said, heldFolder);
+
+    /// <summary>
+    /// As a game in a sandbox that keeps from it its boot, its PID namespace, or its processes' starts: what it cannot read
+    /// tells nothing, and only what it can makes a game count as ended.
+    /// </summary>
+    [Theory]
+    [InlineData("boot_id", """{"boot": "another"}""", true)]
+    [InlineData("boot_id", """{"boot": "another", "process": 2000000000}""", false)]
+    [InlineData("pid", "{}", true, Unjudged)]
+    [InlineData("pid", """{"process": 2000000000}""", true, Unjudged)]
+    [InlineData("pid", """{"pidNamespace": null, "process": 2000000000}""", true, Unjudged)]
+    [InlineData("pid", """{"boot": "another"}""", false)]
+    [InlineData("stat", "{}", true, Unjudged)]
+    [InlineData("stat", """{"process": 2000000000}""", false)]
+    public void A_lock_file_is_taken_over_only_on_what_this_game_can_read_of_itself(
+        string unreadable, string changes, bool keepsOut, string? said = null) =>
+        AssertJudged(() => Unreadable().And(FileCall.OpenToRead, unreadable, Errno.EACCES), changes, keepsOut, said);
+
+    /// <summary>A lock file of this process, with the fields of <paramref name="changes"/> in place of its own, met by a second start.</summary>
+    /// <param name="said">What the refusal says of the game that holds the folder, when it is not that it runs with this folder.</param>
+    /// <param name="heldFolder">The folder that the refusal names, when it is not this one.</param>
+    private void AssertJudged(Func<FailingFileCalls> calls, string changes, bool keepsOut, string? said, string? heldFolder = null)
     {
         string claim;
         using (Open(calls: Unreadable()))
@@ -313,24 +349,29 @@ public sealed class StoredPreferencesTests : IDisposable
 
         if (!keepsOut)
         {
-            AssertTakesTheFolder(() => Unreadable());
+            AssertTakesTheFolder(calls);
             return;
         }
 
-        var refusal = Assert.Throws<DataFolderInUseException>(() => Open(calls: Unreadable()));
+        var refusal = Assert.Throws<DataFolderInUseException>(() => Open(calls: calls()));
         var process = (int)JsonNode.Parse(File.ReadAllText(LockFile))!["process"]!;
+        heldFolder ??= _folder.Path;
         Assert.Equal(
-            machineSaid switch
+            said switch
             {
                 null => $"The game is already running with the data folder {_folder.Path}. Close it first, or choose another with --data-dir.",
                 Copied => $"{LockFile} says that the game is running as process {process} with "
                     + (changes.Contains("\"path\"") ? "another data folder" : $"the data folder {_folder.Path}")
                     + ". If this folder is a copy of that one, remove the copied preferences.lock; or close that game, or choose another "
                     + "folder with --data-dir.",
-                InAnotherSpace => $"{LockFile} says that the game is running with the data folder {_folder.Path} as process "
-                    + $"{process} of another container or sandbox on this machine, which this game cannot look into. "
-                    + "Once that game has ended, remove that file; or choose another folder with --data-dir.",
-                _ => $"{LockFile} says that the game is running with the data folder {_folder.Path} on {machineSaid}. "
+                InAnotherPidNamespace => $"{LockFile} says that the game is running with the data folder {heldFolder} as process "
+                    + $"{process}, numbered apart from this game's processes, as a container or sandbox numbers its own apart from "
+                    + "the rest of the machine, so this game cannot look it up. Once that game has ended, remove that file; or choose "
+                    + "another folder with --data-dir.",
+                Unjudged => $"{LockFile} says that the game is running with the data folder {heldFolder} as process {process}, and "
+                    + "the system does not let this game tell whether that game has ended. Once it has, remove that file; or choose "
+                    + "another folder with --data-dir.",
+                _ => $"{LockFile} says that the game is running with the data folder {heldFolder} on {said}. "
                     + "Once the game has ended there, remove that file; or choose another folder with --data-dir.",
             },
             refusal.Message);

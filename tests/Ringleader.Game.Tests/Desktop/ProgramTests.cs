@@ -73,10 +73,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
-    public void A_second_game_in_a_space_of_process_numbers_of_its_own_is_turned_away_where_the_disk_takes_no_locks()
+    public void A_second_game_in_a_PID_namespace_of_its_own_is_turned_away_where_the_disk_takes_no_locks()
     {
         if (!Environment.IsPrivilegedProcess)
-            Assert.Skip("Only root can give a game a space of process numbers of its own.");
+            Assert.Skip("Only root can give a game a PID namespace of its own.");
 
         // Each game gets the same number in its own space, and every lock that it asks for is refused.
         string[] apart =
@@ -87,7 +87,36 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         using var first = new RunningProgram(null, apart, ["--data-dir", _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
         first.WaitUntil(() => Stored("GameLaunchCount") is not null);
         using var second = new RunningProgram(null, apart, ["--data-dir", _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
-        AssertRefused(second, "of another container or sandbox on this machine");
+        AssertRefused(second, "numbered apart from this game's processes");
+        Assert.Equal(1, (int)Stored("GameLaunchCount")!);
+    }
+
+    /// <summary>
+    /// As a sandbox that keeps from one game its boot, or its PID namespace, while each locks the folder through a view of
+    /// its own: only the lock file keeps the second out, and what could not be read never counts the other as ended.
+    /// </summary>
+    [Theory]
+    [InlineData("boot", true, "If this folder is a copy of that one")]
+    [InlineData("boot", false, "If this folder is a copy of that one")]
+    [InlineData("PID namespace", true, "does not let this game tell whether that game has ended")]
+    [InlineData("PID namespace", false, "does not let this game tell whether that game has ended")]
+    public void A_game_that_cannot_read_its_boot_or_its_PID_namespace_never_takes_another_for_ended(
+        string hidden, bool isFirstHidden, string advice)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can hide from a game what the system says of it.");
+
+        using var view = new FolderView(_folder.Path);
+        // The game that is hidden from is the first process of its PID namespace, and so the one whose namespace is covered.
+        string[] hiding = hidden == "boot"
+            ? ["unshare", "--mount", "bash", "-c", "mount --bind /dev/null /proc/sys/kernel/random/boot_id && exec \"$@\"", "bash"]
+            : ["unshare", "--pid", "--fork", "--mount-proc", "--kill-child", "bash", "-c", "mount -t tmpfs none /proc/1/ns && exec \"$@\"", "bash"];
+        using var first = new RunningProgram(
+            null, isFirstHidden ? hiding : [], ["--data-dir", view.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
+        first.WaitUntil(() => Stored("GameLaunchCount") is not null);
+        using var second = new RunningProgram(
+            null, isFirstHidden ? [] : hiding, ["--data-dir", _folder.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);
+        AssertRefused(second, advice);
         Assert.Equal(1, (int)Stored("GameLaunchCount")!);
     }
 

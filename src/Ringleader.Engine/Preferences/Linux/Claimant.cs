@@ -6,18 +6,20 @@ namespace Ringleader.Engine;
 
 /// <summary>
 /// What a lock file says of the game that made it: its process, told from a later one that got the same number by when it
-/// started and by the boot that it runs in, and the space of process numbers that the number belongs to; the machine, since
-/// a folder on a network disk may be shared by several; the folder, told from a copy of it by its device and node, and the
-/// path that the game named it by; and a token that tells this hold from any other. Lock files of older builds name
-/// neither the space nor the path.
+/// started and by the boot that it runs in, and the PID namespace that the number belongs to; the machine, since a folder
+/// on a network disk may be shared by several; the folder, told from a copy of it by its device and node, and the path
+/// that the game named it by; and a token that tells this hold from any other. What its game could not read of itself is
+/// written as <see cref="ThisMachine.Unknown"/>, or <see cref="ThisMachine.UnknownStart"/>; lock files of older builds name
+/// neither the PID namespace nor the path, which are null then.
 /// </summary>
 [SupportedOSPlatform("linux")]
 internal sealed record Claimant(
-    int Process, long Started, string Boot, string Machine, string Folder, string Token, string Space = "", string? Path = null)
+    int Process, long Started, string Boot, string Machine, string Folder, string Token, string? PidNamespace = null,
+    string? Path = null)
 {
-    public static Claimant ForThisProcess(string folder, string path) => new(
-        Environment.ProcessId, ThisMachine.ThisProcessStarted, ThisMachine.Boot, ThisMachine.Id, folder,
-        Convert.ToHexString(RandomNumberGenerator.GetBytes(16)), ThisMachine.ProcessSpace, path);
+    public static Claimant ForThisProcess(ThisMachine machine, string folder, string path) => new(
+        Environment.ProcessId, machine.ThisProcessStarted, machine.Boot, machine.Id, folder,
+        Convert.ToHexString(RandomNumberGenerator.GetBytes(16)), machine.PidNamespace, path);
 
     /// <returns>Null for a text that no game wrote, or one that is not yet whole.</returns>
     public static Claimant? Parse(byte[] text)
@@ -31,8 +33,8 @@ internal sealed record Claimant(
             var claimant = new Claimant(
                 root.GetProperty("process").GetInt32(), root.GetProperty("started").GetInt64(), root.GetProperty("boot").GetString()!,
                 machine, root.GetProperty("folder").GetString()!, root.GetProperty("token").GetString()!,
-                root.TryGetProperty("pidNamespace", out var space) ? space.GetString() ?? "" : "",
-                root.TryGetProperty("path", out var path) ? path.GetString() : null);
+                root.TryGetProperty("pidNamespace", out var pidNamespace) ? pidNamespace.GetString() : null,
+                root.TryGetProperty("path", out var path) ? FolderPath(path.GetString()) : null);
             // No process has a number below 1, and asking after one would ask after a whole group.
             return claimant.Process > 0 ? claimant : null;
         }
@@ -54,7 +56,7 @@ internal sealed record Claimant(
             json.WriteString("machine", Machine);
             json.WriteString("folder", Folder);
             json.WriteString("token", Token);
-            json.WriteString("pidNamespace", Space);
+            json.WriteString("pidNamespace", PidNamespace);
             json.WriteString("path", Path);
             json.WriteEndObject();
         }
@@ -64,21 +66,35 @@ internal sealed record Claimant(
     }
 
     /// <summary>
-    /// Only this machine's lock files tell anything by their boot, process and folder: another machine may share the boot
-    /// of this one, as containers on one kernel do, and numbers its processes and its disks by itself.
+    /// Only what was read tells anything: a game is taken to have ended where its boot of this machine is surely over, or
+    /// its process, looked up in the PID namespace that its number surely belongs to, has ended or is not the one that wrote
+    /// this. Another machine may share the boot of this one, as containers on one kernel do, and numbers its processes and
+    /// its disks by itself.
     /// </summary>
-    public bool IsOfThisMachine => Machine.Length > 0 && Machine == ThisMachine.Id;
+    public HolderVerdict Judge(ThisMachine machine)
+    {
+        if (Machine.Length == 0 || Machine != machine.Id)
+            return HolderVerdict.OnAnotherMachine;
+        if (Boot != ThisMachine.Unknown && machine.Boot != ThisMachine.Unknown && Boot != machine.Boot)
+            return HolderVerdict.Ended;
 
-    /// <summary>
-    /// A process number tells something only in the space of process numbers that it belongs to: another one, as a
-    /// container's or a sandbox's, gives the same numbers to other processes, and keeps its own from this one's sight.
-    /// </summary>
-    public bool IsOfThisSpace => Space.Length == 0 || ThisMachine.ProcessSpace.Length == 0 || Space == ThisMachine.ProcessSpace;
+        // A boot that is not known leaves the process to judge by: a game that runs runs in this boot, under its number.
 
-    /// <summary>
-    /// Whether the game has surely ended: its boot of this machine is over, or its process, where this game can judge it by
-    /// its number, has ended or is not the one that wrote this.
-    /// </summary>
-    public bool HasEnded() =>
-        IsOfThisMachine && (Boot != ThisMachine.Boot || (IsOfThisSpace && ThisMachine.HasEnded(Process, Started)));
+        return (PidNamespace, machine.PidNamespace) switch
+        {
+            (ThisMachine.Unknown, _) or (_, ThisMachine.Unknown) => HolderVerdict.Unjudged,
+            // Builds that wrote none judged every number in their own PID namespace, as this one does theirs.
+            var (theirs, ours) when theirs is not null && theirs != ours => HolderVerdict.InAnotherPidNamespace,
+            _ => machine.HasEnded(Process, Started) switch
+            {
+                true => HolderVerdict.Ended,
+                false => HolderVerdict.Running,
+                null => HolderVerdict.Unjudged,
+            },
+        };
+    }
+
+    /// <summary>A path that a game could have named its folder by: no game writes a relative one, or one that holds a NUL.</summary>
+    private static string? FolderPath(string? path) =>
+        path is not null && System.IO.Path.IsPathFullyQualified(path) && !path.Contains('\0') ? path : null;
 }

@@ -19,6 +19,11 @@ internal class LinuxFileCalls : FileCalls
 
     private readonly HeldFolders _held = new();
 
+    public LinuxFileCalls() => Machine = new ThisMachine(this);
+
+    /// <summary>What this machine says of itself, read through these calls.</summary>
+    internal ThisMachine Machine { get; }
+
     public static bool Serves => LibC.Serves;
 
     public override byte[]? Read(string path, int maxBytes)
@@ -140,7 +145,7 @@ internal class LinuxFileCalls : FileCalls
             return null;
 
         var (locked, path) = (Flock(opened.Number, folder, LOCK_EX | LOCK_NB), HeldFolders.FullPath(folder));
-        var claimant = Claimant.ForThisProcess(opened.TryDescribe(STATX_INO, out _)?.Node.ToString() ?? "", path);
+        var claimant = Claimant.ForThisProcess(Machine, opened.TryDescribe(STATX_INO, out _)?.Node.ToString() ?? "", path);
         var held = new HeldFolder(
             path, opened.Number, isReadable: readable >= 0, new LockFileClaim(this, path, isFolderLocked: locked == 0, lockPath, claimant));
         if (locked == -EAGAIN || !_held.TryAdd(held))
@@ -149,20 +154,12 @@ internal class LinuxFileCalls : FileCalls
             throw new DataFolderInUseException(SaveWords.InUse(folder));
         }
 
-        if (held.LockFile.Claim(out var holder))
+        if (held.LockFile.Claim(out var found) is not ClaimOutcome.HeldByAnother)
             return new HeldFolderLock(_held, held, opened);
 
         _held.Release(held);
         opened.Dispose();
-        throw new DataFolderInUseException(holder switch
-        {
-            // A lock file of another machine tells nothing that this one can judge: only a player who knows that its game
-            // has ended can let the folder go.
-            { IsOfThisMachine: false } => SaveWords.InUseElsewhere(folder, lockPath, holder.Machine),
-            { IsOfThisSpace: false } => SaveWords.HeldInAnotherSpace(lockPath, folder, holder.Process),
-            { } when holder.Folder != claimant.Folder => SaveWords.HeldThroughAnotherFolder(lockPath, holder.Path, holder.Process),
-            _ => SaveWords.InUse(folder),
-        });
+        throw new DataFolderInUseException(held.LockFile.Refusal(found));
     }
 
     /// <returns>What to say of the held folder that a name is in, when it has been deleted.</returns>

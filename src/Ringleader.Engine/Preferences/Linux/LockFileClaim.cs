@@ -56,15 +56,15 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, string folder, bool is
             if (!_isTakenOver && _made is { } made && calls.NodeOf(lockPath) == made)
                 return;
 
-            // From now on the other game writes here, and this one's changes since it started would undo that game's.
-            if (_isTakenOver || !Claim(out _))
+            switch (_isTakenOver ? ClaimOutcome.HeldByAnother : Claim(out _))
             {
-                _isTakenOver = true;
-                throw new IOException(SaveWords.TakenOver(folder));
+                // From now on the other game writes here, and this one's changes since it started would undo that game's.
+                case ClaimOutcome.HeldByAnother:
+                    _isTakenOver = true;
+                    throw new IOException(SaveWords.TakenOver(folder));
+                case ClaimOutcome.NoneMade when !isFolderLocked:
+                    throw Unguarded();
             }
-
-            if (_made is null && !isFolderLocked)
-                throw Unguarded();
         }
     }
 
@@ -72,16 +72,12 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, string folder, bool is
     /// Makes the lock file, or takes it over from a game that has surely gone, or from what no game makes. A file that does
     /// not parse is another game's only while that game could still be writing it.
     /// </summary>
-    /// <param name="holder">The lock file of the game that holds the folder, when that is what was found.</param>
-    /// <returns>
-    /// False when another game holds the folder, or may; true when the lock file is this game's, and when none could be made
-    /// for another cause, which <see cref="Guard"/> tells.
-    /// </returns>
-    public bool Claim(out Claimant? holder)
+    /// <param name="held">The lock file of the game that holds the folder, when that is what was found.</param>
+    public ClaimOutcome Claim(out SeenLockFile held)
     {
         lock (_gate)
         {
-            holder = null;
+            held = SeenLockFile.Gone;
             LetGo();
             _failure = null;
             try
@@ -92,7 +88,7 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, string folder, bool is
                     if (descriptor >= 0)
                     {
                         Make(OpenFile.Take(descriptor));
-                        return true;
+                        return ClaimOutcome.Made;
                     }
 
                     if (descriptor != -EEXIST)
@@ -102,8 +98,8 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, string folder, bool is
                     switch (found.Kind)
                     {
                         case LockFileKind.Live:
-                            holder = found.Holder;
-                            return false;
+                            held = found;
+                            return ClaimOutcome.HeldByAnother;
                         case LockFileKind.Unfinished when DateTimeOffset.UtcNow - found.Changed < MakingTime && clock.Elapsed < MakingTime:
                             Thread.Sleep(MakingPause);
                             break;
@@ -121,9 +117,28 @@ internal sealed class LockFileClaim(LinuxFileCalls calls, string folder, bool is
             catch (IOException failure)
             {
                 _failure = failure;
-                return true;
+                return ClaimOutcome.NoneMade;
             }
         }
+    }
+
+    /// <summary>Why a second game is kept out by the lock file that <see cref="Claim"/> found, and what lets the folder go.</summary>
+    public string Refusal(SeenLockFile held)
+    {
+        if (held.Holder is not { } holder)
+            return SaveWords.InUse(folder);
+
+        // Another game that holds this folder through another view names it by another path; an older one names none.
+        var heldFolder = holder.Path ?? folder;
+        return held.Verdict switch
+        {
+            // Only a player who knows that its game has ended can let the folder go.
+            HolderVerdict.OnAnotherMachine => SaveWords.InUseElsewhere(heldFolder, lockPath, holder.Machine),
+            HolderVerdict.InAnotherPidNamespace => SaveWords.HeldInAnotherPidNamespace(lockPath, heldFolder, holder.Process),
+            HolderVerdict.Unjudged => SaveWords.HeldUnjudged(lockPath, heldFolder, holder.Process),
+            _ when holder.Folder != claimant.Folder => SaveWords.HeldThroughAnotherFolder(lockPath, holder.Path, holder.Process),
+            _ => SaveWords.InUse(folder),
+        };
     }
 
     /// <summary>Removes this game's lock file, if it still stands.</summary>

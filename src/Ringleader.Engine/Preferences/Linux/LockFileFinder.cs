@@ -50,17 +50,13 @@ internal static class LockFileFinder
         var length = Check(calls.ReadSome(file.Number, lockPath, text, 0));
 
         var holder = length > 0 ? Claimant.Parse(text[..(int)length]) : null;
-        return seen with
-        {
-            Holder = holder,
-            Kind = holder switch
-            {
-                null => LockFileKind.Unfinished,
-                _ when holder.Token == own.Token => LockFileKind.Copy,
-                // Whatever folder it names: this one may be a second view of that one, which the folder's lock does not reach.
-                _ when holder.HasEnded() => LockFileKind.Ended,
-                _ => LockFileKind.Live,
-            },
-        };
+        if (holder is null)
+            return seen with { Kind = LockFileKind.Unfinished };
+        if (holder.Token == own.Token)
+            return seen with { Kind = LockFileKind.Copy, Holder = holder };
+
+        // Whatever folder it names: this one may be a second view of that one, which the folder's lock does not reach.
+        var verdict = holder.Judge(calls.Machine);
+        return seen with { Kind = verdict == HolderVerdict.Ended ? LockFileKind.Ended : LockFileKind.Live, Holder = holder, Verdict = verdict };
     }
 }

@@ -5,10 +5,7 @@ internal enum LockFileKind
 {
     Gone,
 
-    /// <summary>
-    /// The lock file of a game that may still run, whatever folder it names: one of this machine whose process runs, or that
-    /// cannot be looked at, or one that this machine cannot judge, of another machine or of another space of process numbers.
-    /// </summary>
+    /// <summary>The lock file of a game that may still run, whatever folder it names: one that is not surely over.</summary>
     Live,
 
     Ended,

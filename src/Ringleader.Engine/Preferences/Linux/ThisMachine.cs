@@ -1,47 +1,74 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using System.Text;
 using static Ringleader.Engine.Errno;
+using static Ringleader.Engine.LibC;
 
 namespace Ringleader.Engine;
 
-/// <summary>What this machine says of itself and of its processes, read from the files that the system keeps.</summary>
+/// <summary>
+/// What this machine says of itself and of its processes, read from the files that the system keeps. A sandbox or a
+/// container may keep any of them from the game: what could not be read is <see cref="Unknown"/>, which tells nothing.
+/// </summary>
 [SupportedOSPlatform("linux")]
-internal static class ThisMachine
+internal sealed class ThisMachine
 {
-    private static readonly Lazy<string> ThisBoot = new(() => ReadSystemFile("/proc/sys/kernel/random/boot_id")?.Trim() ?? "");
+    /// <summary>A boot or PID namespace that could not be read.</summary>
+    public const string Unknown = "";
 
-    private static readonly Lazy<string> ThisId = new(() =>
-        new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Select(path => ReadSystemFile(path)?.Trim())
+    /// <summary>A start that could not be read: no process of the game starts as its machine boots.</summary>
+    public const long UnknownStart = 0;
+
+    /// <summary>More than any of the files that are read here holds.</summary>
+    private const int MaxBytes = 4096;
+
+    private readonly LinuxFileCalls _calls;
+    private readonly Lazy<string> _boot;
+    private readonly Lazy<string> _id;
+    private readonly Lazy<string> _pidNamespace;
+
+    /// <param name="calls">What the files are read through.</param>
+    public ThisMachine(LinuxFileCalls calls)
+    {
+        _calls = calls;
+        _boot = new(() => ReadSystemFile("/proc/sys/kernel/random/boot_id")?.Trim() ?? Unknown);
+        _id = new(() => new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" }.Select(path => ReadSystemFile(path)?.Trim())
             .FirstOrDefault(id => !string.IsNullOrEmpty(id)) ?? Environment.MachineName);
+        _pidNamespace = new(ReadPidNamespace);
+    }
 
-    /// <summary>The space of process numbers that this process's number belongs to, as the system names it; empty where it cannot be seen.</summary>
-    private static readonly Lazy<string> ThisSpace = new(() =>
-        Statx.Of(LibC.AT_FDCWD, "/proc/self/ns/pid", 0, Statx.STATX_INO, out var space) == 0 ? $"pid:[{space.stx_ino}]" : "");
+    public string Boot => _boot.Value;
 
-    public static string Boot => ThisBoot.Value;
+    /// <summary>The PID namespace that this process's number belongs to, as the system names it.</summary>
+    public string PidNamespace => _pidNamespace.Value;
 
-    public static string ProcessSpace => ThisSpace.Value;
+    public string Id => _id.Value;
 
-    public static string Id => ThisId.Value;
-
-    /// <summary>When this process started, in ticks since the boot; 0 where it cannot be seen.</summary>
-    public static long ThisProcessStarted => StatusOf(Environment.ProcessId)?.Started ?? 0;
+    /// <summary>When this process started, in ticks since the boot.</summary>
+    public long ThisProcessStarted => StatusOf(Environment.ProcessId)?.Started ?? UnknownStart;
 
     /// <summary>
-    /// Whether a process of this boot has ended, or is not the one that started then. One that cannot be looked at, as
-    /// another user's may be, is taken to run.
+    /// Whether a process of this boot and PID namespace has ended, or is not the one that started then: null where that
+    /// cannot be told, as of one whose start is not known, or that cannot be looked at, as another user's may be.
     /// </summary>
-    public static bool HasEnded(int process, long started)
+    public bool? HasEnded(int process, long started)
     {
-        if (LibC.kill(process, 0) != 0 && Marshal.GetLastPInvokeError() == ESRCH)
+        if (kill(process, 0) != 0 && Marshal.GetLastPInvokeError() == ESRCH)
             return true;
 
-        return StatusOf(process) is { } status && (status.State is "Z" or "X" || status.Started != started);
+        // A process that has ended keeps its number until it is reaped, so no other can hold it then.
+        return StatusOf(process) switch
+        {
+            null => null,
+            { State: "Z" or "X" } => true,
+            _ when started == UnknownStart => null,
+            var (_, since) => since != started,
+        };
     }
 
     /// <returns>The process's state and when it started, in ticks since the boot; null where it cannot be seen.</returns>
-    private static (string State, long Started)? StatusOf(int process)
+    private (string State, long Started)? StatusOf(int process)
     {
         // The name in brackets may hold spaces and brackets of its own.
         if (ReadSystemFile($"/proc/{process}/stat") is not { } status || status.LastIndexOf(')') is var end && end < 0)
@@ -53,15 +80,35 @@ internal static class ThisMachine
             : null;
     }
 
-    private static string? ReadSystemFile(string path)
+    private string ReadPidNamespace()
     {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
+        if (OpenFile.TryTake(_calls.Open("/proc/self/ns/pid", O_RDONLY | O_CLOEXEC, 0)) is not { } opened)
+            return Unknown;
+        using (opened)
+            return opened.TryDescribe(Statx.STATX_INO, out _) is { } pidNamespace ? $"pid:[{pidNamespace.stx_ino}]" : Unknown;
+    }
+
+    /// <summary>The text of a file that the system keeps, which may be reached through a link; null where it cannot be read.</summary>
+    private string? ReadSystemFile(string path)
+    {
+        if (OpenFile.TryTake(_calls.Open(path, O_RDONLY | O_CLOEXEC, 0)) is not { } file)
             return null;
+
+        using (file)
+        {
+            var text = new byte[MaxBytes];
+            var length = 0;
+            while (length < text.Length)
+            {
+                var count = _calls.ReadSome(file.Number, path, text, length);
+                if (count < 0)
+                    return null;
+                if (count == 0)
+                    break;
+                length += (int)count;
+            }
+
+            return Encoding.UTF8.GetString(text, 0, length);
         }
     }
 }
