@@ -65,19 +65,32 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             keptAs ??= backupKeptAs;
 
         var values = backup?.Values ?? [];
-        var fromBackup = values.Keys.Any(key => main?.Values.ContainsKey(key) != true);
+        var restored = values.Keys.Where(key => main?.Values.ContainsKey(key) != true).ToList();
         foreach (var (key, value) in main?.Values ?? [])
             values[key] = value;
 
         // A file that could not be set aside is told of as a failure instead.
         if (keptAs is not null && _heldDamage is null)
-        {
-            Recovery = _words.Recovered(
-                keptAs, fromSave: main?.Values.Count > 0, fromBackup, isBackupSound: backup is { Damage: null }, backupMade,
-                isSaveMissing: main is null);
-        }
+            Recovery = _words.Recovered(keptAs, Salvaged(main, backup, values, restored, backupMade));
 
         return values;
+    }
+
+    /// <summary>What the player has back and what is lost, named in the game's words, from the keys that each file gave or lacks.</summary>
+    /// <param name="restored">The keys whose values are the backup's.</param>
+    private Salvage Salvaged(
+        SaveFile? main, SaveFile? backup, Dictionary<string, object> values, List<string> restored, DateTime? backupMade)
+    {
+        var damaged = (main?.Found.Damaged ?? []).Concat(backup?.Found.Damaged ?? []).Where(key => !values.ContainsKey(key));
+        var lost = shape.WordsOf(damaged);
+        var isBackupSound = backup is { Damage: null };
+
+        // Only a sound backup holds whatever the save held that cannot be named, as it was when the backup was made.
+        var isPartUnread = main is null ? backup?.Found.HasUnnamedDamage == true : main.Found.HasUnnamedDamage && !isBackupSound;
+        // Something of which some is back and some lost is told as lost.
+        return new(
+            [.. shape.WordsOf(restored).Except(lost)], lost, isPartUnread, FromSave: main?.Values.Count > 0, FromBackup: restored.Count > 0,
+            isBackupSound, backupMade, IsSaveMissing: main is null);
     }
 
     /// <summary>False when the disk refused. The old file is then still there.</summary>
@@ -175,18 +188,25 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
             if ((text = ReadRetrying(path)) is null)
                 return null;
 
-            var (values, isSound) = SaveJson.Read(text, shape);
-            return new(values, isSound ? null : _words.Unusable(path), text);
+            var found = SaveJson.Read(text, shape);
+            return new(found, found.IsSound ? null : _words.Unusable(path), text);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        catch (JsonException)
         {
-            return new([], exception is InvalidDataException ? exception.Message : _words.NotWhole(path), text);
+            return new(SaveJson.ReadLines(text, shape), _words.NotWhole(path), text);
+        }
+        catch (InvalidDataException exception)
+        {
+            return new(new SaveRead { HasUnnamedDamage = true }, exception.Message, text);
         }
     }
 
     /// <param name="Damage">A sentence that names the file and what is wrong with it; null when it is sound.</param>
     /// <param name="Bytes">What the file holds; null for what is no file, or longer than any save.</param>
-    private sealed record SaveFile(Dictionary<string, object> Values, string? Damage, byte[]? Bytes);
+    private sealed record SaveFile(SaveRead Found, string? Damage, byte[]? Bytes)
+    {
+        public Dictionary<string, object> Values => Found.Values;
+    }
 
     /// <summary>A read that fails may do better a moment later: a file is only damaged once it has been read.</summary>
     private byte[]? ReadRetrying(string path)

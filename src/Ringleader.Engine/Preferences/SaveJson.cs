@@ -68,11 +68,101 @@ internal static class SaveJson
     /// text, or a value nested however deep costs its own key alone.
     /// </summary>
     /// <exception cref="JsonException">The file is not one whole object, as when it has been cut short.</exception>
-    public static (Dictionary<string, object> Values, bool IsSound) Read(ReadOnlySpan<byte> text, SaveShape shape)
+    public static SaveRead Read(ReadOnlySpan<byte> text, SaveShape shape)
     {
-        // Editors may start the file with a byte order mark, which the reader does not skip.
-        if (text.StartsWith("\uFEFF"u8))
-            text = text[3..];
+        var (found, grown) = (new SaveRead(), new List<string>());
+        ReadObject(WithoutMark(text), shape, found, grown);
+        return Finished(found, grown, shape);
+    }
+
+    /// <summary>
+    /// What can be read, a line at a time, of a save that is not one whole object, as the game writes it: one key a line,
+    /// between a line that opens the object and one that closes it. A line that holds a key and its value whole gives them,
+    /// and any other costs its own key, so that a text that runs on past its line costs that line alone. Nothing is read of a
+    /// line that does not end, which a file cut short may have cut inside a number, nor of a line after one that ended no
+    /// value, which may be the rest of a text written over several lines; nor anything after the object.
+    /// </summary>
+    public static SaveRead ReadLines(ReadOnlySpan<byte> text, SaveShape shape)
+    {
+        var (found, grown) = (new SaveRead(), new List<string>());
+        text = WithoutMark(text);
+        var (isOpen, isClosed, isMemberNext) = (false, false, false);
+        while (!text.IsEmpty && !isClosed)
+        {
+            var end = text.IndexOf((byte)'\n');
+            var line = (end < 0 ? text : text[..end]).Trim(" \t\r"u8);
+            text = end < 0 ? [] : text[(end + 1)..];
+            if (line.IsEmpty)
+                continue;
+            if (!isOpen)
+            {
+                isOpen = isMemberNext = line.SequenceEqual("{"u8);
+                if (!isOpen)
+                    break;
+            }
+            else if (!(isClosed = line.SequenceEqual("}"u8)))
+            {
+                found.Take(ReadLine(line, shape, grown, isWhole: isMemberNext && end >= 0));
+                isMemberNext = line[^1] == ',';
+            }
+        }
+
+        // What a file cut short held past its cut is not known.
+        found.HasUnnamedDamage |= !isClosed;
+        return Finished(found, grown, shape);
+    }
+
+    /// <summary>Editors may start the file with a byte order mark, which the reader does not skip.</summary>
+    private static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> text) => text.StartsWith("\uFEFF"u8) ? text[3..] : text;
+
+    /// <param name="isWhole">The line ends, and starts a value of its own; otherwise it only names the key that it costs.</param>
+    private static SaveRead ReadLine(ReadOnlySpan<byte> line, SaveShape shape, List<string> grown, bool isWhole)
+    {
+        var member = line[^1] == ',' ? line[..^1] : line;
+        var inBraces = new byte[member.Length + 2];
+        (inBraces[0], inBraces[^1]) = ((byte)'{', (byte)'}');
+        member.CopyTo(inBraces.AsSpan(1));
+
+        if (isWhole)
+        {
+            var (read, grownHere) = (new SaveRead(), new List<string>());
+            try
+            {
+                ReadObject(inBraces, shape, read, grownHere);
+                grown.AddRange(grownHere);
+                return read;
+            }
+            catch (JsonException)
+            {
+                // What the line held before its damage is not taken either.
+            }
+        }
+
+        var damaged = new SaveRead();
+        if (KeyOf(inBraces) is { } key)
+            damaged.Damaged.Add(key);
+        else
+            damaged.HasUnnamedDamage = true;
+        return damaged;
+    }
+
+    /// <summary>The key that a line starts with, if it is a text.</summary>
+    private static string? KeyOf(ReadOnlySpan<byte> member)
+    {
+        try
+        {
+            var json = new Utf8JsonReader(member);
+            return json.Read() && json.Read() && json.TokenType == JsonTokenType.PropertyName ? TextOf(ref json) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <exception cref="JsonException">The text is not one whole object; <paramref name="found"/> then holds what came before.</exception>
+    private static void ReadObject(ReadOnlySpan<byte> text, SaveShape shape, SaveRead found, List<string> grown)
+    {
         var mended = WithoutUnreadableTexts(text);
 
         // No file that is read is deeper than it is long, so any depth is skipped rather than refused.
@@ -80,8 +170,6 @@ internal static class SaveJson
         if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
             throw new JsonException("A save is one object.");
 
-        var (values, isSound) = (new Dictionary<string, object>(), mended is null);
-        var grown = new List<string>();
         while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
             var key = TextOf(ref json);
@@ -96,9 +184,11 @@ internal static class SaveJson
                 grown.Add(key);
             json.Skip();
             if (key is not null && value is not null && shape.Fits(key, value))
-                values[key] = value;
+                found.Values[key] = value;
+            else if (key is not null)
+                found.Damaged.Add(key);
             else
-                isSound = false;
+                found.HasUnnamedDamage = true;
         }
 
         // Whatever follows the object the reader refuses here.
@@ -107,16 +197,22 @@ internal static class SaveJson
         while (json.Read())
         {
         }
+    }
 
-        // Only a number can take more room written again, as 1e5 does: in a file so long that it would no longer fit, each
-        // such number costs its key, and then all that is left fits, since nothing else grows.
-        if (grown.Count > 0 && ToJson(values, isIndented: false).Length > PreferencesFile.MaxBytes)
+    /// <summary>
+    /// Only a number can take more room written again, as 1e5 does: in a file so long that it would no longer fit, each such
+    /// number costs its key, and then all that is left fits, since nothing else grows.
+    /// </summary>
+    private static SaveRead Finished(SaveRead found, List<string> grown, SaveShape shape)
+    {
+        if (grown.Count > 0 && ToJson(found.Values, isIndented: false).Length > PreferencesFile.MaxBytes)
         {
-            grown.ForEach(key => values.Remove(key));
-            isSound = false;
+            grown.ForEach(key => found.Values.Remove(key));
+            found.Damaged.UnionWith(grown);
         }
 
-        return (values, isSound && shape.InEverySave.All(values.ContainsKey));
+        found.Damaged.UnionWith(shape.InEverySave.Where(key => !found.Values.ContainsKey(key)));
+        return found;
     }
 
     /// <summary>

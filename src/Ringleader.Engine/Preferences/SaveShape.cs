@@ -19,6 +19,29 @@ public sealed class SaveShape
 
     public IReadOnlyList<string> InEverySave { get; init; } = [];
 
+    /// <summary>No list of all the things is longer, so that whatever names some of them fits on the card.</summary>
+    public const int LongestThings = 47;
+
+    /// <summary>
+    /// What the player knows of what the save holds, in the order in which it is named. A key that none of them holds, as an
+    /// id or a counter, is nothing that the player sees.
+    /// </summary>
+    /// <exception cref="ArgumentException">Listed, they are longer than <see cref="LongestThings"/>.</exception>
+    public IReadOnlyList<SavedThing> Things
+    {
+        get;
+        init => field = string.Join(", ", value.Select(thing => thing.Word)).Length <= LongestThings
+            ? value
+            : throw new ArgumentException($"The things that a save holds are named in more than {LongestThings} characters.");
+    } = [];
+
+    /// <summary>The words of what the player knows of the values under the keys, each once, in their order.</summary>
+    public IReadOnlyList<string> WordsOf(IEnumerable<string> keys)
+    {
+        var named = keys.ToList();
+        return [.. Things.Where(thing => named.Any(thing.Holds)).Select(thing => thing.Word).Distinct()];
+    }
+
     /// <summary>Null for a key that the game does not write.</summary>
     public StoredKind? KindOf(string key)
     {

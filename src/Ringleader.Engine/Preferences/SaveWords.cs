@@ -41,40 +41,47 @@ internal sealed class SaveWords(string folder)
 
     private string FolderPath => PathOf(folder);
 
-    /// <summary>What the player has back after a damaged save, and what is lost, and where the damaged file is kept.</summary>
-    /// <param name="keptAs">The copy that was set aside.</param>
-    /// <param name="fromSave">Values of the damaged save itself are in use.</param>
-    /// <param name="fromBackup">Values of the save before it are in use, for keys that the damaged one lacks.</param>
-    /// <param name="isBackupSound">The save before it was whole.</param>
-    /// <param name="backupMade">When the save before it was written, if the disk says.</param>
-    /// <param name="isSaveMissing">There was no save, only a backup, which is what was damaged and kept.</param>
-    public string Recovered(
-        string keptAs, bool fromSave, bool fromBackup, bool isBackupSound, DateTime? backupMade, bool isSaveMissing = false)
+    /// <summary>
+    /// What the player has back after a damaged save, first, and then what is lost, by the game's words for them, and where the
+    /// damaged file is kept. Something is said to be lost only where the player knows it.
+    /// </summary>
+    public string Recovered(string keptAs, Salvage salvage)
     {
-        // Said within the sentence, or at its end.
-        var made = Made(backupMade);
-        var madeAside = made.Length > 0 ? $"{made}," : "";
-        var told = (isSaveMissing, fromSave, fromBackup, isBackupSound) switch
+        var (restored, lost, isPartUnread) = (Listed(salvage.Restored), Listed(salvage.Lost), salvage.IsPartUnread);
+        var made = Made(salvage.BackupMade);
+        var losing = lost.Length > 0 ? $" Lost: your {lost}." : "";
+        var unread = isPartUnread ? " Not all of it could be read." : "";
+        string Restoring(string from) => $"Restored from {from}{made}{(restored.Length > 0 ? $": your {restored}" : "")}.";
+
+        var told = salvage switch
         {
-            (true, _, true, _) => $"Your save was missing and its backup damaged: progress since that backup{madeAside} is lost, and some from before.",
-            (true, _, false, _) => "Your save was missing and its backup could not be read: play starts afresh.",
-            (_, true, true, true) => $"What could not be read of your save is as it was at the last good save{made}.",
-            (_, true, true, false) => $"What could not be read of your save is as it was at an older save{madeAside} or lost.",
-            (_, true, false, _) => "What could not be read of your save is lost.",
-            (_, false, true, true) => $"Your save could not be read: progress since the last good save{madeAside} is lost.",
-            (_, false, true, false) => $"Your save could not be read: progress since an older save{madeAside} is lost, and some from before.",
-            _ => "Neither your save nor an older one could be read: play starts afresh.",
+            { IsSaveMissing: true, FromBackup: false } => "Your save was missing and its backup could not be read: play starts afresh.",
+            { IsSaveMissing: true } => $"{Restoring("the damaged backup of a missing save")}{losing}{unread}",
+            { FromSave: false, FromBackup: false } => "Neither your save nor an older one could be read: play starts afresh.",
+            { FromSave: false } => $"{Restoring(salvage.IsBackupSound ? "the last good save" : "an older save")}{losing}{unread}",
+            _ when restored.Length > 0 =>
+                $"{Restoring(salvage.IsBackupSound ? "the last good save" : "an older save")}{losing} "
+                + $"{(isPartUnread ? "What else could be read" : "The rest")} is as you left it.",
+            _ => $"{(isPartUnread ? "What could be read of your save" : "All that you have")} is as you left it"
+                + (lost.Length > 0 ? $", but for what is lost: your {lost}." : "."),
         };
         return $"{told} The damaged file is kept as {Where(keptAs)}.";
     }
 
-    /// <summary>When a file was written, by the player's clock, with its day where that was not today.</summary>
+    /// <summary>As "coins, level and skins".</summary>
+    private static string Listed(IReadOnlyList<string> words) =>
+        words.Count > 1 ? $"{string.Join(", ", words.Take(words.Count - 1))} and {words[^1]}" : string.Join("", words);
+
+    /// <summary>
+    /// When a file was written, by the player's clock, with its day where that was not today. Of another year the day alone
+    /// is told, whose hour no longer helps the player.
+    /// </summary>
     private static string Made(DateTime? time) => time switch
     {
         null => "",
         { } at when at.Date == DateTime.Today => Invariant($", made at {at:HH:mm}"),
         { } at when at.Year == DateTime.Today.Year => Invariant($", made on {at:d MMMM} at {at:HH:mm}"),
-        { } at => Invariant($", made on {at:d MMMM yyyy} at {at:HH:mm}"),
+        { } at => Invariant($", made on {at:d MMMM yyyy}"),
     };
 
     /// <summary>Why nothing is written for the rest of the run: the damaged file would be lost under the save.</summary>

@@ -51,19 +51,31 @@ public sealed class SaveWordsTests
     [Fact]
     public void Half_a_letter_is_shown_as_unreadable() => Assert.Equal("half?, ?half", SaveWords.Shown("half\uD83D, \uDE00half"));
 
-    /// <summary>The card drops a stored sentence longer than this, so no sentence that the game makes may be longer.</summary>
+    /// <summary>
+    /// The card drops a stored sentence longer than this, so no sentence that the game makes may be longer: with the longest file
+    /// name and path, a day in another year, and as much of the longest list of things as each part can name.
+    /// </summary>
     [Fact]
     public void No_sentence_about_a_damaged_save_is_longer_than_the_longest_that_is_told()
     {
-        var folder = "/" + string.Join('/', Enumerable.Repeat("a-long-folder-name", 20));
+        // Shown cut to its last letters, with no folder's boundary near enough to cut at.
+        var folder = "/" + string.Join('/', Enumerable.Repeat("a-long-folder-name", 20)) + "/" + new string('n', 60);
         var words = new SaveWords(folder);
         var keptAs = Path.Combine(folder, $"preferences.damaged-{int.MaxValue}.json");
+        string[] things = ["aaaaa", "bbbbbbbb", "cccccccc", "dddd", "eeeee", "fffffff"];
+        Assert.Equal(SaveShape.LongestThings, string.Join(", ", things).Length);
+        Assert.Throws<ArgumentException>(() => new SaveShape { Things = [.. things.Append("g").Select(word => new SavedThing(word))] });
+
+        // Each thing is restored, lost, or neither.
+        var splits = Enumerable.Range(0, (int)Math.Pow(3, things.Length)).Select(split =>
+            things.Select((_, at) => split / (int)Math.Pow(3, at) % 3).ToArray());
         var sentences =
-            from isSaveMissing in new[] { false, true }
-            from fromSave in new[] { false, true }
-            from fromBackup in new[] { false, true }
-            from isBackupSound in new[] { false, true }
-            select words.Recovered(keptAs, fromSave, fromBackup, isBackupSound, new DateTime(2020, 9, 30, 23, 59, 0), isSaveMissing);
+            from split in splits
+            from flags in Enumerable.Range(0, 32)
+            select words.Recovered(keptAs, new Salvage(
+                [.. things.Where((_, at) => split[at] == 1)], [.. things.Where((_, at) => split[at] == 2)], IsPartUnread: (flags & 1) > 0,
+                FromSave: (flags & 2) > 0, FromBackup: (flags & 4) > 0, IsBackupSound: (flags & 8) > 0,
+                new DateTime(2020, 9, 30, 23, 59, 0), IsSaveMissing: (flags & 16) > 0));
         Assert.All(sentences, sentence => Assert.InRange(sentence.Length, 1, SaveWords.LongestRecovery));
     }
 

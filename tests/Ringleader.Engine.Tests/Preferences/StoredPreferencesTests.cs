@@ -24,6 +24,7 @@ public sealed class StoredPreferencesTests : IDisposable
         },
         Families = new Dictionary<string, StoredKind> { ["Unlocked"] = StoredKind.Whole },
         InEverySave = ["Launches", "Id"],
+        Things = [new("coins") { Keys = ["Coin"] }],
     };
 
     /// <summary>What a lock file that keeps a game out may say beside another machine's name.</summary>
@@ -121,7 +122,7 @@ public sealed class StoredPreferencesTests : IDisposable
 
     /// <summary>The last good save is of a day earlier this year: the player is told that day.</summary>
     [Theory]
-    [InlineData("""{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", 3, "Your save was missing and its backup damaged: progress since that backup, made on DAY at 09:05, is lost, and some from before.")]
+    [InlineData("""{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", 3, "Restored from the damaged backup of a missing save, made on DAY at 09:05: your coins.")]
     [InlineData("""{"Coin": 3""", 0, "Your save was missing and its backup could not be read: play starts afresh.")]
     public void A_damaged_backup_of_a_save_that_is_missing_is_told_as_the_backup(string damage, int coins, string told)
     {
@@ -140,11 +141,11 @@ public sealed class StoredPreferencesTests : IDisposable
     /// damaged too of another year.
     /// </summary>
     [Theory]
-    [InlineData("sound", """{"Coin": 3""", "Your save could not be read: progress since the last good save, made at 21:40, is lost.")]
-    [InlineData("sound", """{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", "What could not be read of your save is as it was at the last good save, made at 21:40.")]
-    [InlineData("damaged", """{"Coin": 3""", "Your save could not be read: progress since an older save, made on 2 March 2020 at 09:05, is lost, and some from before.")]
-    [InlineData("damaged", """{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", "What could not be read of your save is as it was at an older save, made on 2 March 2020 at 09:05, or lost.")]
-    [InlineData("none", """{"Coin": 3, "Launches": 3}""", "What could not be read of your save is lost.")]
+    [InlineData("sound", """{"Coin": 3""", "Restored from the last good save, made at 21:40: your coins.")]
+    [InlineData("sound", """{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", "All that you have is as you left it.")]
+    [InlineData("damaged", """{"Coin": 3""", "Restored from an older save, made on 2 March 2020. Lost: your coins. Not all of it could be read.")]
+    [InlineData("damaged", """{"Coin": 3, "Launches": 3, "Id": "\ud800"}""", "All that you have is as you left it.")]
+    [InlineData("none", """{"Coin": 3, "Launches": 3}""", "All that you have is as you left it.")]
     [InlineData("none", """{"Coin": 3""", "Neither your save nor an older one could be read: play starts afresh.")]
     public void A_damaged_save_is_told_once_to_the_player_with_the_name_that_it_is_kept_under(string backup, string damage, string told)
     {

@@ -59,23 +59,7 @@ public sealed class SaveShapeTests : IDisposable
     [InlineData("OnGameClosedLevelData", "\"{\\\"m_LevelName\\\":\\\"\\\\ud800\\\"}\"")]
     public void A_value_of_another_kind_than_the_game_stores_is_damage_and_the_backup_keeps_it(string key, string damage)
     {
-        // Two launches, so that the backup is a whole save too.
-        for (var launch = 0; launch < 2; launch++)
-        {
-            using var save = Open();
-            save.SetInt(UserConsentManager.StoredConsentKey, 1);
-            save.SetInt("HighScoreLevel", 5);
-            save.SetString("FlushDeviceConfig", new FirebaseRemoteConfig().FlushDeviceConfig);
-            save.SetInt("Coin", 300);
-            save.SetInt("IncomeUpgradeLevel", 3);
-            save.SetInt("IsUnlockedShop_Skin_Skin_Layers_2_2", 1);
-            save.SetInt("WatchedAdsShop_Skin_Skin_Layers_2_2", 1);
-            using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
-            PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Pistol).UpgradesCount = 3;
-            PersistentProgress.Instance.Save();
-            StorageManager.Instance.OnGameClosedLevelData = new LevelData { m_LevelNumber = 5 };
-        }
-
+        SaveTwoLaunches();
         Dictionary<string, object> good;
         using (var save = Open())
             good = save.Snapshot();
@@ -97,6 +81,61 @@ public sealed class SaveShapeTests : IDisposable
         using (var save = Open())
             Assert.Equal(310, save.GetInt("Coin"));
         Assert.Single(DamagedFiles);
+    }
+
+    /// <summary>
+    /// A damaged save is told by what the player has back, in the game's words, and never by the counters, the ids or the remote
+    /// settings; a save cut in half has back what the last good save holds of the half that is gone.
+    /// </summary>
+    [Theory]
+    [InlineData("Coin", "\"565\"", "Restored from the last good save, made at 07:46: your coins. The rest is as you left it.")]
+    [InlineData("HighScoreLevel", "-3", "Restored from the last good save, made at 07:46: your level. The rest is as you left it.")]
+    [InlineData("IncomeUpgradeLevel", "2.5", "Restored from the last good save, made at 07:46: your upgrades. The rest is as you left it.")]
+    [InlineData("PlayerProgress", "7", "Restored from the last good save, made at 07:46: your guns. The rest is as you left it.")]
+    [InlineData("WatchedAdsShop_Skin_Skin_Layers_2_2", "-1", "Restored from the last good save, made at 07:46: your skins. The rest is as you left it.")]
+    [InlineData("cons", "\"yes\"", "Restored from the last good save, made at 07:46: your settings. The rest is as you left it.")]
+    [InlineData("TotalVideosWatched", "\"many\"", "All that you have is as you left it.")]
+    [InlineData("InstallationID", "5", "All that you have is as you left it.")]
+    [InlineData("FlushDeviceConfig", "5", "All that you have is as you left it.")]
+    [InlineData(null, "cut in half", "Restored from the last good save, made at 07:46: your guns, skins and settings. The rest is as you left it.")]
+    public void A_damaged_save_names_what_is_back_as_the_player_knows_it(string? key, string damage, string told)
+    {
+        SaveTwoLaunches();
+        File.SetLastWriteTime(Path.Combine(_folder.Path, "preferences.backup.json"), DateTime.Today.AddHours(7).AddMinutes(46));
+        var saved = File.ReadAllText(MainFile);
+        var main = JsonNode.Parse(saved)!.AsObject();
+        if (key is not null)
+            main[key] = JsonNode.Parse(damage);
+        File.WriteAllText(MainFile, key is null ? saved[..(saved.Length / 2)] : main.ToJsonString());
+
+        using (var save = Open())
+        {
+            Assert.Equal(told, save.Recovery?[..save.Recovery.IndexOf(" The damaged file is kept as ", StringComparison.Ordinal)]);
+            using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
+            var storage = StorageManager.Instance;
+            var gun = PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Pistol);
+            Assert.Equal((300, 5, 3, 3), (storage.CoinsAmount, storage.HighScoreLevel, storage.IncomeUpgradeLevel, gun.UpgradesCount));
+        }
+    }
+
+    /// <summary>Two launches, so that the backup is a whole save too: level 5, 300 coins, an upgrade, a gun, a skin, consent.</summary>
+    private void SaveTwoLaunches()
+    {
+        for (var launch = 0; launch < 2; launch++)
+        {
+            using var save = Open();
+            save.SetInt(UserConsentManager.StoredConsentKey, 1);
+            save.SetInt("HighScoreLevel", 5);
+            save.SetString("FlushDeviceConfig", new FirebaseRemoteConfig().FlushDeviceConfig);
+            save.SetInt("Coin", 300);
+            save.SetInt("IncomeUpgradeLevel", 3);
+            save.SetInt("IsUnlockedShop_Skin_Skin_Layers_2_2", 1);
+            save.SetInt("WatchedAdsShop_Skin_Skin_Layers_2_2", 1);
+            using var game = TestGame.Boot(new HeadlessHost { Preferences = save });
+            PersistentProgress.Instance.PlayerProgress.WeaponsData.GetOrCreateNew(eGunType.Pistol).UpgradesCount = 3;
+            PersistentProgress.Instance.Save();
+            StorageManager.Instance.OnGameClosedLevelData = new LevelData { m_LevelNumber = 5 };
+        }
     }
 
     /// <summary>What the campaign leaves alone: every property of the storage manager, the remote settings, the shop, the prompt.</summary>

@@ -9,7 +9,7 @@ public sealed class SaveNoticeTests : IDisposable
         "~/.local/share/ringleader is a symbolic link to /media/games/ringleader, which is not there. Make that folder, or choose another folder with --data-dir.";
 
     private const string Recovery =
-        "Your save could not be read: progress since an older save, made on 30 September at 21:40, is lost, and some from before. The damaged file is kept as preferences.damaged-1.json in ~/.local/share/ringleader.";
+        "Restored from an older save, made on 30 September at 21:40: your coins, level, upgrades, guns and skins. Lost: your settings. What else could be read is as you left it. The damaged file is kept as preferences.damaged-1.json in ~/.local/share/ringleader.";
 
     private readonly TempFolder _folder = new();
 

@@ -25,6 +25,25 @@ public abstract partial class StorageManagerBase
             [nameof(OnGameClosedLevelData)] = i_Text => i_Text == "" || Json.IsWhole<LevelData>(i_Text),
         },
         InEverySave = [nameof(GameLaunchCount), nameof(InstallationID)],
+
+        // What a damaged save is told by. The counters, the ids, the remote settings, the theme, the tutorials and the prompts
+        // are nothing that the player would miss.
+        Things =
+        [
+            new("coins") { Keys = [keyOf(eCollectableType.Coin), nameof(CoinsAmount)] },
+            new("level") { Keys = [nameof(HighScoreLevel), nameof(StorageManager.CurrentBossNumber)] },
+            new("upgrades") { Keys = [nameof(StorageManager.InitialLayersUpgradeLevel), nameof(StorageManager.IncomeUpgradeLevel)] },
+            new("guns") { Keys = [SaveKeys.PlayerProgress] },
+            new("skins") { Keys = [.. selectionKeys()], Families = [ItemData.k_UnlockedKeyStart, ItemData.k_WatchedAdsKeyStart] },
+            new("settings")
+            {
+                Keys =
+                [
+                    nameof(IsSFXMuted), nameof(IsMusicMuted), nameof(IsVibrationOn), nameof(IsGDPRConsentGiven),
+                    UserConsentManager.StoredConsentKey,
+                ],
+            },
+        ],
     };
 
     private static IEnumerable<(string, StoredKind)> storedKeys()
@@ -50,18 +69,19 @@ public abstract partial class StorageManagerBase
 
         yield return (nameof(FirebaseRemoteConfig.FlushDeviceConfig), StoredKind.Text);
 
-        foreach (var type in Enum.GetValues<eItemType>())
-        {
-            yield return (ShopManager.SelectionKey(type), StoredKind.Whole);
-            foreach (var rarity in Enum.GetValues<eItemRarity>())
-                yield return (ShopManager.SelectionKey(type, rarity), StoredKind.Whole);
-        }
+        foreach (var key in selectionKeys())
+            yield return (key, StoredKind.Whole);
 
         yield return (UserConsentManager.StoredConsentKey, StoredKind.Whole);
         yield return (nameof(RateUsPopUp.RateUsLevelsBlackList), StoredKind.Text);
         yield return (nameof(RateUsPopUp.IsAllowedToShow), StoredKind.Whole);
         yield return (SaveKeys.PlayerProgress, StoredKind.Text);
     }
+
+    /// <summary>The skin that is worn, of each kind and of each rarity.</summary>
+    private static IEnumerable<string> selectionKeys() =>
+        Enum.GetValues<eItemType>().SelectMany(i_Type => Enum.GetValues<eItemRarity>()
+            .Select(i_Rarity => ShopManager.SelectionKey(i_Type, i_Rarity)).Prepend(ShopManager.SelectionKey(i_Type)));
 
     /// <summary>Counts are stored as whole numbers from 0 up, flags as 0 or 1, records as their JSON.</summary>
     private static StoredKind kindOf(Type i_Type, string i_Property) => i_Type switch

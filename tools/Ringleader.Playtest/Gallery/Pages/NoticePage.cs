@@ -8,7 +8,7 @@ internal sealed class NoticePage : IGalleryPage
         "The game may not write in the folder ~/.local/share/ringleader. Allow it, or choose another folder with --data-dir.";
 
     private const string Recovery =
-        "Your save could not be read: progress since the last good save, made at 21:40, is lost. The damaged file is kept as preferences.damaged-1.json in ~/.local/share/ringleader.";
+        "Restored from an older save, made on 30 September at 21:40: your coins, level, upgrades, guns and skins. Lost: your settings. What else could be read is as you left it. The damaged file is kept as preferences.damaged-1.json in ~/.local/share/ringleader.";
 
     public void Take(Studio studio)
     {
