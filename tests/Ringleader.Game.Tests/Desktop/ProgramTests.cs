@@ -192,6 +192,25 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("SDL_LOGGING=*=verbose")]
+    public void The_game_plays_saves_and_quits_while_the_disk_that_holds_standard_error_does_not_answer(string settings)
+    {
+        // A damaged save is reported as the game starts; SDL's verbose logging begins with the window.
+        const string damagedSave = """{ "Coin": 565, "GameLaunchCount": 2""";
+        if (settings == "")
+            File.WriteAllText(SavePath, damagedSave);
+        using var disk = new StoppableDisk();
+        using var program = Start(
+            settings: settings, redirection: $"2>>{Path.Combine(disk.Path, "errors.log")}", runner: disk.StoppedBefore);
+        program.WaitUntil(() => File.Exists(SavePath) && File.ReadAllText(SavePath) != damagedSave && Stored("GameLaunchCount") is not null);
+
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForEnd().ExitCode);
+        Assert.False(File.Exists(LockPath));
+    }
+
+    [Theory]
     [InlineData("killed")]
     [InlineData("without a display")]
     public void A_save_set_aside_for_one_bad_key_keeps_its_sound_values_through_a_start_that_ends_before_it_saves(string end)
@@ -281,6 +300,27 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Equal(exitCode, program.WaitForEnd().ExitCode);
     }
 
+    [Theory]
+    [InlineData("--help", ">>", "Usage:")]
+    [InlineData("--fly", "2>>", "Unrecognized command or argument '--fly'; run ringleader --help to see the options.")]
+    public void What_the_command_line_says_just_before_it_ends_is_appended_whole_to_a_file_after_what_the_file_held(
+        string arguments, string stream, string line)
+    {
+        // The relay's thread may not have passed a word on when the program ends: a few starts make that show.
+        const int starts = 16;
+        var file = Path.Combine(_folder.Path, "said.txt");
+        File.WriteAllText(file, "Held before.\n");
+        for (var start = 0; start < starts; start++)
+        {
+            using var program = new RunningProgram($"{stream}{file}", [], [arguments], []);
+            program.WaitForEnd();
+        }
+
+        var lines = File.ReadAllLines(file);
+        Assert.Equal("Held before.", lines[0]);
+        Assert.Equal(starts, lines.Count(said => said == line));
+    }
+
     [Fact]
     public void Real_clicks_in_a_wide_window_accept_the_terms_and_start_a_level_that_is_heard_and_saved_on_quitting()
     {
@@ -333,9 +373,14 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
     private RunningProgram Start(
         string arguments = "--size 270x480", string settings = "", string? redirection = null, string? folder = null,
-        bool asOrdinaryUser = false) => new(
+        string[]? runner = null, bool asOrdinaryUser = false) => new(
         redirection,
-        asOrdinaryUser ? ["setpriv", $"--reuid={OrdinaryUser.Split(':')[0]}", $"--regid={OrdinaryUser.Split(':')[1]}", "--clear-groups"] : [],
+        [
+            .. runner ?? [],
+            .. asOrdinaryUser
+                ? ["setpriv", $"--reuid={OrdinaryUser.Split(':')[0]}", $"--regid={OrdinaryUser.Split(':')[1]}", "--clear-groups"]
+                : Array.Empty<string>(),
+        ],
         ["--data-dir", folder ?? _folder.Path, .. arguments.Split(' ')],
         [$"DISPLAY={display.Name}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 
