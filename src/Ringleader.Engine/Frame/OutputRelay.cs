@@ -197,10 +197,12 @@ internal sealed class OutputRelay
         {
             var part = new IoVec { iov_base = Marshal.UnsafeAddrOfPinnedArrayElement(_taken, start), iov_len = count };
             var written = (int)pwritev2(_output, ref part, 1, -1, RWF_NOWAIT);
-            if (written >= 0 || Marshal.GetLastPInvokeError() != EOPNOTSUPP)
+            if (written >= 0 || Marshal.GetLastPInvokeError() is EAGAIN or EPIPE or EINTR)
                 return written;
 
-            // Named pipes and terminals may refuse the flag, as they do on Linux 7.3, where the pipes that pipe() makes take it.
+            // Named pipes and terminals may refuse the flag, as they do on Linux 7.3, where the pipes that pipe() makes take
+            // it; the C library answers for a kernel without the call as for one that refuses the flag; and a filter on
+            // system calls, as a sandbox has, may refuse the call with an error of its choosing, most often EPERM.
             _refusesNoWait = true;
         }
 

@@ -211,6 +211,27 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("EPERM")]
+    public void A_report_reaches_a_pipe_that_the_game_may_not_open_however_the_system_answers_a_write_that_may_not_wait(
+        string refusal)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can play as another user, with standard error on a pipe that this user may not open.");
+
+        File.WriteAllText(SavePath, """{ "Coin": 565, "GameLaunchCount": 2""");
+        Process.Start("chown", ["-R", OrdinaryUser, _folder.Path]).WaitForExit();
+        using var program = Start(runner: refusal == "" ? [] : Refusing("pwritev2", refusal), asOrdinaryUser: true);
+        var damaged = Path.Combine(_folder.Path, "preferences.damaged-1.json");
+        program.WaitUntil(() => File.Exists(damaged) && File.ReadAllText(SavePath) != File.ReadAllText(damaged));
+
+        program.Signal("TERM");
+        var (exitCode, errors) = program.WaitForEnd();
+        Assert.Equal(0, exitCode);
+        Assert.Contains("preferences.json is not a whole save. It has been kept as preferences.damaged-1.json", errors);
+    }
+
+    [Theory]
     [InlineData("killed")]
     [InlineData("without a display")]
     public void A_save_set_aside_for_one_bad_key_keeps_its_sound_values_through_a_start_that_ends_before_it_saves(string end)
@@ -370,6 +391,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         UnreadSocket => $"&{socket!.Descriptor}",
         _ => name,
     };
+
+    /// <summary>A command that runs the one that follows it with every call of one kind refused with the error given.</summary>
+    private static string[] Refusing(string call, string error) =>
+        ["strace", "--follow-forks", "--seccomp-bpf", "-qq", "-o", "/dev/null", "-e", $"trace={call}", "-e", $"inject={call}:error={error}"];
 
     private RunningProgram Start(
         string arguments = "--size 270x480", string settings = "", string? redirection = null, string? folder = null,
