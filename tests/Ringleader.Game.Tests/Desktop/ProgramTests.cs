@@ -162,16 +162,17 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Theory]
-    [InlineData(FullDisk, "", false)]
-    [InlineData(UnreadPipe, "", false)]
-    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", false)]
-    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", true)]
-    [InlineData(UnreadSocket, "SDL_LOGGING=*=verbose", false)]
+    [InlineData(FullDisk, "", false, false)]
+    [InlineData(UnreadPipe, "", false, false)]
+    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", false, false)]
+    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", true, false)]
+    [InlineData(UnreadSocket, "SDL_LOGGING=*=verbose", false, false)]
+    [InlineData(UnreadSocket, "", false, true)]
     public void A_damaged_save_is_set_aside_and_a_new_one_written_though_standard_error_takes_nothing(
-        string errorsTo, string settings, bool asOrdinaryUser)
+        string errorsTo, string settings, bool asOrdinaryUser, bool withoutDescriptorsToSpare)
     {
-        if (asOrdinaryUser && !Environment.IsPrivilegedProcess)
-            Assert.Skip("Only root can play as another user, with standard error on a pipe that this user may not open.");
+        if ((asOrdinaryUser || withoutDescriptorsToSpare) && !Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can play as another user, or have the system refuse the game's calls.");
 
         var backup = Path.Combine(_folder.Path, "preferences.backup.json");
         File.WriteAllText(backup, """{ "Coin": 111, "GameLaunchCount": 1, "InstallationID": "1" }""");
@@ -181,7 +182,13 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             Process.Start("chown", ["-R", OrdinaryUser, _folder.Path]).WaitForExit();
         using var pipe = new FullPipe();
         using var socket = new FullSocket();
-        using var program = Start(settings: settings, redirection: $"2>{Target(errorsTo, pipe, socket)}", asOrdinaryUser: asOrdinaryUser);
+
+        // The game's own calls that put a descriptor in place of another are the relay's: refused, no relay can be made.
+        using var program = Start(
+            settings: settings,
+            redirection: $"2>{Target(errorsTo, pipe, socket)}",
+            runner: withoutDescriptorsToSpare ? Refusing("dup2", "EMFILE") : [],
+            asOrdinaryUser: asOrdinaryUser);
         program.WaitUntil(() => File.Exists(damaged) && File.ReadAllText(SavePath) != File.ReadAllText(damaged));
         Assert.Equal((111, 2), ((int)Stored("Coin")!, (int)Stored("GameLaunchCount")!));
         Assert.Equal("""{ "Coin": 565, "GameLaunchCount": 2""", File.ReadAllText(damaged));
