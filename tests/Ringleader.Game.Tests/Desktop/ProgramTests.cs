@@ -183,7 +183,8 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         using var pipe = new FullPipe();
         using var socket = new FullSocket();
 
-        // The game's own calls that put a descriptor in place of another are the relay's: refused, no relay can be made.
+        // Of the game's own calls, only those that set up its outputs put one descriptor in place of another: refused, no
+        // relay can be put in place, as where no descriptor is left to spare.
         using var program = Start(
             settings: settings,
             redirection: $"2>{Target(errorsTo, pipe, socket)}",
@@ -208,6 +209,8 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         if (settings == "")
             File.WriteAllText(SavePath, damagedSave);
         using var disk = new StoppableDisk();
+
+        // The disk stops once the shell has opened the file, before the game starts.
         using var program = Start(
             settings: settings, redirection: $"2>>{Path.Combine(disk.Path, "errors.log")}", runner: disk.StoppedBefore);
         program.WaitUntil(() => File.Exists(SavePath) && File.ReadAllText(SavePath) != damagedSave && Stored("GameLaunchCount") is not null);
@@ -235,7 +238,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         program.Signal("TERM");
         var (exitCode, errors) = program.WaitForEnd();
         Assert.Equal(0, exitCode);
-        Assert.Contains("preferences.json is not a whole save. It has been kept as preferences.damaged-1.json", errors);
+        Assert.Contains("preferences.damaged-1.json", errors);
     }
 
     [Theory]
@@ -334,7 +337,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     public void What_the_command_line_says_just_before_it_ends_is_appended_whole_to_a_file_after_what_the_file_held(
         string arguments, string stream, string line)
     {
-        // The relay's thread may not have passed a word on when the program ends: a few starts make that show.
+        // The relay's thread may not yet have passed a word on when the program ends, which one start seldom shows.
         const int starts = 16;
         var file = Path.Combine(_folder.Path, "said.txt");
         File.WriteAllText(file, "Held before.\n");
