@@ -8,14 +8,14 @@ namespace Ringleader.Engine;
 
 /// <summary>
 /// Standard error or output, written without ever waiting. A pipe, terminal or socket that nobody reads, or a terminal
-/// stopped as by Ctrl-S, holds up whoever writes to it for as long as it is not read, so what it cannot take at once is
-/// dropped. Files and devices never wait for a reader, and are written as they are.
+/// stopped as by Ctrl-S, holds up whoever writes to it for as long as it is not read, and a file for as long as its disk
+/// does not answer, so what it cannot take at once is dropped.
 /// </summary>
 /// <remarks>
 /// The runtime and the native libraries write to the process's descriptor straight, so it is made one that never waits
 /// either: a new opening of the same pipe or terminal, marked not to wait, where the process may open it; otherwise, as for
-/// a socket or another user's pipe, a pipe of the game's own that an <see cref="OutputRelay"/> passes on. The other
-/// processes that share the output keep theirs as it was.
+/// a file, a socket or another user's pipe, a pipe of the game's own that an <see cref="OutputRelay"/> passes on. The
+/// other processes that share the output keep theirs as it was.
 /// </remarks>
 [SupportedOSPlatform("linux")]
 internal sealed class NonBlockingOutput : TextWriter
@@ -45,11 +45,12 @@ internal sealed class NonBlockingOutput : TextWriter
         if (flags < 0 || (flags & FD_CLOEXEC) != 0)
             return new NonBlockingOutput(-1);
 
-        // Only what cannot seek can wait for a reader: a pipe, a terminal or a socket.
-        if (lseek(descriptor, 0, SEEK_CUR) >= 0)
-            return new NonBlockingOutput(descriptor);
-
-        var own = open($"/proc/self/fd/{descriptor}", O_WRONLY | O_NONBLOCK | O_NOCTTY | O_CLOEXEC, 0);
+        // Being told not to wait changes nothing for a file, which can seek: only a pipe, a terminal or a socket heeds it. A
+        // file opened anew would lose its place, and where the shell opened it to append, that too; and opening it asks a
+        // disk that may not answer.
+        var own = lseek(descriptor, 0, SEEK_CUR) < 0
+            ? open($"/proc/self/fd/{descriptor}", O_WRONLY | O_NONBLOCK | O_NOCTTY | O_CLOEXEC, 0)
+            : -1;
         if (own < 0)
         {
             // Without descriptors to spare for a relay, the game writes nothing there rather than wait.

@@ -19,6 +19,9 @@ internal static class LibC
     public const int O_PATH = 0x200000;
 
     public const int AT_FDCWD = -100, AT_SYMLINK_NOFOLLOW = 0x100, AT_REMOVEDIR = 0x200, AT_EMPTY_PATH = 0x1000;
+
+    /// <summary>Has statx give what the kernel already knows, and never ask a network or FUSE disk again.</summary>
+    public const int AT_STATX_DONT_SYNC = 0x4000;
     public const int LOCK_EX = 2, LOCK_NB = 4;
     public const int F_GETFD = 1, FD_CLOEXEC = 1, F_DUPFD_CLOEXEC = 1030, SEEK_CUR = 1;
     public const int MSG_DONTWAIT = 0x40, RWF_NOWAIT = 8, PIPE_BUF = 4096;

@@ -162,16 +162,17 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Theory]
-    [InlineData(FullDisk, "", false)]
-    [InlineData(UnreadPipe, "", false)]
-    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", false)]
-    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", true)]
-    [InlineData(UnreadSocket, "SDL_LOGGING=*=verbose", false)]
+    [InlineData(FullDisk, "", false, false)]
+    [InlineData(UnreadPipe, "", false, false)]
+    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", false, false)]
+    [InlineData(UnreadPipe, "SDL_LOGGING=*=verbose", true, false)]
+    [InlineData(UnreadSocket, "SDL_LOGGING=*=verbose", false, false)]
+    [InlineData(UnreadSocket, "", false, true)]
     public void A_damaged_save_is_set_aside_and_a_new_one_written_though_standard_error_takes_nothing(
-        string errorsTo, string settings, bool asOrdinaryUser)
+        string errorsTo, string settings, bool asOrdinaryUser, bool withoutDescriptorsToSpare)
     {
-        if (asOrdinaryUser && !Environment.IsPrivilegedProcess)
-            Assert.Skip("Only root can play as another user, with standard error on a pipe that this user may not open.");
+        if ((asOrdinaryUser || withoutDescriptorsToSpare) && !Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can play as another user, or have the system refuse the game's calls.");
 
         var backup = Path.Combine(_folder.Path, "preferences.backup.json");
         File.WriteAllText(backup, """{ "Coin": 111, "GameLaunchCount": 1, "InstallationID": "1" }""");
@@ -181,7 +182,14 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             Process.Start("chown", ["-R", OrdinaryUser, _folder.Path]).WaitForExit();
         using var pipe = new FullPipe();
         using var socket = new FullSocket();
-        using var program = Start(settings: settings, redirection: $"2>{Target(errorsTo, pipe, socket)}", asOrdinaryUser: asOrdinaryUser);
+
+        // Of the game's own calls, only those that set up its outputs put one descriptor in place of another: refused, no
+        // relay can be put in place, as where no descriptor is left to spare.
+        using var program = Start(
+            settings: settings,
+            redirection: $"2>{Target(errorsTo, pipe, socket)}",
+            runner: withoutDescriptorsToSpare ? Refusing("dup2", "EMFILE") : [],
+            asOrdinaryUser: asOrdinaryUser);
         program.WaitUntil(() => File.Exists(damaged) && File.ReadAllText(SavePath) != File.ReadAllText(damaged));
         Assert.Equal((111, 2), ((int)Stored("Coin")!, (int)Stored("GameLaunchCount")!));
         Assert.Equal("""{ "Coin": 565, "GameLaunchCount": 2""", File.ReadAllText(damaged));
@@ -189,6 +197,48 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         program.Signal("TERM");
         Assert.Equal(0, program.WaitForEnd().ExitCode);
         Assert.False(File.Exists(LockPath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("SDL_LOGGING=*=verbose")]
+    public void The_game_plays_saves_and_quits_while_the_disk_that_holds_standard_error_does_not_answer(string settings)
+    {
+        // A damaged save is reported as the game starts; SDL's verbose logging begins with the window.
+        const string damagedSave = """{ "Coin": 565, "GameLaunchCount": 2""";
+        if (settings == "")
+            File.WriteAllText(SavePath, damagedSave);
+        using var disk = new StoppableDisk();
+
+        // The disk stops once the shell has opened the file, before the game starts.
+        using var program = Start(
+            settings: settings, redirection: $"2>>{Path.Combine(disk.Path, "errors.log")}", runner: disk.StoppedBefore);
+        program.WaitUntil(() => File.Exists(SavePath) && File.ReadAllText(SavePath) != damagedSave && Stored("GameLaunchCount") is not null);
+
+        program.Signal("TERM");
+        Assert.Equal(0, program.WaitForEnd().ExitCode);
+        Assert.False(File.Exists(LockPath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("EPERM")]
+    public void A_report_reaches_a_pipe_that_the_game_may_not_open_however_the_system_answers_a_write_that_may_not_wait(
+        string refusal)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can play as another user, with standard error on a pipe that this user may not open.");
+
+        File.WriteAllText(SavePath, """{ "Coin": 565, "GameLaunchCount": 2""");
+        Process.Start("chown", ["-R", OrdinaryUser, _folder.Path]).WaitForExit();
+        using var program = Start(runner: refusal == "" ? [] : Refusing("pwritev2", refusal), asOrdinaryUser: true);
+        var damaged = Path.Combine(_folder.Path, "preferences.damaged-1.json");
+        program.WaitUntil(() => File.Exists(damaged) && File.ReadAllText(SavePath) != File.ReadAllText(damaged));
+
+        program.Signal("TERM");
+        var (exitCode, errors) = program.WaitForEnd();
+        Assert.Equal(0, exitCode);
+        Assert.Contains("preferences.damaged-1.json", errors);
     }
 
     [Theory]
@@ -281,6 +331,27 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Equal(exitCode, program.WaitForEnd().ExitCode);
     }
 
+    [Theory]
+    [InlineData("--help", ">>", "Usage:")]
+    [InlineData("--fly", "2>>", "Unrecognized command or argument '--fly'; run ringleader --help to see the options.")]
+    public void What_the_command_line_says_just_before_it_ends_is_appended_whole_to_a_file_after_what_the_file_held(
+        string arguments, string stream, string line)
+    {
+        // The relay's thread may not yet have passed a word on when the program ends, which one start seldom shows.
+        const int starts = 16;
+        var file = Path.Combine(_folder.Path, "said.txt");
+        File.WriteAllText(file, "Held before.\n");
+        for (var start = 0; start < starts; start++)
+        {
+            using var program = new RunningProgram($"{stream}{file}", [], [arguments], []);
+            program.WaitForEnd();
+        }
+
+        var lines = File.ReadAllLines(file);
+        Assert.Equal("Held before.", lines[0]);
+        Assert.Equal(starts, lines.Count(said => said == line));
+    }
+
     [Fact]
     public void Real_clicks_in_a_wide_window_accept_the_terms_and_start_a_level_that_is_heard_and_saved_on_quitting()
     {
@@ -331,11 +402,20 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         _ => name,
     };
 
+    /// <summary>A command that runs the one that follows it with every call of one kind refused with the error given.</summary>
+    private static string[] Refusing(string call, string error) =>
+        ["strace", "--follow-forks", "--seccomp-bpf", "-qq", "-o", "/dev/null", "-e", $"trace={call}", "-e", $"inject={call}:error={error}"];
+
     private RunningProgram Start(
         string arguments = "--size 270x480", string settings = "", string? redirection = null, string? folder = null,
-        bool asOrdinaryUser = false) => new(
+        string[]? runner = null, bool asOrdinaryUser = false) => new(
         redirection,
-        asOrdinaryUser ? ["setpriv", $"--reuid={OrdinaryUser.Split(':')[0]}", $"--regid={OrdinaryUser.Split(':')[1]}", "--clear-groups"] : [],
+        [
+            .. runner ?? [],
+            .. asOrdinaryUser
+                ? ["setpriv", $"--reuid={OrdinaryUser.Split(':')[0]}", $"--regid={OrdinaryUser.Split(':')[1]}", "--clear-groups"]
+                : Array.Empty<string>(),
+        ],
         ["--data-dir", folder ?? _folder.Path, .. arguments.Split(' ')],
         [$"DISPLAY={display.Name}", .. settings.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 

@@ -41,7 +41,20 @@ internal sealed class RunningProgram : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
-    public void Signal(string signal) => Signals.Send(_process, signal);
+    /// <summary>Signals the game's own process, below any runner that stays as its parent, such as strace.</summary>
+    public void Signal(string signal) => Signals.Send(GameProcess(), signal);
+
+    private int GameProcess()
+    {
+        var id = _process.Id;
+        while (File.ReadAllText($"/proc/{id}/comm").Trim() != "dotnet"
+            && File.ReadAllText($"/proc/{id}/task/{id}/children").Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var child, ..])
+        {
+            id = int.Parse(child);
+        }
+
+        return id;
+    }
 
     /// <summary>Keeps trying, as long as the program lives.</summary>
     public void WaitUntil(Func<bool> isDone)
