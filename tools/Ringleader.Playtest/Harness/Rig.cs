@@ -23,10 +23,11 @@ internal sealed class Rig(int seed, bool isWatched, string? shotsFolder, IReadOn
     public Viewer Viewer => _viewer ??= new Viewer();
 
     /// <summary>Ends the running game, if any, and boots another.</summary>
-    public GameRun Boot(HeadlessHost host, IReadOnlyList<LevelDefinition>? levels = null)
+    /// <param name="gameSeed">Seeds this game's chance in place of <see cref="Seed"/>.</param>
+    public GameRun Boot(HeadlessHost host, IReadOnlyList<LevelDefinition>? levels = null, int? gameSeed = null)
     {
         EndGame();
-        return _game = new GameRun(host, GameBoot.Start(host, seed, levels), this);
+        return _game = new GameRun(host, GameBoot.Start(host, gameSeed ?? seed, levels), this);
     }
 
     public void EndGame()
