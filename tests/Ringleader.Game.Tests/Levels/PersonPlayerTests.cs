@@ -37,6 +37,18 @@ public sealed class PersonPlayerTests
         Assert.Equal(isSeen, inPicture.Any(seen => seen.At > ringsAt - 1));
     }
 
+    [Fact]
+    public void A_person_still_sees_a_long_pit_beside_the_runner_once_its_near_end_is_below_the_picture()
+    {
+        using var game = TestGame.On(TestGame.Straight([new PitEntry { At = 10, X = -2.5f, Width = 3, Length = 30 }], length: 80));
+        Assert.True(game.RunTo(30, x: 2));
+        var pit = game.Level.FindInChildren<GapObstacle>()!.Get<BoxCollider>();
+        Assert.False(Sight.IsInPicture(pit.WorldCenter - pit.Owner.Forward * (pit.Size.Z / 2)));
+
+        var inPicture = new Lookout(game.Runner, game.Level, Sight.IsInPicture).Look();
+        Assert.Contains(inPicture, seen => seen.Lane.Contains(-2.5f) && seen.Effect(10) < Lookout.Fatal / 2);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 0.4f)]

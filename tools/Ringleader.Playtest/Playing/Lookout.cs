@@ -57,6 +57,10 @@ internal sealed class Lookout(Char_Player runner, Level level, Func<Vector3, boo
 
     private IEnumerable<T> InView<T>(IEnumerable<T> things) where T : Component => things.Where(thing => _sees(thing.Owner.Position));
 
+    /// <summary>Whether any of a long thing is in view: its near end may be below the picture while the runner is still beside it.</summary>
+    private bool InView(Vector3 middle, Vector3 forward, float length) =>
+        _sees(middle) || _sees(middle - forward * (length / 2)) || _sees(middle + forward * (length / 2));
+
     private int RingsAlong(Spline route, float reach) =>
         InView(Rings()).Count(ring => Vector3.Distance(route.Project(ring.Owner.Position).Position, ring.Owner.Position) < reach);
 
@@ -124,7 +128,8 @@ internal sealed class Lookout(Char_Player runner, Level level, Func<Vector3, boo
     private void SeeRoadShape()
     {
         var ramps = _road.Owner.Children.Select(child => child.Find<Ramp>()).OfType<Ramp>().ToList();
-        foreach (var ramp in ramps.Where(ramp => _sees(_road.Spline.AtDistance(ramp.m_DistanceFrom).Position)))
+        foreach (var ramp in ramps.Where(ramp =>
+            _road.Spline.AtDistance(ramp.m_DistanceFrom + ramp.m_Length / 2) is var middle && InView(middle.Position, middle.Forward, ramp.m_Length)))
         {
             AddBarrier(ramp.m_DistanceFrom, ramp.m_Length, ramp.GetLeftRightBounds().Left);
             AddBarrier(ramp.m_DistanceFrom, ramp.m_Length, ramp.GetLeftRightBounds().Right);
@@ -132,7 +137,7 @@ internal sealed class Lookout(Char_Player runner, Level level, Func<Vector3, boo
 
         foreach (var splitter in Pooled<Obs_Splitter>(ePoolType.WallSplitter))
         {
-            if (!_sees(splitter.Owner.Position - splitter.Owner.Forward * (splitter.m_Length / 2)))
+            if (!InView(splitter.Owner.Position, splitter.Owner.Forward, splitter.m_Length))
                 continue;
 
             if (Locate(splitter.Owner.Position) is var (at, x))
@@ -141,7 +146,7 @@ internal sealed class Lookout(Char_Player runner, Level level, Func<Vector3, boo
 
         foreach (var pit in level.FindAllInChildren<GapObstacle>().Select(pit => pit.Get<BoxCollider>()))
         {
-            if (Locate(pit.WorldCenter) is not var (at, x) || !_sees(pit.WorldCenter - pit.Owner.Forward * (pit.Size.Z / 2)))
+            if (Locate(pit.WorldCenter) is not var (at, x) || !InView(pit.WorldCenter, pit.Owner.Forward, pit.Size.Z))
                 continue;
 
             var lane = LaneBounds.Around(x, pit.Size.X + 2 * Berth);
