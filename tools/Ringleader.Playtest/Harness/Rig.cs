@@ -6,6 +6,7 @@ internal sealed class Rig(int seed, bool isWatched, string? shotsFolder, IReadOn
 {
     private GameRun? _game;
     private int _earlierErrors;
+    private int _shots;
     private Viewer? _viewer;
 
     public int Seed => seed;
@@ -14,6 +15,9 @@ internal sealed class Rig(int seed, bool isWatched, string? shotsFolder, IReadOn
     public bool IsWatched => isWatched;
 
     public string? ShotsFolder => shotsFolder;
+
+    /// <summary>The number of the next picture, counted over every game that this rig boots, so that none takes another's name.</summary>
+    public int NextShot() => ++_shots;
 
     public bool IsFilmed(float seconds) => ShotsFolder is not null && film?.Any(stretch => seconds >= stretch.From && seconds <= stretch.To) == true;
 
