@@ -17,7 +17,8 @@ internal static class DifficultyChart
     /// <summary>A level this far under the lower of its two neighbours is a wall.</summary>
     private const double Drop = 0.2;
 
-    private const float RingsStep = 25;
+    /// <summary>The scales are marked at this many steps.</summary>
+    private const int Steps = 5;
 
     public static void Save(IReadOnlyList<LevelCurvePoint> curve, string path)
     {
@@ -38,7 +39,7 @@ internal static class DifficultyChart
     private static void Paint(SKCanvas canvas, IReadOnlyList<LevelCurvePoint> curve)
     {
         var plot = new SKRect(Left, Top, Width - Right, Height - Bottom);
-        var mostRings = RingsStep * MathF.Max(1, MathF.Ceiling((float)curve.Select(level => level.Rings).DefaultIfEmpty(0).Max() / RingsStep));
+        var mostRings = Steps * RoundStep((float)curve.Select(level => level.Rings).DefaultIfEmpty(0).Max() / Steps);
         var pitch = plot.Width / Math.Max(1, curve.Count);
         float X(int index) => plot.Left + pitch * (index + 0.5f);
         float WonY(double won) => plot.Bottom - (float)won * plot.Height;
@@ -61,12 +62,12 @@ internal static class DifficultyChart
         canvas.DrawText("line and left scale: tries won  ·  bars and right scale: mean rings at the board  ·  red: a wall", Left, 92,
             SKTextAlign.Left, small, soft);
 
-        for (var tenth = 0; tenth <= 10; tenth += 2)
+        for (var step = 0; step <= Steps; step++)
         {
-            var y = WonY(tenth / 10.0);
+            var y = WonY(step / (double)Steps);
             canvas.DrawLine(plot.Left, y, plot.Right, y, grid);
-            canvas.DrawText($"{tenth * 10}%", plot.Left - 14, y + 8, SKTextAlign.Right, face, ink);
-            canvas.DrawText($"{mostRings * tenth / 10:0}", plot.Right + 14, y + 8, SKTextAlign.Left, face, soft);
+            canvas.DrawText($"{100 * step / Steps}%", plot.Left - 14, y + 8, SKTextAlign.Right, face, ink);
+            canvas.DrawText($"{mostRings * step / Steps:0}", plot.Right + 14, y + 8, SKTextAlign.Left, face, soft);
         }
 
         for (var index = 0; index < curve.Count; index++)
@@ -86,12 +87,19 @@ internal static class DifficultyChart
             canvas.DrawCircle(x, y, isWall ? 11 : 8, rim);
             if (isWall)
             {
-                canvas.DrawText($"{curve[index].Won:P0}", x, y - 20, SKTextAlign.Center, small, rim);
-                canvas.DrawText($"{curve[index].Won:P0}", x, y - 20, SKTextAlign.Center, small, bad);
+                canvas.DrawText(curve[index].WonInHundred, x, y - 20, SKTextAlign.Center, small, rim);
+                canvas.DrawText(curve[index].WonInHundred, x, y - 20, SKTextAlign.Center, small, bad);
             }
         }
 
         canvas.DrawText("level", plot.MidX, Height - 18, SKTextAlign.Center, face, ink);
+    }
+
+    /// <summary>The least of 1, 2 and 5 times a power of ten that is at least this, so that the scale reads in round numbers.</summary>
+    private static float RoundStep(float least)
+    {
+        var power = MathF.Pow(10, MathF.Floor(MathF.Log10(MathF.Max(least, 1))));
+        return ((float[])[1, 2, 5, 10]).Select(factor => factor * power).First(step => step >= least);
     }
 
     private static SKPaint Brush(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };

@@ -90,7 +90,7 @@ internal sealed class DifficultyVerb : Verb
     {
         lock (Console.Error)
         {
-            Console.Error.WriteLine($"Level {level.Level}, {LevelFiles.All[level.Level - 1].Name}: won {level.Won:P0}, "
+            Console.Error.WriteLine($"Level {level.Level}, {LevelFiles.All[level.Level - 1].Name}: won {level.WonInHundred}, "
                 + $"{level.Rings} rings at the board, {level.Members} members" + (level.Stuck > 0 ? $", {level.Stuck} stuck" : ""));
         }
 

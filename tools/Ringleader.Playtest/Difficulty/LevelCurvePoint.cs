@@ -9,6 +9,10 @@ namespace Ringleader.Playtest;
 /// <param name="Stuck">Tries in which the game went on for ever; the curve is no measure while there are any.</param>
 internal sealed record LevelCurvePoint(int Level, double Won, double Rings, double Members, [property: JsonIgnore] int Stuck)
 {
+    /// <summary>The share won as a whole percentage, written the same in every language.</summary>
+    [JsonIgnore]
+    public string WonInHundred => $"{Math.Round(100 * Won):0}%";
+
     public static LevelCurvePoint Of(int level, IReadOnlyList<LevelResult> tries) => new(
         level,
         Math.Round(tries.Count(attempt => attempt.Outcome == LevelResult.Won) / (double)tries.Count, 3),
