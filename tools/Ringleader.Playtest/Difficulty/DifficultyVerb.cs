@@ -14,10 +14,18 @@ internal sealed class DifficultyVerb : Verb
     private readonly Option<int> _tries = new("--tries") { Description = "Tries at each level.", HelpName = "N", DefaultValueFactory = _ => 8 };
     private readonly Option<string> _chart = new("--chart") { Description = "Draw the curve in this PNG file.", HelpName = "FILE.png" };
 
+    private readonly Option<Range> _levels = new("--levels")
+    {
+        Description = "Measure only these levels, as 6 or 6-10; the campaign still plays the ones before them.",
+        HelpName = "A-B",
+        CustomParser = result => ParseLevels(result.Tokens.Single().Value) is { } levels ? levels : Fail(result),
+    };
+
     public DifficultyVerb() : base("difficulty", "Plays every level several times as a person would, and tells how often each is won.")
     {
         Add(_tries);
         Add(_chart);
+        Add(_levels);
         _tries.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1)
@@ -27,7 +35,10 @@ internal sealed class DifficultyVerb : Verb
 
     protected override (object Result, bool Succeeded) Run(Rig rig, ParseResult arguments)
     {
-        var (tries, levels) = (arguments.GetValue(_tries), LevelFiles.All.Count);
+        var tries = arguments.GetValue(_tries);
+        var (first, levels) = arguments.GetResult(_levels) is null
+            ? (1, LevelFiles.All.Count)
+            : (arguments.GetValue(_levels).Start.Value, arguments.GetValue(_levels).End.Value);
 
         // Pictures and the window are of one game at a time, so with them the tries wait for the campaign and follow it here.
         var isApart = !rig.IsWatched && rig.ShotsFolder is null;
@@ -36,7 +47,7 @@ internal sealed class DifficultyVerb : Verb
         var game = rig.Boot(new HeadlessHost { Preferences = new Preferences() });
         var campaign = new Campaign(game, watchesVideos: false, TextWriter.Null, level =>
         {
-            if (level > levels)
+            if (level < first || level > levels)
                 return;
 
             var save = game.Host.Preferences.Snapshot();
@@ -66,6 +77,22 @@ internal sealed class DifficultyVerb : Verb
         if (arguments.GetValue(_chart) is { } chart)
             DifficultyChart.Save(curve, chart);
         return (new { Levels = curve }, succeeded && curve.All(level => level.Stuck == 0));
+    }
+
+    /// <summary>A level, or the first and last of a run of them, each one that the game has.</summary>
+    private static Range? ParseLevels(string text)
+    {
+        var ends = text.Split('-');
+        if (ends.Length > 2 || !ends.All(end => int.TryParse(end, out var level) && level >= 1 && level <= LevelFiles.All.Count))
+            return null;
+        var (from, to) = (int.Parse(ends[0]), int.Parse(ends[^1]));
+        return from <= to ? from..to : null;
+    }
+
+    private static Range Fail(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        result.AddError($"--levels takes a level from 1 to {LevelFiles.All.Count}, or two such as 6-10, the first no later than the last.");
+        return default;
     }
 
     private static async Task<LevelCurvePoint> PlayApartAsync(int seed, int level, string save, int tries, SemaphoreSlim cores)
