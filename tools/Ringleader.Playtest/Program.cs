@@ -9,6 +9,8 @@ internal static class Program
         new LevelVerb(),
         new BenchVerb(),
         new CampaignVerb(),
+        new DifficultyVerb(),
+        new TriesVerb(),
         new MonkeyVerb(),
         new GalleryVerb(),
         new PromotionVerb(),

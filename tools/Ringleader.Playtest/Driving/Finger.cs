@@ -13,6 +13,9 @@ internal sealed class Finger(GameRun game)
 
     private Vector2? _position;
 
+    /// <summary>What a hand's own course has moved, in road units, that is too little to be sent yet.</summary>
+    private float _unsent;
+
     private Vector2 Home => new(game.Host.Display.Width * 0.5f, game.Host.Display.Height * 0.55f);
 
     public void Touch()
@@ -31,6 +34,17 @@ internal sealed class Finger(GameRun game)
 
     /// <summary>One frame's drag towards an offset that lies that many road units to the right of the one now aimed at.</summary>
     public void Steer(float remaining) => Drag(Math.Clamp(remaining * Gain, -FastestDrag, FastestDrag));
+
+    /// <summary>Follows a hand that keeps its own course: drags by road units, and keeps what is too little for a move until more comes.</summary>
+    public void Glide(float units)
+    {
+        _unsent += units;
+        if (MathF.Abs(_unsent) < SmallestDrag)
+            return;
+
+        Drag(_unsent);
+        _unsent = 0;
+    }
 
     /// <summary>Drags by road units. At the edge of the picture the finger is lifted and put down in the middle again.</summary>
     public void Drag(float units)

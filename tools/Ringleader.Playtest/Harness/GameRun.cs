@@ -4,7 +4,6 @@ namespace Ringleader.Playtest;
 /// <param name="rig">Shows the game and takes its pictures; a test has none.</param>
 internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
 {
-    private int _shots;
     private int _frames;
 
     public HeadlessHost Host => host;
@@ -74,10 +73,10 @@ internal class GameRun(HeadlessHost host, World world, Rig? rig = null)
         Step();
     }
 
-    /// <summary>Saves a numbered picture of this moment, if pictures were asked for.</summary>
+    /// <summary>Saves a picture of this moment, if pictures were asked for, numbered after those of the games before it.</summary>
     public void Shoot(string name)
     {
         if (rig?.ShotsFolder is not null)
-            Pictures.Save(rig.Viewer.Capture(world), Path.Combine(rig.ShotsFolder, $"{++_shots:000}-{name}.png"));
+            Pictures.Save(rig.Viewer.Capture(world), Path.Combine(rig.ShotsFolder, $"{rig.NextShot():000}-{name}.png"));
     }
 }

@@ -6,6 +6,7 @@ internal sealed class Rig(int seed, bool isWatched, string? shotsFolder, IReadOn
 {
     private GameRun? _game;
     private int _earlierErrors;
+    private int _shots;
     private Viewer? _viewer;
 
     public int Seed => seed;
@@ -15,6 +16,9 @@ internal sealed class Rig(int seed, bool isWatched, string? shotsFolder, IReadOn
 
     public string? ShotsFolder => shotsFolder;
 
+    /// <summary>The number of the next picture, counted over every game that this rig boots, so that none takes another's name.</summary>
+    public int NextShot() => ++_shots;
+
     public bool IsFilmed(float seconds) => ShotsFolder is not null && film?.Any(stretch => seconds >= stretch.From && seconds <= stretch.To) == true;
 
     /// <summary>The distinct faults of all the games so far.</summary>
@@ -23,10 +27,11 @@ internal sealed class Rig(int seed, bool isWatched, string? shotsFolder, IReadOn
     public Viewer Viewer => _viewer ??= new Viewer();
 
     /// <summary>Ends the running game, if any, and boots another.</summary>
-    public GameRun Boot(HeadlessHost host, IReadOnlyList<LevelDefinition>? levels = null)
+    /// <param name="gameSeed">Seeds this game's chance in place of <see cref="Seed"/>.</param>
+    public GameRun Boot(HeadlessHost host, IReadOnlyList<LevelDefinition>? levels = null, int? gameSeed = null)
     {
         EndGame();
-        return _game = new GameRun(host, GameBoot.Start(host, seed, levels), this);
+        return _game = new GameRun(host, GameBoot.Start(host, gameSeed ?? seed, levels), this);
     }
 
     public void EndGame()

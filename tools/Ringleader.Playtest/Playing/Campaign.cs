@@ -1,7 +1,8 @@
 namespace Ringleader.Playtest;
 
 /// <summary>Plays level after level, and between them answers every screen and spends the coins. Reports a line an attempt.</summary>
-internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter progress)
+/// <param name="reached">Told of each level when it is first about to be played, once the coins are spent.</param>
+internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter progress, Action<int>? reached = null)
 {
     private const int MostAttemptsAtALevel = 8;
     private const float MostSecondsOnScreens = 90;
@@ -23,6 +24,9 @@ internal sealed class Campaign(GameRun game, bool watchesVideos, TextWriter prog
         {
             var level = Storage.CurrentLevel;
             var bought = new Spender(game, watchesVideos).Spend();
+            if (attemptsHere == 0)
+                reached?.Invoke(level);
+
             var purse = game.Coins;
             progress.Write($"Level {level}: bought {(bought.Count > 0 ? string.Join(", ", bought) : "nothing")}; ");
             canGoOn = PlayAttempt();

@@ -8,17 +8,22 @@ internal static class LevelAttempt
     private const int MostFrames = 180 * Time.FramesPerSecond;
     private const int FramesBetweenShots = 2 * Time.FramesPerSecond;
 
-    /// <param name="steers">Otherwise the player taps once and does nothing more.</param>
+    /// <param name="steers">Whether the good player plays; otherwise the player taps once and does nothing more.</param>
     /// <param name="eachFrame">Looks at the game after each of its frames.</param>
-    public static LevelResult Play(GameRun game, bool steers = true, Action? eachFrame = null)
+    public static LevelResult Play(GameRun game, bool steers = true, Action? eachFrame = null) =>
+        Play(game, steers ? new GoodPlayer(game) : null, eachFrame);
+
+    /// <param name="player">None taps once and does nothing more.</param>
+    /// <param name="eachFrame">Looks at the game after each of its frames.</param>
+    public static LevelResult Play(GameRun game, IPlayer? player, Action? eachFrame = null)
     {
         using var course = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        var (player, gang) = (new GoodPlayer(game), GangController.Instance.MainGang);
+        var gang = GangController.Instance.MainGang;
         var (frames, layers, members, coinsBefore) = (0, 0, 0, StorageManager.Instance.CoinsAmount);
         game.StartRun();
         for (; frames < MostFrames && GameManager.Instance.GameState == eGameState.Playing; frames++)
         {
-            if (steers)
+            if (player is not null)
                 player.Act();
             else
                 game.Finger.Lift();

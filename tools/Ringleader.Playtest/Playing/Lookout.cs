@@ -1,7 +1,11 @@
 namespace Ringleader.Playtest;
 
-/// <summary>Looks down the runner's road and says what stands there. It reads the scene, and knows nothing of the level's file.</summary>
-internal sealed class Lookout(Char_Player runner, Level level)
+/// <summary>
+/// Looks down the runner's road and says what stands there, as it is at this moment. It reads the scene, and knows nothing of the
+/// level's file.
+/// </summary>
+/// <param name="sees">Whether a point of the world is in view; by default all of it is.</param>
+internal sealed class Lookout(Char_Player runner, Level level, Func<Vector3, bool>? sees = null)
 {
     public const float Range = 110;
 
@@ -18,6 +22,8 @@ internal sealed class Lookout(Char_Player runner, Level level)
 
     private readonly RoadInfo _road = runner.FollowerMover.CurrentLevelRoad!;
     private readonly List<Sighting> _seen = [];
+    private readonly Func<Vector3, bool> _sees = sees ?? Sight.Everything;
+    private readonly bool _isFever = runner.Fever.IsFever;
 
     public float Here => (float)runner.FollowerMover.CurrentSplinePercent * _road.Spline.Length;
 
@@ -40,37 +46,44 @@ internal sealed class Lookout(Char_Player runner, Level level)
 
     private static float Pay(float layers, float cost) => cost >= layers ? layers + Fatal : layers - cost;
 
-    private static float Through(Gates gate, float layers) => gate.m_Operation switch
+    private static float Through(GatesOps operation, float value, float layers) => operation switch
     {
-        GatesOps.Multiply => layers * gate.CurrentValue,
-        GatesOps.Divide => layers < gate.CurrentValue ? layers + Fatal : layers / gate.CurrentValue,
-        _ => gate.CurrentValue >= 0 ? layers + gate.CurrentValue : Pay(layers, -gate.CurrentValue),
+        GatesOps.Multiply => layers * value,
+        GatesOps.Divide => layers < value ? layers + Fatal : layers / value,
+        _ => value >= 0 ? layers + value : Pay(layers, -value),
     };
 
     private static float HalfWidthOf(Component thing) => thing.FindInChildren<BoxCollider>()!.Size.X / 2;
 
-    private static int RingsAlong(Spline route, float reach) =>
-        Rings().Count(ring => Vector3.Distance(route.Project(ring.Owner.Position).Position, ring.Owner.Position) < reach);
+    private IEnumerable<T> InView<T>(IEnumerable<T> things) where T : Component => things.Where(thing => _sees(thing.Owner.Position));
+
+    /// <summary>Whether any of a long thing is in view: its near end may be below the picture while the runner is still beside it.</summary>
+    private bool InView(Vector3 middle, Vector3 forward, float length) =>
+        _sees(middle) || _sees(middle - forward * (length / 2)) || _sees(middle + forward * (length / 2));
+
+    private int RingsAlong(Spline route, float reach) =>
+        InView(Rings()).Count(ring => Vector3.Distance(route.Project(ring.Owner.Position).Position, ring.Owner.Position) < reach);
 
     private void SeePrizes()
     {
-        foreach (var ring in Rings().Where(ring => !ring.Get<LayerFacade>().IsFreezePosition))
+        foreach (var ring in InView(Rings()).Where(ring => !ring.Get<LayerFacade>().IsFreezePosition))
             Add(ring.Owner.Position, 0.5f, PlusOne);
 
-        foreach (var coin in level.FindAllInChildren<PickableMoney>())
+        foreach (var coin in InView(level.FindAllInChildren<PickableMoney>()))
             Add(coin.Owner.Position, 0.4f, layers => layers + CoinWorth);
 
         // A good gate is aimed at squarely and a bad one given a wide berth, so the line between two is never the choice.
-        foreach (var gate in level.FindAllInChildren<Gates>().Where(gate => gate.Enabled))
+        foreach (var gate in InView(level.FindAllInChildren<Gates>()).Where(gate => gate.Enabled))
         {
-            var isGood = gate.m_Operation != GatesOps.Divide && gate.CurrentValue > 0;
-            Add(gate.Owner.Position, HalfWidthOf(gate) + (isGood ? -Berth : Berth), layers => Through(gate, layers));
+            var (operation, value) = (gate.m_Operation, gate.CurrentValue);
+            var isGood = operation != GatesOps.Divide && value > 0;
+            Add(gate.Owner.Position, HalfWidthOf(gate) + (isGood ? -Berth : Berth), layers => Through(operation, value, layers));
         }
     }
 
     private void SeeWalls()
     {
-        foreach (var wall in Pooled<Obs_Health>(ePoolType.Wall, ePoolType.WallVertical))
+        foreach (var wall in InView(Pooled<Obs_Health>(ePoolType.Wall, ePoolType.WallVertical)))
         {
             var (now, later) = (Time.Now, Time.Now + SecondsTo(wall.Owner.Position));
             var shift = wall.IsMoveHorizontal ? Slide(later) - Slide(now) : 0;
@@ -80,20 +93,20 @@ internal sealed class Lookout(Char_Player runner, Level level)
             float Slide(float time) => wall.MaxMoveDirection.X * wall.MoveCurveX.Evaluate(wall.MoveOffset + time * wall.MoveSpeed);
         }
 
-        foreach (var wall in level.FindAllInChildren<BrickWall>())
+        foreach (var wall in InView(level.FindAllInChildren<BrickWall>()))
             AddCost(wall.Owner.Position, HalfWidthOf(wall), wall.m_PlayerDamage);
 
-        foreach (var wall in level.FindAllInChildren<GlassWall>())
+        foreach (var wall in InView(level.FindAllInChildren<GlassWall>()))
             AddCost(wall.Owner.Position, HalfWidthOf(wall), wall.m_PlayerDamage);
 
-        foreach (var wall in level.FindAllInChildren<DrillWall>())
+        foreach (var wall in InView(level.FindAllInChildren<DrillWall>()))
             AddCost(wall.Owner.Position, wall.Size.X / 2, wall.Get<Health>().TotalHealth, lead: 4);
 
-        foreach (var crane in Pooled<Obs_Crane>(ePoolType.Crane))
+        foreach (var crane in InView(Pooled<Obs_Crane>(ePoolType.Crane)))
             AddCost(crane.m_Collider.WorldCenter, crane.m_Collider.Size.X / 2, 1);
 
         // The jaws cost the less the nearer the middle the head goes.
-        foreach (var gap in Pooled<Obs_Gap>(ePoolType.Gap))
+        foreach (var gap in InView(Pooled<Obs_Gap>(ePoolType.Gap)))
         {
             foreach (var halfWidth in (float[])[0.15f, 0.4f, 0.8f])
                 Add(gap.m_GapBone.Position, halfWidth, layers => layers + 2, depth: 3, lead: 2);
@@ -102,7 +115,7 @@ internal sealed class Lookout(Char_Player runner, Level level)
 
     private void SeeEnemies()
     {
-        foreach (var enemy in Pooled<Char_Enemy>(ePoolType.Enemy))
+        foreach (var enemy in InView(Pooled<Char_Enemy>(ePoolType.Enemy)))
         {
             var (walk, health) = (enemy.Get<SplineFollower>(), enemy.Get<Health>().TotalHealth);
             var position = walk.Spline?.Evaluate(walk.Spline.Travel(walk.Percent, walk.Speed * SecondsTo(enemy.Owner.Position))).Position
@@ -115,7 +128,8 @@ internal sealed class Lookout(Char_Player runner, Level level)
     private void SeeRoadShape()
     {
         var ramps = _road.Owner.Children.Select(child => child.Find<Ramp>()).OfType<Ramp>().ToList();
-        foreach (var ramp in ramps)
+        foreach (var ramp in ramps.Where(ramp =>
+            _road.Spline.AtDistance(ramp.m_DistanceFrom + ramp.m_Length / 2) is var middle && InView(middle.Position, middle.Forward, ramp.m_Length)))
         {
             AddBarrier(ramp.m_DistanceFrom, ramp.m_Length, ramp.GetLeftRightBounds().Left);
             AddBarrier(ramp.m_DistanceFrom, ramp.m_Length, ramp.GetLeftRightBounds().Right);
@@ -123,13 +137,16 @@ internal sealed class Lookout(Char_Player runner, Level level)
 
         foreach (var splitter in Pooled<Obs_Splitter>(ePoolType.WallSplitter))
         {
+            if (!InView(splitter.Owner.Position, splitter.Owner.Forward, splitter.m_Length))
+                continue;
+
             if (Locate(splitter.Owner.Position) is var (at, x))
                 AddBarrier(at - splitter.m_Length / 2, splitter.m_Length, x);
         }
 
         foreach (var pit in level.FindAllInChildren<GapObstacle>().Select(pit => pit.Get<BoxCollider>()))
         {
-            if (Locate(pit.WorldCenter) is not var (at, x))
+            if (Locate(pit.WorldCenter) is not var (at, x) || !InView(pit.WorldCenter, pit.Owner.Forward, pit.Size.Z))
                 continue;
 
             var lane = LaneBounds.Around(x, pit.Size.X + 2 * Berth);
@@ -145,7 +162,7 @@ internal sealed class Lookout(Char_Player runner, Level level)
     private void SeeJumps()
     {
         var pads = Pooled<JumpPad>(ePoolType.JumpPadSmall, ePoolType.JumpPadBig, ePoolType.JumpPadTransparent, ePoolType.JumpPadBonus);
-        foreach (var pad in pads.Concat(_road.FindAllInChildren<JumpPad>()))
+        foreach (var pad in InView(pads.Concat(_road.FindAllInChildren<JumpPad>())))
         {
             var place = pad.Owner.Position;
             if (Locate(place) is not var (at, x) || _road.Type != eRoads.CollectingArea)
@@ -168,7 +185,8 @@ internal sealed class Lookout(Char_Player runner, Level level)
 
         foreach (var bonus in _road.FindAllInChildren<BonusRoadInfo>().Where(bonus => bonus != _road))
         {
-            if (Locate(bonus.Spline.Evaluate(0).Position) is not var (at, x))
+            var start = bonus.Spline.Evaluate(0).Position;
+            if (Locate(start) is not var (at, x) || !_sees(start))
                 continue;
 
             // Walls take more from the shown stack than from the health, and it is the shown stack that the gate counts.
@@ -186,7 +204,7 @@ internal sealed class Lookout(Char_Player runner, Level level)
     /// <summary>The rings that a jump passes through are won at its pad, by taking off in line with them.</summary>
     private void SeeRingsInFlight(float takeOff, float landing, LaneBounds pad)
     {
-        foreach (var ring in Rings())
+        foreach (var ring in InView(Rings()))
         {
             if (Locate(ring.Owner.Position) is var (at, x) && at > takeOff && at < landing && pad.Contains(x))
                 _seen.Add(new Sighting(takeOff - 1, LaneBounds.Around(x, 0.6f), PlusOne));
@@ -198,7 +216,7 @@ internal sealed class Lookout(Char_Player runner, Level level)
 
     private void AddCost(Vector3 position, float halfWidth, float cost, float lead = 1)
     {
-        Add(position, halfWidth + Berth, layers => runner.Fever.IsFever ? layers - 1 : Pay(layers, cost));
+        Add(position, halfWidth + Berth, layers => _isFever ? layers - 1 : Pay(layers, cost));
 
         // Being in its lane just before or just after is as bad, but must not be counted again in full.
         Add(position, halfWidth + Berth, layers => layers - cost / 20, depth: lead + 2, lead: lead + 1);

@@ -1,0 +1,3 @@
+namespace Ringleader.Playtest;
+
+internal sealed record TriesResult(List<LevelResult> Tries);
