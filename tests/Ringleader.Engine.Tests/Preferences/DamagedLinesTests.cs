@@ -56,6 +56,10 @@ public sealed class DamagedLinesTests : IDisposable
     [InlineData("skins edited by hand", true, 12, @"D:\Games", 0, "All that you have is as you left it, but for what is lost: your skins.")]
     [InlineData("text over two lines", true, 12, @"C:\Old", 1, "Restored from the last good save, made at 07:46: your settings. The rest is as you left it.")]
     [InlineData("more after the object", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
+    [InlineData("number over two lines", true, 2, @"D:\Games", 1, "Restored from the last good save, made at 07:46: your level. The rest is as you left it.")]
+    [InlineData("number over two lines", false, 0, @"D:\Games", 1, "What could be read of your save is as you left it, but for what is lost: your level.")]
+    [InlineData("comma left out", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
+    [InlineData("comma doubled", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
     public void Only_the_keys_of_the_damaged_lines_are_lost_and_the_player_is_told_what_is_back(
         string damage, bool hasBackup, int level, string path, int secondSkin, string told)
     {
@@ -112,6 +116,11 @@ public sealed class DamagedLinesTests : IDisposable
                 .Replace("\"Id\": \"first\",", "\"Id\": \"first\\\","),
             "skins edited by hand" => saved.Replace("\"UnlockedA\": 1,", "\"UnlockedA\": on,").Replace("\"UnlockedB\": 1,", "\"UnlockedB\": on,"),
             "more after the object" => saved + "\n{\n  \"Coin\": 999999\n}",
+
+            // What the first line of a number broken over two holds is a number too, but not the one that was saved.
+            "number over two lines" => saved.Replace("\"Level\": 12,", "\"Level\": 1\n2,"),
+            "comma left out" => saved.Replace("\"Level\": 12,", "\"Level\": 12"),
+            "comma doubled" => saved.Replace(pathLine, pathLine + ","),
             _ => throw new ArgumentException(damage),
         };
         Assert.NotEqual(saved, damaged);
