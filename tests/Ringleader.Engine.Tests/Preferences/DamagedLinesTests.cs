@@ -44,22 +44,24 @@ public sealed class DamagedLinesTests : IDisposable
     /// <summary>
     /// The save before holds 111 coins at level 2, and the save 565 coins at level 12, a path, a second skin and a count of wins.
     /// Only where the damage cannot be named, as past the cut of a file cut short, with no save before it to say, is the
-    /// player told that not all could be read; a thing of which some is back and some lost is told as lost.
+    /// player told that not all could be read; where a line's key cannot be named, only what could be read is said to be as the
+    /// player left it, since the save before it may not hold that key; a thing of which some is back and some lost is told as lost.
     /// </summary>
     [Theory]
     [InlineData("path edited by hand", true, 12, @"C:\Old", 1, "Restored from the last good save, made at 07:46: your settings. The rest is as you left it.")]
     [InlineData("path edited by hand", false, 12, "", 1, "All that you have is as you left it, but for what is lost: your settings.")]
     [InlineData("lines ended as on another system", true, 12, @"C:\Old", 1, "Restored from the last good save, made at 07:46: your settings. The rest is as you left it.")]
     [InlineData("id ending in half a character", true, 12, @"D:\Games", 1, "All that you have is as you left it.")]
-    [InlineData("cut inside a number", true, 2, @"C:\Old", 0, "Restored from the last good save, made at 07:46: your level, skins and settings. The rest is as you left it.")]
+    [InlineData("cut inside a number", true, 2, @"C:\Old", 0, "Restored from the last good save, made at 07:46: your level, skins and settings. What else could be read is as you left it.")]
     [InlineData("cut inside a number", false, 0, "", 0, "What could be read of your save is as you left it, but for what is lost: your level.")]
     [InlineData("skins edited by hand", true, 12, @"D:\Games", 0, "All that you have is as you left it, but for what is lost: your skins.")]
-    [InlineData("text over two lines", true, 12, @"C:\Old", 1, "Restored from the last good save, made at 07:46: your settings. The rest is as you left it.")]
+    [InlineData("text over two lines", true, 12, @"C:\Old", 1, "Restored from the last good save, made at 07:46: your settings. What else could be read is as you left it.")]
     [InlineData("more after the object", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
-    [InlineData("number over two lines", true, 2, @"D:\Games", 1, "Restored from the last good save, made at 07:46: your level. The rest is as you left it.")]
+    [InlineData("number over two lines", true, 2, @"D:\Games", 1, "Restored from the last good save, made at 07:46: your level. What else could be read is as you left it.")]
     [InlineData("number over two lines", false, 0, @"D:\Games", 1, "What could be read of your save is as you left it, but for what is lost: your level.")]
     [InlineData("comma left out", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
     [InlineData("comma doubled", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
+    [InlineData("key over two lines", true, 12, @"D:\Games", 0, "What could be read of your save is as you left it.")]
     public void Only_the_keys_of_the_damaged_lines_are_lost_and_the_player_is_told_what_is_back(
         string damage, bool hasBackup, int level, string path, int secondSkin, string told)
     {
@@ -121,6 +123,9 @@ public sealed class DamagedLinesTests : IDisposable
             "number over two lines" => saved.Replace("\"Level\": 12,", "\"Level\": 1\n2,"),
             "comma left out" => saved.Replace("\"Level\": 12,", "\"Level\": 12"),
             "comma doubled" => saved.Replace(pathLine, pathLine + ","),
+
+            // A skin that the save before it does not hold yet, under a key that no line names whole.
+            "key over two lines" => saved.Replace("\"UnlockedB\"", "\"Unlock\nedB\""),
             _ => throw new ArgumentException(damage),
         };
         Assert.NotEqual(saved, damaged);
