@@ -160,14 +160,18 @@ internal static class SaveJson
         }
     }
 
-    /// <summary>A line that gives nothing costs the key that it starts with, if it names one.</summary>
+    /// <summary>
+    /// A line that gives nothing costs the key that it starts with, if it names one. A control character but a tab, which neither
+    /// the game nor an editor writes in a line, is as a failed disk leaves a block: the line breaks under it may have parted
+    /// further keys.
+    /// </summary>
     private static SaveRead DamagedLine(ReadOnlySpan<byte> line)
     {
         var damaged = new SaveRead();
         if (KeyOf(InBraces(line)) is { } key)
             damaged.Damaged.Add(key);
-        else
-            damaged.HasUnnamedDamage = true;
+        damaged.HasUnnamedDamage = damaged.Damaged.Count == 0 || line.ContainsAnyInRange((byte)0, (byte)8)
+            || line.ContainsAnyInRange((byte)10, (byte)31);
         return damaged;
     }
 

@@ -62,6 +62,7 @@ public sealed class DamagedLinesTests : IDisposable
     [InlineData("comma left out", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
     [InlineData("comma doubled", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
     [InlineData("key over two lines", true, 12, @"D:\Games", 0, "What could be read of your save is as you left it.")]
+    [InlineData("zeroed across a line break", false, 0, "", 1, "What could be read of your save is as you left it, but for what is lost: your level.")]
     public void Only_the_keys_of_the_damaged_lines_are_lost_and_the_player_is_told_what_is_back(
         string damage, bool hasBackup, int level, string path, int secondSkin, string told)
     {
@@ -126,6 +127,9 @@ public sealed class DamagedLinesTests : IDisposable
 
             // A skin that the save before it does not hold yet, under a key that no line names whole.
             "key over two lines" => saved.Replace("\"UnlockedB\"", "\"Unlock\nedB\""),
+
+            // As a disk that failed leaves a block: the line break between the level and the path is gone with it.
+            "zeroed across a line break" => saved.Replace("12,\n  \"Path\": \"D:", "12" + new string('\0', 12)),
             _ => throw new ArgumentException(damage),
         };
         Assert.NotEqual(saved, damaged);
