@@ -201,7 +201,8 @@ internal static class SaveJson
     /// <exception cref="JsonException">The text is not one whole object; <paramref name="found"/> then holds what came before.</exception>
     private static void ReadObject(ReadOnlySpan<byte> text, SaveShape shape, SaveRead found, List<string> grown)
     {
-        var mended = WithoutUnreadableTexts(text);
+        var mended = WithoutUnreadableTexts(text, out var mayHideKeys);
+        found.HasUnnamedDamage |= mayHideKeys;
 
         // No file that is read is deeper than it is long, so any depth is skipped rather than refused.
         var json = new Utf8JsonReader(mended ?? text, new JsonReaderOptions { MaxDepth = PreferencesFile.MaxBytes });
@@ -257,17 +258,23 @@ internal static class SaveJson
     /// A raw control character within a text, or an escape that is none, makes the reader give up on the whole file. Each is
     /// made half of a character, which costs that text alone.
     /// </summary>
+    /// <param name="mayHideKeys">
+    /// A text holds a line break, which the game writes escaped, or a zero, as a failed disk leaves a block: it may run on over
+    /// the keys that stood between it and another text.
+    /// </param>
     /// <returns>Null when there is none.</returns>
-    private static byte[]? WithoutUnreadableTexts(ReadOnlySpan<byte> text)
+    private static byte[]? WithoutUnreadableTexts(ReadOnlySpan<byte> text, out bool mayHideKeys)
     {
         MemoryStream? mended = null;
         var isInText = false;
+        mayHideKeys = false;
         for (var at = 0; at < text.Length; at++)
         {
             var next = text[at];
             var length = !isInText ? 1 : next == '\\' ? EscapeLength(text[at..]) : next < ' ' ? 0 : 1;
             if (length == 0)
             {
+                mayHideKeys |= next is 0 or (byte)'\n' or (byte)'\r';
                 if (mended is null)
                 {
                     mended = new MemoryStream(text.Length + 12);

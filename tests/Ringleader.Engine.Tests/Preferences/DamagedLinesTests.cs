@@ -90,6 +90,23 @@ public sealed class DamagedLinesTests : IDisposable
         Assert.Equal((565, level, path), (again.GetInt("Coin"), again.GetInt("Level"), again.GetString("Path")));
     }
 
+    /// <summary>
+    /// A block that a failed disk zeroed from within one text to within another leaves one whole object, in which the keys that
+    /// stood between them are gone, and no line names them.
+    /// </summary>
+    [Fact]
+    public void A_block_zeroed_from_one_text_into_another_is_told_as_more_than_its_key()
+    {
+        Store(coins: 565, level: 12, @"D:\Games", sound: 0, "UnlockedA");
+        var saved = File.ReadAllText(MainFile);
+        var (from, to) = (saved.IndexOf("irst", StringComparison.Ordinal), saved.IndexOf("Games", StringComparison.Ordinal));
+        File.WriteAllText(MainFile, saved[..from] + new string('\0', to - from) + saved[to..]);
+
+        using var preferences = Open();
+        Assert.Equal((565, 0, ""), (preferences.GetInt("Coin"), preferences.GetInt("Level"), preferences.GetString("Path")));
+        Assert.StartsWith("What could be read of your save is as you left it. ", preferences.Recovery);
+    }
+
     /// <summary>A file that is not laid out as the game writes it gives nothing line by line, and the save before it is used whole.</summary>
     [Theory]
     [InlineData("{\"Coin\": 565, \"Launches\": 2, \"Id\": \"first\",\n\"Level\": 12")]
