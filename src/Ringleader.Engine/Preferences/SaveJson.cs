@@ -100,8 +100,8 @@ internal static class SaveJson
             }
             else if (!(isClosed = line.SequenceEqual("}"u8)))
             {
-                // A line without a comma ends its value only where the next one can follow a value: one broken inside a
-                // number starts with a number that is not the one saved.
+                // A line without a comma ends its value only where the next one can follow a value: the first line of a
+                // number broken over two holds a number that is not the one saved.
                 var isValueEnded = isEnded && (line[^1] == ',' || CanFollowValue(text));
                 var member = isMemberNext && isValueEnded ? ReadMember(line, shape, grown) : null;
                 found.Take(member ?? DamagedLine(line));
@@ -130,14 +130,14 @@ internal static class SaveJson
         return line;
     }
 
-    /// <summary>The next line that is not blank starts a key or closes the object, or there is none.</summary>
+    /// <summary>The next line that is not blank starts with a comma, a key or the end of the object, or there is none.</summary>
     private static bool CanFollowValue(ReadOnlySpan<byte> text)
     {
         while (!text.IsEmpty)
         {
             var line = TakeLine(ref text, out _);
             if (!line.IsEmpty)
-                return line[0] is (byte)'"' or (byte)'}';
+                return line[0] is (byte)',' or (byte)'"' or (byte)'}';
         }
 
         return true;

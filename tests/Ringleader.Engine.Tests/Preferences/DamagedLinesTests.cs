@@ -61,6 +61,7 @@ public sealed class DamagedLinesTests : IDisposable
     [InlineData("number over two lines", false, 0, @"D:\Games", 1, "What could be read of your save is as you left it, but for what is lost: your level.")]
     [InlineData("comma left out", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
     [InlineData("comma doubled", false, 12, @"D:\Games", 1, "All that you have is as you left it.")]
+    [InlineData("path edited, comma on a line of its own", false, 12, "", 1, "All that you have is as you left it, but for what is lost: your settings.")]
     [InlineData("key over two lines", true, 12, @"D:\Games", 0, "What could be read of your save is as you left it.")]
     [InlineData("zeroed across a line break", false, 0, "", 1, "What could be read of your save is as you left it, but for what is lost: your level.")]
     public void Only_the_keys_of_the_damaged_lines_are_lost_and_the_player_is_told_what_is_back(
@@ -141,6 +142,8 @@ public sealed class DamagedLinesTests : IDisposable
             "number over two lines" => saved.Replace("\"Level\": 12,", "\"Level\": 1\n2,"),
             "comma left out" => saved.Replace("\"Level\": 12,", "\"Level\": 12"),
             "comma doubled" => saved.Replace(pathLine, pathLine + ","),
+            "path edited, comma on a line of its own" => saved.Replace(pathLine, "\"Path\": \"C:\\Games\\\",")
+                .Replace("\"Level\": 12,", "\"Level\": 12\n,"),
 
             // A skin that the save before it does not hold yet, under a key that no line names whole.
             "key over two lines" => saved.Replace("\"UnlockedB\"", "\"Unlock\nedB\""),
