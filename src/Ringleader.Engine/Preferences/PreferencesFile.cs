@@ -85,12 +85,13 @@ internal sealed class PreferencesFile(string folder, SaveShape shape, TextWriter
         var lost = shape.WordsOf(damaged);
         var isBackupSound = backup is { Damage: null };
 
-        // Only a sound backup holds whatever the save held that cannot be named, as it was when the backup was made.
+        // Only a sound backup holds whatever the save held that cannot be named, as it was when the backup was made, but for
+        // keys first written since.
         var isPartUnread = main is null ? backup?.Found.HasUnnamedDamage == true : main.Found.HasUnnamedDamage && !isBackupSound;
         // Something of which some is back and some lost is told as lost.
         return new(
-            [.. shape.WordsOf(restored).Except(lost)], lost, isPartUnread, FromSave: main?.Values.Count > 0, FromBackup: restored.Count > 0,
-            isBackupSound, backupMade, IsSaveMissing: main is null);
+            [.. shape.WordsOf(restored).Except(lost)], lost, isPartUnread, IsSavePartUnnamed: main?.Found.HasUnnamedDamage == true,
+            FromSave: main?.Values.Count > 0, FromBackup: restored.Count > 0, isBackupSound, backupMade, IsSaveMissing: main is null);
     }
 
     /// <summary>False when the disk refused. The old file is then still there.</summary>

@@ -89,9 +89,7 @@ internal static class SaveJson
         var (isOpen, isClosed, isMemberNext) = (false, false, false);
         while (!text.IsEmpty && !isClosed)
         {
-            var end = text.IndexOf((byte)'\n');
-            var line = (end < 0 ? text : text[..end]).Trim(" \t\r"u8);
-            text = end < 0 ? [] : text[(end + 1)..];
+            var line = TakeLine(ref text, out var isEnded);
             if (line.IsEmpty)
                 continue;
             if (!isOpen)
@@ -102,8 +100,14 @@ internal static class SaveJson
             }
             else if (!(isClosed = line.SequenceEqual("}"u8)))
             {
-                found.Take(ReadLine(line, shape, grown, isWhole: isMemberNext && end >= 0));
-                isMemberNext = line[^1] == ',';
+                // A line without a comma ends its value only where the next one can follow a value: the first line of a
+                // number broken over two holds a number that is not the one saved.
+                var isValueEnded = isEnded && (line[^1] == ',' || CanFollowValue(text));
+                var member = isMemberNext && isValueEnded ? ReadMember(line, shape, grown) : null;
+                found.Take(member ?? DamagedLine(line));
+
+                // A comma left out after a whole line costs neither that line nor the next.
+                isMemberNext = line[^1] == ',' || member is not null;
             }
         }
 
@@ -115,35 +119,69 @@ internal static class SaveJson
     /// <summary>Editors may start the file with a byte order mark, which the reader does not skip.</summary>
     private static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> text) => text.StartsWith("\uFEFF"u8) ? text[3..] : text;
 
-    /// <param name="isWhole">The line ends, and starts a value of its own; otherwise it only names the key that it costs.</param>
-    private static SaveRead ReadLine(ReadOnlySpan<byte> line, SaveShape shape, List<string> grown, bool isWhole)
+    /// <returns>The next line without the blanks around it.</returns>
+    /// <param name="isEnded">A line break ends it.</param>
+    private static ReadOnlySpan<byte> TakeLine(ref ReadOnlySpan<byte> text, out bool isEnded)
     {
-        var member = line[^1] == ',' ? line[..^1] : line;
+        var end = text.IndexOf((byte)'\n');
+        var line = (end < 0 ? text : text[..end]).Trim(" \t\r"u8);
+        text = end < 0 ? [] : text[(end + 1)..];
+        isEnded = end >= 0;
+        return line;
+    }
+
+    /// <summary>The next line that is not blank starts with a comma, a key or the end of the object, or there is none.</summary>
+    private static bool CanFollowValue(ReadOnlySpan<byte> text)
+    {
+        while (!text.IsEmpty)
+        {
+            var line = TakeLine(ref text, out _);
+            if (!line.IsEmpty)
+                return line[0] is (byte)',' or (byte)'"' or (byte)'}';
+        }
+
+        return true;
+    }
+
+    /// <returns>Null when the line is not one key and its value, with any commas after it.</returns>
+    private static SaveRead? ReadMember(ReadOnlySpan<byte> line, SaveShape shape, List<string> grown)
+    {
+        var (read, grownHere) = (new SaveRead(), new List<string>());
+        try
+        {
+            ReadObject(InBraces(line), shape, read, grownHere);
+            grown.AddRange(grownHere);
+            return read;
+        }
+        catch (JsonException)
+        {
+            // What the line held before its damage is not taken either.
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A line that gives nothing costs the key that it starts with, if it names one. A control character but a tab, which neither
+    /// the game nor an editor writes in a line, is as a failed disk leaves a block: the line breaks under it may have parted
+    /// further keys.
+    /// </summary>
+    private static SaveRead DamagedLine(ReadOnlySpan<byte> line)
+    {
+        var damaged = new SaveRead();
+        if (KeyOf(InBraces(line)) is { } key)
+            damaged.Damaged.Add(key);
+        damaged.HasUnnamedDamage = damaged.Damaged.Count == 0 || line.ContainsAnyInRange((byte)0, (byte)8)
+            || line.ContainsAnyInRange((byte)10, (byte)31);
+        return damaged;
+    }
+
+    private static byte[] InBraces(ReadOnlySpan<byte> line)
+    {
+        var member = line.TrimEnd((byte)',');
         var inBraces = new byte[member.Length + 2];
         (inBraces[0], inBraces[^1]) = ((byte)'{', (byte)'}');
         member.CopyTo(inBraces.AsSpan(1));
-
-        if (isWhole)
-        {
-            var (read, grownHere) = (new SaveRead(), new List<string>());
-            try
-            {
-                ReadObject(inBraces, shape, read, grownHere);
-                grown.AddRange(grownHere);
-                return read;
-            }
-            catch (JsonException)
-            {
-                // What the line held before its damage is not taken either.
-            }
-        }
-
-        var damaged = new SaveRead();
-        if (KeyOf(inBraces) is { } key)
-            damaged.Damaged.Add(key);
-        else
-            damaged.HasUnnamedDamage = true;
-        return damaged;
+        return inBraces;
     }
 
     /// <summary>The key that a line starts with, if it is a text.</summary>
@@ -163,7 +201,8 @@ internal static class SaveJson
     /// <exception cref="JsonException">The text is not one whole object; <paramref name="found"/> then holds what came before.</exception>
     private static void ReadObject(ReadOnlySpan<byte> text, SaveShape shape, SaveRead found, List<string> grown)
     {
-        var mended = WithoutUnreadableTexts(text);
+        var mended = WithoutUnreadableTexts(text, out var mayHideKeys);
+        found.HasUnnamedDamage |= mayHideKeys;
 
         // No file that is read is deeper than it is long, so any depth is skipped rather than refused.
         var json = new Utf8JsonReader(mended ?? text, new JsonReaderOptions { MaxDepth = PreferencesFile.MaxBytes });
@@ -219,17 +258,23 @@ internal static class SaveJson
     /// A raw control character within a text, or an escape that is none, makes the reader give up on the whole file. Each is
     /// made half of a character, which costs that text alone.
     /// </summary>
+    /// <param name="mayHideKeys">
+    /// A text holds a line break, which the game writes escaped, or a zero, as a failed disk leaves a block: it may run on over
+    /// the keys that stood between it and another text.
+    /// </param>
     /// <returns>Null when there is none.</returns>
-    private static byte[]? WithoutUnreadableTexts(ReadOnlySpan<byte> text)
+    private static byte[]? WithoutUnreadableTexts(ReadOnlySpan<byte> text, out bool mayHideKeys)
     {
         MemoryStream? mended = null;
         var isInText = false;
+        mayHideKeys = false;
         for (var at = 0; at < text.Length; at++)
         {
             var next = text[at];
             var length = !isInText ? 1 : next == '\\' ? EscapeLength(text[at..]) : next < ' ' ? 0 : 1;
             if (length == 0)
             {
+                mayHideKeys |= next is 0 or (byte)'\n' or (byte)'\r';
                 if (mended is null)
                 {
                     mended = new MemoryStream(text.Length + 12);

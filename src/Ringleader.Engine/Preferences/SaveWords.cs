@@ -61,8 +61,8 @@ internal sealed class SaveWords(string folder)
             { FromSave: false } => $"{Restoring(salvage.IsBackupSound ? "the last good save" : "an older save")}{losing}{unread}",
             _ when restored.Length > 0 =>
                 $"{Restoring(salvage.IsBackupSound ? "the last good save" : "an older save")}{losing} "
-                + $"{(isPartUnread ? "What else could be read" : "The rest")} is as you left it.",
-            _ => $"{(isPartUnread ? "What could be read of your save" : "All that you have")} is as you left it"
+                + $"{(salvage.IsSavePartUnnamed ? "What else could be read" : "The rest")} is as you left it.",
+            _ => $"{(salvage.IsSavePartUnnamed ? "What could be read of your save" : "All that you have")} is as you left it"
                 + (lost.Length > 0 ? $", but for what is lost: your {lost}." : "."),
         };
         return $"{told} The damaged file is kept as {Where(keptAs)}.";

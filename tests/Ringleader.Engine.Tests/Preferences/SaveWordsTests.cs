@@ -71,10 +71,10 @@ public sealed class SaveWordsTests
             things.Select((_, at) => split / (int)Math.Pow(3, at) % 3).ToArray());
         var sentences =
             from split in splits
-            from flags in Enumerable.Range(0, 32)
+            from flags in Enumerable.Range(0, 64)
             select words.Recovered(keptAs, new Salvage(
                 [.. things.Where((_, at) => split[at] == 1)], [.. things.Where((_, at) => split[at] == 2)], IsPartUnread: (flags & 1) > 0,
-                FromSave: (flags & 2) > 0, FromBackup: (flags & 4) > 0, IsBackupSound: (flags & 8) > 0,
+                IsSavePartUnnamed: (flags & 32) > 0, FromSave: (flags & 2) > 0, FromBackup: (flags & 4) > 0, IsBackupSound: (flags & 8) > 0,
                 new DateTime(2020, 9, 30, 23, 59, 0), IsSaveMissing: (flags & 16) > 0));
         Assert.All(sentences, sentence => Assert.InRange(sentence.Length, 1, SaveWords.LongestRecovery));
     }

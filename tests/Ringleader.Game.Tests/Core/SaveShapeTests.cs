@@ -97,7 +97,7 @@ public sealed class SaveShapeTests : IDisposable
     [InlineData("TotalVideosWatched", "\"many\"", "All that you have is as you left it.")]
     [InlineData("InstallationID", "5", "All that you have is as you left it.")]
     [InlineData("FlushDeviceConfig", "5", "All that you have is as you left it.")]
-    [InlineData(null, "cut in half", "Restored from the last good save, made at 07:46: your guns, skins and settings. The rest is as you left it.")]
+    [InlineData(null, "cut in half", "Restored from the last good save, made at 07:46: your guns, skins and settings. What else could be read is as you left it.")]
     public void A_damaged_save_names_what_is_back_as_the_player_knows_it(string? key, string damage, string told)
     {
         SaveTwoLaunches();
