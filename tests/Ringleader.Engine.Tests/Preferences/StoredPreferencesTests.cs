@@ -885,6 +885,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("link with a format character", "DATA is a symbolic link to /no?where, which is not there. Make that folder, or choose another folder with --data-dir.")]
     [InlineData("loop", "The way to the folder HERE/loop/data goes round a loop of symbolic links at HERE/loop. Mend that link, or choose another folder with --data-dir.")]
     [InlineData("long name", "A name on the way to the folder …nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn is longer than the disk allows. Choose another folder with --data-dir.")]
+    [InlineData("long path", "The path of the folder …nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn is longer than the system allows. Choose another folder with --data-dir.")]
     [InlineData("folder at the temporary file", "A folder named preferences.tmp stands in the folder DATA, where the game writes a file. Remove it, and saving goes on.")]
     [InlineData("damaged save, ENOSPC", "preferences.json in the folder DATA is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Make room on the disk, and start the game again.")]
     [InlineData("damaged save, EACCES", "preferences.json in the folder DATA is damaged and cannot be set aside (Permission denied), so nothing is saved over it. Allow the game to write in that folder, or choose another folder with --data-dir.")]
@@ -920,6 +921,10 @@ public sealed class StoredPreferencesTests : IDisposable
                 break;
             case "long name":
                 folder = Path.Combine(_folder.Path, new string('n', 300));
+                break;
+            case "long path":
+                // Each name fits on the disk.
+                folder = Path.Combine([_folder.Path, .. Enumerable.Repeat(new string('n', 200), 21)]);
                 break;
             case "folder at the temporary file":
                 Directory.CreateDirectory(Path.Combine(folder, "preferences.tmp"));
