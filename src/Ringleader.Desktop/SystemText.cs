@@ -27,7 +27,7 @@ internal static partial class SystemText
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return given;
+            return Unread(given);
         }
     }
 
@@ -48,7 +48,7 @@ internal static partial class SystemText
         }
 
         if (raw.Count < given.Length)
-            return given;
+            return Unread(given);
 
         var matched = new string[given.Length];
         for (var i = 0; i < given.Length; i++)
@@ -61,6 +61,12 @@ internal static partial class SystemText
 
         return matched;
     }
+
+    /// <summary>
+    /// The arguments, where a sandbox keeps the command line from the game: each U+FFFD may stand for bytes that are not
+    /// UTF-8, so it is taken for one, and a folder so named is refused rather than a look-alike made and played in.
+    /// </summary>
+    private static string[] Unread(string[] given) => [.. given.Select(argument => argument.Replace('\uFFFD', (char)(EscapeBase + 0xFF)))];
 
     /// <summary>An environment variable, or null where it is not set.</summary>
     public static string? Variable(string name)

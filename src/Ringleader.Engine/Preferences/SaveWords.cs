@@ -19,6 +19,12 @@ internal sealed class SaveWords(string folder)
     /// <summary>Past this, a file's name is cut short at its end.</summary>
     private const int LongestName = 40;
 
+    /// <summary>The bytes of the longest path that the system takes, with the NUL that ends it.</summary>
+    private const int LongestSystemPath = 4096;
+
+    /// <summary>More than the name of any file that the game keeps in the folder, with the separator before it.</summary>
+    private const int LongestFileName = 64;
+
     /// <summary>Past this, a path is cut at its start, where it says least.</summary>
     private const int LongestPath = 48;
 
@@ -156,8 +162,7 @@ internal sealed class SaveWords(string folder)
     {
         _ when MetNoFolder(exception) && FileInPlaceOfFolder() is { } found => NotAFolder(found),
         _ when OperatingSystem.IsWindows() => exception.Message,
-        PathTooLongException or { HResult: ENAMETOOLONG } when IsSystemError(exception) =>
-            $"A name on the way to the folder {FolderPath} is longer than the disk allows. Choose another folder with --data-dir.",
+        PathTooLongException or { HResult: ENAMETOOLONG } when IsSystemError(exception) => BeyondReach(),
         _ when IsRefusal(exception) => NotAllowed(isAtFolder),
         { HResult: var error } when IsSystemError(exception) && error is > 0 and < 4096 => SystemCause(error, file, isAtFolder),
         _ => exception.Message,
@@ -288,6 +293,15 @@ internal sealed class SaveWords(string folder)
     public static string HeldUnjudged(string lockFile, string folder, int process) =>
         $"{PathOf(lockFile)} says that the game is running with the data folder {PathOf(folder)} as process {process}, and "
         + $"the system does not let this game tell whether that game has ended. Once it has, remove that file; {ChooseAnother}";
+
+    /// <summary>
+    /// Why the folder cannot be reached by its name: the system takes no path of more than 4,096 bytes, however short each
+    /// name in it; below that, a name on the way is longer than its disk takes.
+    /// </summary>
+    private string BeyondReach() =>
+        Encoding.UTF8.GetByteCount(Path.GetFullPath(folder)) + LongestFileName < LongestSystemPath
+            ? $"A name on the way to the folder {FolderPath} is longer than the disk allows. Choose another folder with --data-dir."
+            : $"The path of the folder {FolderPath} is longer than the system allows. Choose another folder with --data-dir.";
 
     /// <summary>An exception that carries nothing but the system's error number.</summary>
     private static bool IsSystemError(Exception exception) =>

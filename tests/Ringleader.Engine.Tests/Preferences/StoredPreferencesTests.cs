@@ -284,13 +284,13 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("""{"token": "another"}""", true)]
     [InlineData("""{"process": 2000000000}""", false)]
     [InlineData("""{"started": 1}""", false)]
-    [InlineData("""{"boot": "another"}""", false)]
+    [InlineData("""{"boot": "another"}""", true)]
     [InlineData("""{"folder": "0:0:1"}""", true, Copied)]
     [InlineData("""{"folder": "0:0:1", "path": null}""", true, Copied)]
     [InlineData("""{"folder": "0:0:1", "path": ""}""", true, Copied)]
     [InlineData("""{"folder": "0:0:1", "path": "/a\u0000"}""", true, Copied)]
     [InlineData("""{"folder": "0:0:1", "process": 2000000000}""", false)]
-    [InlineData("""{"folder": "0:0:1", "boot": "another"}""", false)]
+    [InlineData("""{"folder": "0:0:1", "boot": "another"}""", true, Copied)]
     [InlineData("""{"pidNamespace": "pid:[1]"}""", true, InAnotherPidNamespace)]
     [InlineData("""{"pidNamespace": "pid:[1]", "process": 2000000000}""", true, InAnotherPidNamespace)]
     [InlineData("""{"pidNamespace": "pid:[1]", "path": "/elsewhere/data"}""", true, InAnotherPidNamespace, "/elsewhere/data")]
@@ -381,7 +381,8 @@ public sealed class StoredPreferencesTests : IDisposable
     [Theory]
     [InlineData("{}", true)]
     [InlineData("""{"token": "another", "process": 2000000000}""", true)]
-    [InlineData("""{"token": "another", "boot": "another"}""", true)]
+    [InlineData("""{"token": "another", "boot": "another"}""", false)]
+    [InlineData("""{"token": "another", "boot": "another", "pidNamespace": "pid:[1]"}""", true)]
     [InlineData("""{"token": "another", "boot": "another", "machine": "another"}""", false)]
     [InlineData("""{"token": "another", "process": 2000000000, "machine": "another"}""", false)]
     [InlineData("""{"token": "another", "folder": "0:0:1"}""", false)]
@@ -548,7 +549,8 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("{}", true)]
     [InlineData("""{"machine": "another", "boot": "another"}""", true)]
     [InlineData("""{"process": 2000000000}""", false)]
-    [InlineData("""{"boot": "another"}""", false)]
+    [InlineData("""{"boot": "another"}""", true)]
+    [InlineData("""{"boot": "another", "pidNamespace": "pid:[1]"}""", false)]
     public void A_lock_file_with_a_second_name_is_read_and_keeps_a_second_game_out_while_its_game_may_run(string changes, bool keepsOut)
     {
         string claim;
@@ -884,6 +886,7 @@ public sealed class StoredPreferencesTests : IDisposable
     [InlineData("link with a format character", "DATA is a symbolic link to /no?where, which is not there. Make that folder, or choose another folder with --data-dir.")]
     [InlineData("loop", "The way to the folder HERE/loop/data goes round a loop of symbolic links at HERE/loop. Mend that link, or choose another folder with --data-dir.")]
     [InlineData("long name", "A name on the way to the folder …nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn is longer than the disk allows. Choose another folder with --data-dir.")]
+    [InlineData("long path", "The path of the folder …nnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnnn is longer than the system allows. Choose another folder with --data-dir.")]
     [InlineData("folder at the temporary file", "A folder named preferences.tmp stands in the folder DATA, where the game writes a file. Remove it, and saving goes on.")]
     [InlineData("damaged save, ENOSPC", "preferences.json in the folder DATA is damaged and cannot be set aside (No space left on device), so nothing is saved over it. Make room on the disk, and start the game again.")]
     [InlineData("damaged save, EACCES", "preferences.json in the folder DATA is damaged and cannot be set aside (Permission denied), so nothing is saved over it. Allow the game to write in that folder, or choose another folder with --data-dir.")]
@@ -919,6 +922,10 @@ public sealed class StoredPreferencesTests : IDisposable
                 break;
             case "long name":
                 folder = Path.Combine(_folder.Path, new string('n', 300));
+                break;
+            case "long path":
+                // Each name fits on the disk.
+                folder = Path.Combine([_folder.Path, .. Enumerable.Repeat(new string('n', 200), 21)]);
                 break;
             case "folder at the temporary file":
                 Directory.CreateDirectory(Path.Combine(folder, "preferences.tmp"));

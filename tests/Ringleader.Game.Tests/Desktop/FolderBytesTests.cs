@@ -32,9 +32,14 @@ public sealed class FolderBytesTests(VirtualDisplay display) : IClassFixture<Vir
     [InlineData("--data-dir save", "", "here\\377", "here\\377/save", "here\\377")]
     [InlineData("", "HOME={0}/home\\377 XDG_DATA_HOME=", "", "home\\377/.local/share/ringleader", "home\\377")]
     [InlineData("", "XDG_DATA_HOME={0}/data\\377", "", "data\\377/ringleader", "data\\377")]
+    [InlineData("--data-dir {0}/save\\377", "", "", "save\\377", "save\\377", true)]
     public void A_folder_named_in_bytes_that_are_not_utf8_is_refused_at_the_start_and_no_look_alike_made(
-        string arguments, string settings, string startsIn, string dataFolder, string refused)
+        string arguments, string settings, string startsIn, string dataFolder, string refused, bool isCommandLineHidden = false)
     {
+        // As a sandbox that keeps the command line from the game, which cannot tell then what .NET's U+FFFD stood for.
+        if (isCommandLineHidden && !Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can hide a game's command line from it.");
+
         Shell(
             """mkdir -p "$1" && echo '{ "Coin": 777, "GameLaunchCount": 5, "InstallationID": "1" }' > "$1/preferences.json" """,
             $"{_folder.Path}/{dataFolder}");
@@ -42,7 +47,11 @@ public sealed class FolderBytesTests(VirtualDisplay display) : IClassFixture<Vir
 
         using var program = new RunningProgram(
             null,
-            ["bash", "-c", TheByte + """cd "$1" && shift && exec "$@" """, "bash", $"{_folder.Path}/{startsIn}"],
+            [
+                .. isCommandLineHidden ? ["unshare", "--mount"] : Array.Empty<string>(), "bash", "-c",
+                TheByte + (isCommandLineHidden ? "mount --bind /dev/null /proc/$$/cmdline && " : "") + """cd "$1" && shift && exec "$@" """,
+                "bash", $"{_folder.Path}/{startsIn}",
+            ],
             [.. Words(arguments), "--size", "270x480"],
             [$"DISPLAY={display.Name}", .. Words(settings)]);
         Assert.Equal((1, $"The name of the folder {_folder.Path}/{refused.Replace("\\377", "?")}{Refusal}"), program.WaitForEnd());

@@ -92,12 +92,15 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     /// <summary>
-    /// As a sandbox that keeps from one game its boot, or its PID namespace, while each locks the folder through a view of
-    /// its own: only the lock file keeps the second out, and what could not be read never counts the other as ended.
+    /// As a sandbox that keeps from one game its boot, or its PID namespace, or shows it a boot of its own, while each locks
+    /// the folder through a view of its own: only the lock file keeps the second out, and neither what could not be read nor
+    /// a boot that only one game sees counts the other as ended.
     /// </summary>
     [Theory]
     [InlineData("boot", true, "If this folder is a copy of that one")]
     [InlineData("boot", false, "If this folder is a copy of that one")]
+    [InlineData("another boot", true, "If this folder is a copy of that one")]
+    [InlineData("another boot", false, "If this folder is a copy of that one")]
     [InlineData("PID namespace", true, "does not let this game tell whether that game has ended")]
     [InlineData("PID namespace", false, "does not let this game tell whether that game has ended")]
     public void A_game_that_cannot_read_its_boot_or_its_PID_namespace_never_takes_another_for_ended(
@@ -107,9 +110,12 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             Assert.Skip("Only root can hide from a game what the system says of it.");
 
         using var view = new FolderView(_folder.Path);
+        using var otherBoot = new TempFolder();
+        var bootShown = Path.Combine(otherBoot.Path, "boot_id");
+        File.WriteAllText(bootShown, hidden == "boot" ? "" : "00000000-0000-4000-8000-000000000000\n");
         // The game that is hidden from is the first process of its PID namespace, and so the one whose namespace is covered.
-        string[] hiding = hidden == "boot"
-            ? ["unshare", "--mount", "bash", "-c", "mount --bind /dev/null /proc/sys/kernel/random/boot_id && exec \"$@\"", "bash"]
+        string[] hiding = hidden.EndsWith("boot")
+            ? ["unshare", "--mount", "bash", "-c", "mount --bind \"$1\" /proc/sys/kernel/random/boot_id && shift && exec \"$@\"", "bash", bootShown]
             : ["unshare", "--pid", "--fork", "--mount-proc", "--kill-child", "bash", "-c", "mount -t tmpfs none /proc/1/ns && exec \"$@\"", "bash"];
         using var first = new RunningProgram(
             null, isFirstHidden ? hiding : [], ["--data-dir", view.Path, "--size", "270x480"], [$"DISPLAY={display.Name}"]);

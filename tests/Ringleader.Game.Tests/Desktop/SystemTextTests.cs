@@ -25,6 +25,9 @@ public sealed partial class SystemTextTests
     [InlineData("game|--data-dir|s{ff}|", "--data-dir|s", "--data-dir|s")]
     [InlineData("game|s{ff}|", "--dev|s\uFFFD", "--dev|s\uFFFD")]
     [InlineData("game|--dev", "--dev", "--dev")]
+    [InlineData("", "--data-dir|s\uFFFD", "--data-dir|s{ff}")]
+    [InlineData("game|", "--data-dir|s\uFFFD\uFFFD", "--data-dir|s{ff}{ff}")]
+    [InlineData("", "--dev", "--dev")]
     public void The_game_takes_the_last_arguments_of_the_command_line_from_its_bytes_only_where_they_are_its_own(
         string commandLine, string given, string taken)
     {

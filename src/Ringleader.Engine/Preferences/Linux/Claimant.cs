@@ -75,12 +75,19 @@ internal sealed record Claimant(
     {
         if (Machine.Length == 0 || Machine != machine.Id)
             return HolderVerdict.OnAnotherMachine;
-        if (Boot != ThisMachine.Unknown && machine.Boot != ThisMachine.Unknown && Boot != machine.Boot)
-            return HolderVerdict.Ended;
 
         // A boot that is not known leaves the process to judge by: a game that runs runs in this boot, under its number.
+        // One that differs is over, unless the process runs here with the very start that the lock file names, which only
+        // a game of this boot can have written: a sandbox may show its games a boot of their own.
+        var verdict = ProcessVerdict(machine);
+        return Boot != ThisMachine.Unknown && machine.Boot != ThisMachine.Unknown && Boot != machine.Boot
+            && verdict != HolderVerdict.Running
+            ? HolderVerdict.Ended
+            : verdict;
+    }
 
-        return (PidNamespace, machine.PidNamespace) switch
+    private HolderVerdict ProcessVerdict(ThisMachine machine) =>
+        (PidNamespace, machine.PidNamespace) switch
         {
             (ThisMachine.Unknown, _) or (_, ThisMachine.Unknown) => HolderVerdict.Unjudged,
             // Builds that wrote none judged every number in their own PID namespace, as this one does theirs.
@@ -92,7 +99,6 @@ internal sealed record Claimant(
                 null => HolderVerdict.Unjudged,
             },
         };
-    }
 
     /// <summary>A path that a game could have named its folder by: no game writes a relative one, or one that holds a NUL.</summary>
     private static string? FolderPath(string? path) =>
