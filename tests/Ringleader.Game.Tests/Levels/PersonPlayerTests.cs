@@ -4,6 +4,15 @@ public sealed class PersonPlayerTests
 {
     private static readonly int[] Seeds = [1, 2, 3];
 
+    /// <summary>Things that move across the road, and where each of them is now.</summary>
+    private static readonly Dictionary<string, (RoadEntry Entry, Func<Vector3> Place)> Movers = new()
+    {
+        ["a sliding wall"] = (new HealthWallEntry { At = 30, Move = WallMotion.Sideways }, () => Lookout.Pooled<Obs_Health>(ePoolType.Wall).Single().Owner.Position),
+        ["a pacing enemy"] = (new EnemyEntry { At = 30, Health = 3, Patrol = 2 }, () => Lookout.Pooled<Char_Enemy>(ePoolType.Enemy).Single().Owner.Position),
+    };
+
+    public static TheoryData<string> MoverNames => [.. Movers.Keys];
+
     [Theory]
     [InlineData(6, false)]
     [InlineData(12, true)]
@@ -35,6 +44,20 @@ public sealed class PersonPlayerTests
 
         Assert.Contains(ahead, seen => seen.At > ringsAt - 1);
         Assert.Equal(isSeen, inPicture.Any(seen => seen.At > ringsAt - 1));
+    }
+
+    [Theory]
+    [MemberData(nameof(MoverNames))]
+    public void A_person_sees_a_thing_that_moves_across_the_road_where_it_is_and_not_where_its_course_will_take_it(string mover)
+    {
+        var (entry, place) = Movers[mover];
+        using var game = TestGame.On(TestGame.Straight([entry]));
+        Assert.True(game.RunTo(8));
+
+        float SeenAt(Func<Vector3, bool>? sees) => new Lookout(game.Runner, game.Level, sees).Look()
+            .Where(seen => seen.Depth == 0).Select(seen => (seen.Lane.Left + seen.Lane.Right) / 2).Single();
+        Assert.Equal(place().X, SeenAt(Sight.IsInPicture), 3);
+        Assert.NotEqual(place().X, SeenAt(null), 1);
     }
 
     [Fact]
