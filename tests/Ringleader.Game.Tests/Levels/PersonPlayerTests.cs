@@ -90,6 +90,28 @@ public sealed class PersonPlayerTests
         Assert.True(steps[1] < steps[frames / 2] && steps[frames] < steps[frames / 2], "A move starts and ends slowly.");
     }
 
+    [Fact]
+    public void A_person_is_late_to_its_first_move_one_time_in_ten_and_lands_it_off_its_aim_by_about_its_error()
+    {
+        var road = TestGame.Straight([new RingsEntry { At = 20, X = 2, Count = 8, Spacing = 2 }], length: 40);
+        var firstMoves = Enumerable.Range(1, 40).Select(seed =>
+        {
+            using var game = TestGame.Boot(levels: [road]);
+            List<float> headings = [];
+            LevelAttempt.Play(game, new PersonPlayer(game, seed), () => headings.Add(game.Runner.ModelMover.TargetPosX));
+            var start = headings.FindIndex(x => MathF.Abs(x) > 0.001f);
+
+            // Long enough after its start for the move to be over, too soon for a correction to have begun.
+            return (Start: start, Landing: headings[start + 20]);
+        }).ToList();
+
+        var late = firstMoves.Count(move => move.Start > (PersonPlayer.ReactionSeconds + PersonPlayer.DecisionSeconds) * Time.FramesPerSecond);
+        Assert.InRange(late / (float)firstMoves.Count, PersonPlayer.LapseChance / 4, PersonPlayer.LapseChance * 2.5f);
+        var mean = firstMoves.Average(move => move.Landing);
+        var spread = MathF.Sqrt(firstMoves.Sum(move => (move.Landing - mean) * (move.Landing - mean)) / (firstMoves.Count - 1));
+        Assert.InRange(spread, PersonPlayer.AimError * 0.7f, PersonPlayer.AimError * 1.5f);
+    }
+
     private static LevelDefinition PadBeforePit(float padAt) => TestGame.Straight(
         [
             new PadEntry { At = padAt, X = 2.6f },
