@@ -17,6 +17,9 @@ internal static class DifficultyChart
     /// <summary>A level this far under the lower of its two neighbours is a wall.</summary>
     private const double Drop = 0.2;
 
+    /// <summary>From a wall's point to the foot of the share written under it.</summary>
+    private const float WallLabelDrop = 34;
+
     /// <summary>The scales are marked at this many steps.</summary>
     private const int Steps = 5;
 
@@ -87,8 +90,13 @@ internal static class DifficultyChart
             canvas.DrawCircle(x, y, isWall ? 11 : 8, rim);
             if (isWall)
             {
-                canvas.DrawText(curve[index].WonInHundred, x, y - 20, SKTextAlign.Center, small, rim);
-                canvas.DrawText(curve[index].WonInHundred, x, y - 20, SKTextAlign.Center, small, bad);
+                // A wall is most often a dip, whose line rises to either side of the point: under it, or beside it where it stands
+                // on the floor of the plot, the share is clear of the line.
+                var (labelX, labelY, align) = y + WallLabelDrop <= plot.Bottom - small.Size / 2
+                    ? (x, y + WallLabelDrop, SKTextAlign.Center)
+                    : (x + 16, y + small.Size / 3, SKTextAlign.Left);
+                canvas.DrawText(curve[index].WonInHundred, labelX, labelY, align, small, rim);
+                canvas.DrawText(curve[index].WonInHundred, labelX, labelY, align, small, bad);
             }
         }
 

@@ -23,6 +23,10 @@ internal sealed class Lookout(Char_Player runner, Level level, Func<Vector3, boo
     private readonly RoadInfo _road = runner.FollowerMover.CurrentLevelRoad!;
     private readonly List<Sighting> _seen = [];
     private readonly Func<Vector3, bool> _sees = sees ?? Sight.Everything;
+
+    /// <summary>Whether it reads where a moving thing will be from the course that it keeps, which no picture shows; with a narrower
+    /// view it knows only where each thing is now.</summary>
+    private readonly bool _foresees = sees is null;
     private readonly bool _isFever = runner.Fever.IsFever;
 
     public float Here => (float)runner.FollowerMover.CurrentSplinePercent * _road.Spline.Length;
@@ -86,7 +90,7 @@ internal sealed class Lookout(Char_Player runner, Level level, Func<Vector3, boo
         foreach (var wall in InView(Pooled<Obs_Health>(ePoolType.Wall, ePoolType.WallVertical)))
         {
             var (now, later) = (Time.Now, Time.Now + SecondsTo(wall.Owner.Position));
-            var shift = wall.IsMoveHorizontal ? Slide(later) - Slide(now) : 0;
+            var shift = wall.IsMoveHorizontal && _foresees ? Slide(later) - Slide(now) : 0;
             var doubt = wall.IsMoveHorizontal ? 0.5f : 0;
             AddCost(wall.Owner.Position + wall.Owner.Right * shift, HalfWidthOf(wall) + doubt, wall.Get<Health>().TotalHealth);
 
@@ -118,8 +122,9 @@ internal sealed class Lookout(Char_Player runner, Level level, Func<Vector3, boo
         foreach (var enemy in InView(Pooled<Char_Enemy>(ePoolType.Enemy)))
         {
             var (walk, health) = (enemy.Get<SplineFollower>(), enemy.Get<Health>().TotalHealth);
-            var position = walk.Spline?.Evaluate(walk.Spline.Travel(walk.Percent, walk.Speed * SecondsTo(enemy.Owner.Position))).Position
-                ?? enemy.Owner.Position;
+            var position = _foresees && walk.Spline is { } path
+                ? path.Evaluate(path.Travel(walk.Percent, walk.Speed * SecondsTo(enemy.Owner.Position))).Position
+                : enemy.Owner.Position;
             Add(position, 0.5f + Berth + (walk.Spline is null ? 0 : 0.6f), layers => layers >= health ? layers : layers - BumpCost, 2, 1);
             Add(position, 0.4f, layers => layers >= health ? layers + health : layers);
         }
